@@ -1,0 +1,3 @@
+namespace Quorvel.Tests.Support;
+
+public sealed class HeadlessHost;

@@ -5,6 +5,12 @@ public sealed class Rng(long seed)
 {
     private ulong state = (ulong)seed;
 
+    /// <summary>The run's source for everything that decides the game.</summary>
+    public static Rng Game => Runtime.Current.GameRng;
+
+    /// <summary>The run's source for looks and sounds, so that they never disturb a replay.</summary>
+    public static Rng Cosmetic => Runtime.Current.CosmeticRng;
+
     /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>.</summary>
     /// <returns><paramref name="min"/> when the range is empty.</returns>
     public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));

@@ -1,0 +1,16 @@
+namespace Quorvel.Engine;
+
+/// <summary>What the player is doing in this step.</summary>
+public static class Input
+{
+    /// <summary>The world position of the finger or the pressed mouse; null while nothing is down.</summary>
+    public static Vector2? Touch => Router.Pointer.Touch;
+
+    /// <summary>Whether the back key went down in this step and nobody has consumed it.</summary>
+    public static bool BackPressed => Router.BackPressed;
+
+    private static InputRouter Router => Runtime.Current.Input;
+
+    /// <summary>Keeps this step's back key from everyone else: one press does one thing.</summary>
+    public static void ConsumeBack() => Router.BackPressed = false;
+}

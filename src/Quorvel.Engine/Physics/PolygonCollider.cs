@@ -1,0 +1,112 @@
+namespace Quorvel.Engine;
+
+/// <summary>A convex polygon in its node's space, with its corners in either winding.</summary>
+public sealed class PolygonCollider : Collider
+{
+    private Vector2[] points = [];
+    private Face[] faces = [];
+
+    public PolygonCollider(params Vector2[] points) => Points = points;
+
+    public IReadOnlyList<Vector2> Points
+    {
+        get => points;
+        set
+        {
+            points = [.. value];
+            faces = new Face[points.Length];
+            Invalidate();
+        }
+    }
+
+    /// <summary>A rectangle centred on its node.</summary>
+    public static PolygonCollider Box(float width, float height)
+    {
+        var (x, y) = (width / 2, height / 2);
+        return new PolygonCollider(new(-x, -y), new(x, -y), new(x, y), new(-x, y));
+    }
+
+    internal override bool Touches(Vector2 center, float radius, out Vector2 point, out Vector2 normal)
+    {
+        // The nearest point lies on the face that the centre is farthest outside of, or at one of that face's ends.
+        var nearest = faces[0];
+        foreach (var face in faces)
+        {
+            if (face.Height(center) > nearest.Height(center))
+                nearest = face;
+        }
+
+        var (height, along) = (nearest.Height(center), nearest.Along(center));
+        if (height <= 0 || along is >= 0 and <= 1)
+        {
+            (point, normal) = (center - nearest.Normal * height, nearest.Normal);
+            return height <= radius;
+        }
+
+        point = along < 0 ? nearest.From : nearest.To;
+        normal = Vector2.Normalize(center - point);
+        return Vector2.Distance(center, point) <= radius;
+    }
+
+    internal override float Sweep(Vector2 origin, float radius, Vector2 direction, out Vector2 normal)
+    {
+        // The shape is convex, so a touch on a face is the first touch.
+        foreach (var face in faces)
+        {
+            var (approach, height) = (-Vector2.Dot(direction, face.Normal), face.Height(origin));
+            if (approach <= 0 || height < radius)
+                continue;
+
+            var distance = (height - radius) / approach;
+            if (face.Along(origin + direction * distance) is >= 0 and <= 1)
+            {
+                normal = face.Normal;
+                return distance;
+            }
+        }
+
+        return SweepCorners(origin, radius, direction, out normal);
+    }
+
+    private protected override Rect Place(Matrix3x2 toWorld)
+    {
+        var winding = Cross(points[1] - points[0], points[2] - points[1]) * toWorld.GetDeterminant() < 0 ? -1 : 1;
+        Span<Vector2> corners = stackalloc Vector2[points.Length];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var (from, to) = (points[i], points[(i + 1) % points.Length]);
+
+            // Taken from the untranslated edge, so that a normal is exact wherever the node stands.
+            var edge = Vector2.Normalize(Vector2.TransformNormal(to - from, toWorld)) * winding;
+            corners[i] = Vector2.Transform(from, toWorld);
+            faces[i] = new Face(corners[i], Vector2.Transform(to, toWorld), new Vector2(edge.Y + 0, 0 - edge.X));
+        }
+
+        return Rect.Around(corners);
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private float SweepCorners(Vector2 origin, float radius, Vector2 direction, out Vector2 normal)
+    {
+        var (nearest, corner) = (float.PositiveInfinity, Vector2.Zero);
+        foreach (var face in faces)
+        {
+            var distance = RayToDisc(origin, direction, face.From, radius);
+            if (distance < nearest)
+                (nearest, corner) = (distance, face.From);
+        }
+
+        normal = radius > 0 ? Vector2.Normalize(origin + direction * nearest - corner) : -direction;
+        return nearest;
+    }
+
+    private readonly record struct Face(Vector2 From, Vector2 To, Vector2 Normal)
+    {
+        /// <summary>How far a point lies outside the face's line.</summary>
+        public float Height(Vector2 point) => Vector2.Dot(point - From, Normal);
+
+        /// <summary>Where a point lies along the face: 0 at its start, 1 at its end.</summary>
+        public float Along(Vector2 point) => Vector2.Dot(point - From, To - From) / (To - From).LengthSquared();
+    }
+}

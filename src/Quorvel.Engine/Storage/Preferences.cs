@@ -1,0 +1,32 @@
+namespace Quorvel.Engine;
+
+/// <summary>
+/// The player's persistent values by key. All changes of one step reach the disk together, at its end.
+/// A key that holds another type reads as absent.
+/// </summary>
+public static class Preferences
+{
+    private static PreferenceCache Cache => Runtime.Current.Preferences;
+
+    public static bool Has(string key) => Cache[key] is not null;
+
+    public static int GetInt(string key, int fallback = 0) => (int)GetLong(key, fallback);
+
+    public static long GetLong(string key, long fallback = 0) => Cache[key] as long? ?? fallback;
+
+    public static float GetFloat(string key, float fallback = 0) => (float)(Cache[key] as double? ?? fallback);
+
+    public static string GetString(string key, string fallback = "") => Cache[key] as string ?? fallback;
+
+    public static byte[]? GetBytes(string key) => Cache[key] as byte[];
+
+    public static void Set(string key, long value) => Cache[key] = value;
+
+    public static void Set(string key, float value) => Cache[key] = (double)value;
+
+    public static void Set(string key, string value) => Cache[key] = value;
+
+    public static void Set(string key, byte[] value) => Cache[key] = value;
+
+    public static void Delete(string key) => Cache[key] = null;
+}

@@ -1,0 +1,45 @@
+namespace Quorvel;
+
+/// <summary>A screen that closes at once, without an animation, and then tells its owner the outcome, once.</summary>
+public abstract class ReportingPanel : Panel
+{
+    /// <summary>What the next report carries.</summary>
+    protected MessageBox.ResultType result;
+
+    private Action<MessageBox.ResultType>? callback;
+
+    /// <summary>Stores the owner's callback and presets the outcome to Yes, the answer of a plain close.</summary>
+    public virtual void SetCallback(Action<MessageBox.ResultType>? handler) => (callback, result) = (handler, MessageBox.ResultType.Yes);
+
+    public override bool Close()
+    {
+        if (!isOpened)
+            return false;
+
+        PanelManager.Instance.Pop(this);
+        StopAllRoutines();
+        InternalClose();
+        isOpened = false;
+        OnClosed();
+        Report();
+        return true;
+    }
+
+    /// <summary>Closes with an outcome; false when the screen is not open.</summary>
+    protected bool CloseWith(MessageBox.ResultType outcome)
+    {
+        result = outcome;
+        return Close();
+    }
+
+    /// <summary>Called when the screen has closed, before its owner hears of it.</summary>
+    protected virtual void OnClosed() { }
+
+    /// <summary>Hands <see cref="result"/> to the callback and forgets the callback.</summary>
+    protected void Report()
+    {
+        var handler = callback;
+        callback = null;
+        handler?.Invoke(result);
+    }
+}

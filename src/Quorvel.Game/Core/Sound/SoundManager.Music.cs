@@ -1,0 +1,99 @@
+namespace Quorvel;
+
+// Two music sources and their cross-fade. The game ships no track.
+public sealed partial class SoundManager
+{
+    private const string MusicOnKey = "MusicOn";
+    private const float BGM_FADE_DURATION = 0.3f;
+
+    private readonly AudioSource[] musics = [new() { Loop = true }, new() { Loop = true }];
+
+    public enum MusicType
+    {
+        None,
+        Count,
+    }
+
+    public bool musicOn { get; private set; } = Preferences.GetInt(MusicOnKey, 1) != 0;
+
+    public bool IsMusicOn() => musicOn;
+
+    public AudioSource GetPlayMusic() => musics[0];
+
+    /// <param name="onlyoption">Whether only the switch changes and no music starts.</param>
+    public void TurnMusicOn(bool onlyoption)
+    {
+        SwitchMusic(on: true);
+        if (!onlyoption)
+            musics[0].Play();
+    }
+
+    public void TurnMusicOff()
+    {
+        SwitchMusic(on: false);
+        Array.ForEach(musics, source => source.Stop());
+    }
+
+    /// <summary>Fades over to a track; false when there is none of that name.</summary>
+    public bool PlayMusic(MusicType musicType)
+    {
+        if (!initialized || ResourceManager.Load<AudioClip>($"{Sounds.Folder}/bgm", musicType.ToString()) is not { } clip)
+            return false;
+
+        StopAllRoutines();
+        StartRoutine(FadeMusic(clip));
+        return true;
+    }
+
+    public bool StopMusic()
+    {
+        if (initialized)
+            StartRoutine(StopMusic_Co());
+
+        return initialized;
+    }
+
+    private void SwitchMusic(bool on)
+    {
+        if (!initialized)
+            return;
+
+        musicOn = on;
+        Preferences.Set(MusicOnKey, on ? 1 : 0);
+    }
+
+    private IEnumerator<Wait> FadeMusic(AudioClip clip)
+    {
+        Array.Reverse(musics);
+        musics[0].Clip = clip;
+        if (musicOn)
+            musics[0].Play();
+
+        foreach (var progress in Fade())
+        {
+            (musics[0].Volume, musics[1].Volume) = (progress, 1 - progress);
+            yield return Wait.Frame;
+        }
+
+        musics[0].Volume = 1;
+        musics[1].Stop();
+    }
+
+    private IEnumerator<Wait> StopMusic_Co()
+    {
+        foreach (var progress in Fade())
+        {
+            musics[0].Volume = 1 - progress;
+            yield return Wait.Frame;
+        }
+
+        musics[0].Stop();
+    }
+
+    /// <summary>The progress of a fade, one value a step; none while the music is off.</summary>
+    private IEnumerable<float> Fade()
+    {
+        for (var elapsed = 0f; musicOn && elapsed < BGM_FADE_DURATION; elapsed += Time.Delta)
+            yield return elapsed / BGM_FADE_DURATION;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Quorvel;
+
+public static partial class Ui
+{
+    /// <summary>What a popup lays over the scene behind it.</summary>
+    public static readonly Color DimColor = Color.Hex(0x05040F).WithAlpha(0.8f);
+
+    private const float PopupInSeconds = 0.22f;
+    private const float PopupOutSeconds = 0.14f;
+
+    // Larger than the layout, so that no screen shape shows an edge.
+    private static readonly Vector2 Everything = UIRoot.LayoutSize * 2;
+
+    /// <summary>The night behind a whole screen. Nothing behind it can be touched.</summary>
+    public static Node Backdrop(string sprite = "backdrop") =>
+        Image("Backdrop", sprite, 0, 0, UIRoot.LayoutSize.X, UIRoot.LayoutSize.Y).With(Blocker());
+
+    /// <summary>A touch area over the whole screen.</summary>
+    public static TouchArea Blocker() => new(Everything.X, Everything.Y);
+
+    /// <summary>Darkens the whole screen and keeps touches from it.</summary>
+    public static Node Dim() => Image("Dim", "white", 0, 0, Everything.X, Everything.Y, DimColor).With(Blocker());
+
+    /// <summary>The plain night in front of every screen, for the fade between scenes. Its tween, from opaque to clear, is off.</summary>
+    public static Node Cover(float fadeSeconds, out AlphaTween fade) =>
+        Image("Cover", "white", 0, 0, Everything.X, Everything.Y, Palette.Night)
+            .With(new Layer(Depths.Cover), Blocker(), new AlphaTween(1, 0, fadeSeconds) { Enabled = false }.As(out fade));
+
+    /// <summary>The root of a screen that fades in over the dimmed scene.</summary>
+    public static Node Modal(params IEnumerable<Node> content) => new("Modal") { FadeIn(), Dim(), content };
+
+    /// <summary>The root of a screen that fills the window, under a bar with its title and its close button.</summary>
+    public static Node Page(string titleKey, string icon, Action onClose, params IEnumerable<Node> content) => new("Page")
+    {
+        FadeIn(),
+        Backdrop(),
+        Image("Bar", "bar_top", 0, 584, 720, 112).With(
+            Icon(icon, -314, 0, 48, icon.StartsWith("icon_") ? Palette.Brass : null),
+            Text("Title", titleKey, TextStyles.Title, -278, 0, 340, pivot: Pivots.Left)),
+        IconButton("Button_Exit", "icon_close", 304, 584, onClose),
+        new Node("Group_Content") { content },
+    };
+
+    /// <summary>A popup's frame, "Group_Content", which springs in. The title, if any, is "Plaque/Label" on its upper edge.</summary>
+    public static Node Popup(string? titleKey, float width, float height, params IEnumerable<Node> content) =>
+        Image("Group_Content", "popup", 0, 0, width, height)
+            .With(new ScaleTween(0.9f, 1, PopupInSeconds) { Curve = Ease.BackOut, Return = (PopupOutSeconds, Ease.QuadIn) })
+            .With(titleKey is null ? [] : [Plaque(titleKey, height / 2, MathF.Min(width - 160, 400))])
+            .With(content);
+
+    /// <summary>A pointed title plaque; its text is the child "Label".</summary>
+    public static Node Plaque(string? key, float y, float width, float height = 84, TextStyle? style = null) =>
+        Image("Plaque", "plaque", 0, y, width, height).With(Text("Label", key, style ?? TextStyles.Title, 0, 2, width - height * 1.4f));
+
+    /// <summary>The fade with which a screen opens and closes.</summary>
+    public static AlphaTween FadeIn() => new(0, 1, PopupInSeconds) { Curve = Ease.CubicOut, Return = (PopupOutSeconds, Ease.QuadIn) };
+}

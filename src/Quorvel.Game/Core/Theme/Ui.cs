@@ -1,0 +1,78 @@
+namespace Quorvel;
+
+/// <summary>
+/// The themed parts from which every screen is built. Each takes a node name, then what it shows, then its centre and size in
+/// layout units, and returns a node.
+/// </summary>
+public static partial class Ui
+{
+    public static Node Image(string name, string sprite, float x, float y, float width, float height, Color? color = null) =>
+        new(name, x, y) { new Sprite(sprite, width, height) { Color = color ?? Color.White } };
+
+    /// <summary>A square picture, named after its sprite.</summary>
+    public static Node Icon(string sprite, float x, float y, float size, Color? color = null) =>
+        Image(sprite, sprite, x, y, size, size, color);
+
+    /// <summary>One line of text. With a left or right pivot, x is that edge of the box.</summary>
+    /// <param name="key">The localisation key, or null for a text that code sets.</param>
+    public static Node Text(
+        string name, string? key, TextStyle style, float x, float y, float width,
+        Color? color = null, Vector2? pivot = null, string? icon = null) => new(name, x, y)
+        {
+            new Label(style, width, style.Size * 1.4f)
+            {
+                Key = key,
+                Icon = icon,
+                Color = color ?? Palette.Text,
+                Pivot = pivot ?? Pivots.Center,
+            },
+        };
+
+    /// <summary>Running text that wraps in its box.</summary>
+    public static Node Paragraph(
+        string name, string? key, float x, float y, float width, float height,
+        Color? color = null, Vector2? pivot = null, TextStyle? style = null) => new(name, x, y)
+        {
+            new Label(style ?? TextStyles.Body, width, height)
+            {
+                Key = key,
+                Wrap = true,
+                Color = color ?? Palette.Soft,
+                Pivot = pivot ?? Pivots.Center,
+            },
+        };
+
+    /// <summary>A raised surface that groups things.</summary>
+    public static Node Card(string name, float x, float y, float width, float height, params IEnumerable<Node> content) =>
+        Image(name, "card", x, y, width, height).With(content);
+
+    /// <summary>A sunken surface for a setting or a list.</summary>
+    public static Node Well(string name, float x, float y, float width, float height, params IEnumerable<Node> content) =>
+        Image(name, "well", x, y, width, height).With(content);
+
+    /// <summary>An amount beside its picture, such as the player's carats; the number is the child "Label".</summary>
+    public static Node Counter(string name, string icon, float x, float y, float width, out Label amount) =>
+        Image(name, "pill", x, y, width, 54).With(
+            Icon(icon, 32 - width / 2, 0, 36),
+            Text("Label", null, TextStyles.Label, 58 - width / 2, 0, width - 74, pivot: Pivots.Left).Expose(out amount));
+
+    /// <summary>A small pill for a price or a count, to hang on a button; the text is the child "Label".</summary>
+    public static Node Tag(string name, float x, float y, float width, string text = "", string? icon = null)
+    {
+        var node = Image(name, "pill", x, y, width, 32).With(
+            Text("Label", null, TextStyles.Badge, 0, 0, width - 14, icon: icon).Expose(out Label label));
+        label.Text = text;
+        return node;
+    }
+
+    /// <summary>A track with a bar that grows from the left; set the bar's width, up to the track's less 10.</summary>
+    public static Node Gauge(string name, string barSprite, float x, float y, float width, float height, out Sprite bar) =>
+        Image(name, "gauge_track", x, y, width, height).With(
+            new Node("Gage", 5 - width / 2, 0) { new Sprite(barSprite, 0, height - 10) { Pivot = Pivots.Left }.As(out bar) });
+
+    /// <summary>The red dot that says something is waiting; hidden at first.</summary>
+    public static Node Notice(float x, float y) => Image("Notice", "badge_alert", x, y, 30, 30).With(Pulse()).Hidden();
+
+    /// <summary>A gentle, endless swelling that draws the eye.</summary>
+    public static ScaleTween Pulse(float to = 1.1f) => new(1, to, 0.6f) { Style = TweenStyle.PingPong, Curve = Ease.SineInOut };
+}

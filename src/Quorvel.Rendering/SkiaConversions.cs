@@ -1,0 +1,15 @@
+namespace Quorvel.Rendering;
+
+/// <summary>Takes the engine's values over to Skia.</summary>
+internal static class SkiaConversions
+{
+    public static SKColor ToSkia(this Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+
+    public static void SetTransform(this SKCanvas canvas, Matrix3x2 matrix) =>
+        canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+
+    /// <summary>Takes points measured from a widget's upper left corner, y down, into its node's space.</summary>
+    public static Matrix3x2 FromUpperLeft(this Rect box) => new(1, 0, 0, -1, box.Min.X, box.Max.Y);
+
+    private static byte ToByte(float component) => (byte)(Math.Clamp(component, 0, 1) * 255 + 0.5f);
+}

@@ -1,0 +1,94 @@
+namespace Quorvel.Rendering;
+
+/// <summary>A picture painted once into an image, so that its gradients and glows cost nothing to draw.</summary>
+internal sealed class BakedPicture : IDisposable
+{
+    private const float LargestSide = 4096;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Fit fit;
+
+    /// <summary>The pixels for the bleed on each side of the box.</summary>
+    private readonly Vector2 margin;
+
+    /// <summary>The part of a sliced image that stretches.</summary>
+    private readonly SKRectI middle;
+
+    private readonly SKShader? tiles;
+
+    /// <param name="size">The size of the box to paint, in layout units.</param>
+    /// <param name="density">The wanted pixels to the layout unit.</param>
+    public BakedPicture(Picture picture, Vector2 size, Vector2 density)
+    {
+        fit = picture.Fit;
+        Pixels = Vector2.Clamp(Vector2.Round(size * density), Vector2.One, new Vector2(LargestSide));
+        var exactDensity = Pixels / size;
+        Density = fit == Fit.Sliced ? density : exactDensity;
+        margin = fit == Fit.Tiled ? Vector2.Zero : Vector2.Round(exactDensity * picture.Bleed, MidpointRounding.ToPositiveInfinity);
+        Image = Paint(picture, size, exactDensity);
+        middle = Middle(new Vector2(picture.Border.Width, picture.Border.Height) * exactDensity);
+        tiles = fit == Fit.Tiled ? Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth) : null;
+    }
+
+    public SKImage Image { get; }
+
+    /// <summary>The size of the picture's box in the image.</summary>
+    private Vector2 Pixels { get; }
+
+    private Vector2 Density { get; }
+
+    /// <summary>Covers a box of a size in layout units; the transform takes its upper left corner, y down, to the device.</summary>
+    public void Draw(SKCanvas canvas, Vector2 size, Matrix3x2 toDevice, SKPaint paint)
+    {
+        var extent = fit is Fit.Sliced or Fit.Tiled ? size * Density : Pixels;
+        var transform = Matrix3x2.CreateScale(size / extent) * toDevice;
+        if (IsPixelForPixel(transform, extent))
+            (transform, extent) = (Matrix3x2.CreateTranslation(Vector2.Round(transform.Translation)), Vector2.Round(extent));
+
+        paint.IsAntialias = transform.M12 != 0;
+        canvas.SetTransform(transform);
+        var target = new SKRect(-margin.X, -margin.Y, extent.X + margin.X, extent.Y + margin.Y);
+        if (fit == Fit.Sliced)
+            canvas.DrawImageNinePatch(Image, middle, target, SKFilterMode.Linear, paint);
+        else if (fit == Fit.Tiled)
+            DrawTiles(canvas, extent, paint);
+        else
+            canvas.DrawImage(Image, target, Smooth, paint);
+    }
+
+    public void Dispose()
+    {
+        tiles?.Dispose();
+        Image.Dispose();
+    }
+
+    /// <summary>Whether moving onto whole pixels, which keeps the image sharp, changes its size by no more than rounding.</summary>
+    private static bool IsPixelForPixel(Matrix3x2 transform, Vector2 extent) =>
+        transform is { M12: 0, M21: 0 }
+        && Vector2.LessThanAll(Vector2.Abs(new Vector2(transform.M11, transform.M22) * extent - extent), new Vector2(0.51f));
+
+    private SKImage Paint(Picture picture, Vector2 size, Vector2 density)
+    {
+        var whole = Pixels + 2 * margin;
+        using var surface = SKSurface.Create(new SKImageInfo((int)whole.X, (int)whole.Y));
+        surface.Canvas.SetTransform(Matrix3x2.CreateScale(density) * Matrix3x2.CreateTranslation(margin));
+        picture.Paint(surface.Canvas, SKRect.Create(size.X, size.Y));
+        return surface.Snapshot();
+    }
+
+    private SKRectI Middle(Vector2 border)
+    {
+        var widest = Vector2.Truncate((Pixels - Vector2.One) / 2);
+        var inset = margin + Vector2.Min(Vector2.Round(border, MidpointRounding.ToPositiveInfinity), widest);
+        return new SKRectI((int)inset.X, (int)inset.Y, Image.Width - (int)inset.X, Image.Height - (int)inset.Y);
+    }
+
+    private void DrawTiles(SKCanvas canvas, Vector2 extent, SKPaint paint)
+    {
+        paint.Shader = tiles;
+        canvas.Translate(0, extent.Y);
+        canvas.DrawRect(0, -extent.Y, extent.X, extent.Y, paint);
+        paint.Shader = null;
+    }
+}

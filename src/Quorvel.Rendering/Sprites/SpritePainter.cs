@@ -1,0 +1,112 @@
+namespace Quorvel.Rendering;
+
+/// <summary>Draws sprites and particles from pictures that are baked at about the size they are shown at.</summary>
+internal sealed class SpritePainter : IDisposable
+{
+    private const long ImageBytesKept = 192 << 20;
+    private const int TintsKept = 512;
+
+    /// <summary>How far an image is enlarged before a finer one is baked; enough for a pop that overshoots.</summary>
+    private const float ToleratedEnlargement = 1.125f;
+
+    private const float LeastZoom = 0.125f;
+    private const float GreatestZoom = 4;
+
+    private readonly SKPaint paint = new();
+    private readonly Dictionary<string, Picture?> pictures = [];
+    private readonly FrameCache<Recipe, BakedPicture> images;
+    private readonly FrameCache<uint, SKColorFilter> tints =
+        new(TintsKept, color => SKColorFilter.CreateBlendMode(new SKColor(color), SKBlendMode.Modulate));
+
+    public SpritePainter() => images = new(ImageBytesKept, Bake, baked => baked.Image.Info.BytesSize);
+
+    /// <summary>Device pixels to the layout unit.</summary>
+    public float DeviceScale
+    {
+        get;
+        set
+        {
+            if (field != value)
+                images.Clear();
+
+            field = value;
+        }
+    }
+
+    public void Draw(SKCanvas canvas, Sprite sprite, Matrix3x2 toDevice, float alpha)
+    {
+        if (sprite.Color.A <= 0 || Find(sprite.SpriteName, sprite.Size, toDevice) is not { } baked)
+            return;
+
+        Prepare(sprite.Color, alpha, sprite.Additive);
+        baked.Draw(canvas, sprite.Size, sprite.Box.FromUpperLeft() * toDevice, paint);
+    }
+
+    public void Draw(SKCanvas canvas, ParticleEmitter emitter, Matrix3x2 toDevice, float alpha)
+    {
+        var largest = new Vector2(emitter.StartSize.Max * MathF.Max(emitter.EndScale, 1));
+        if (Find(emitter.SpriteName, largest, toDevice) is not { } baked)
+            return;
+
+        var centred = new Rect(-largest / 2, largest / 2).FromUpperLeft();
+        foreach (ref readonly var particle in emitter.Particles)
+        {
+            var placed = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) * (particle.Size / largest.X);
+            placed.Translation = particle.Position;
+            Prepare(particle.Color, alpha, emitter.Additive);
+            baked.Draw(canvas, largest, centred * placed * toDevice, paint);
+        }
+    }
+
+    public void EndFrame()
+    {
+        images.EndFrame();
+        tints.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        images.Dispose();
+        tints.Dispose();
+    }
+
+    /// <summary>Rounds to a power of two, so that a sprite whose scale animates needs only a few images.</summary>
+    private static float ZoomLevel(float zoom) =>
+        Math.Clamp(float.Exp2(MathF.Ceiling(MathF.Log2(zoom / ToleratedEnlargement))), LeastZoom, GreatestZoom);
+
+    private BakedPicture? Find(string name, Vector2 shownSize, Matrix3x2 toDevice)
+    {
+        var scale = new Vector2(toDevice.X.Length(), toDevice.Y.Length()) / DeviceScale;
+        if (shownSize * scale is not { X: > 0, Y: > 0 } || PictureOf(name) is not { } picture)
+            return null;
+
+        var size = picture.Fit == Fit.Repainted ? shownSize : new Vector2(picture.Size.Width, picture.Size.Height);
+        var zoom = picture.Fit == Fit.Plain ? scale * shownSize / size : scale;
+        return images[new Recipe(name, size, new Vector2(ZoomLevel(zoom.X), ZoomLevel(zoom.Y)))];
+    }
+
+    private Picture? PictureOf(string name)
+    {
+        if (pictures.TryGetValue(name, out var picture) || name.Length == 0)
+            return picture;
+
+        picture = pictures[name] = Art.Find(name);
+        if (picture is null)
+            Log.Warning($"No picture has the name \"{name}\".");
+
+        return picture;
+    }
+
+    private BakedPicture Bake(Recipe recipe) => new(pictures[recipe.Name]!, recipe.Size, recipe.Zoom * DeviceScale);
+
+    private void Prepare(Color color, float alpha, bool additive)
+    {
+        var tint = color.WithAlpha(1).ToSkia();
+        paint.ColorFilter = tint == SKColors.White ? null : tints[(uint)tint];
+        paint.Color = Color.White.WithAlpha(color.A * alpha).ToSkia();
+        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+    }
+
+    private readonly record struct Recipe(string Name, Vector2 Size, Vector2 Zoom);
+}

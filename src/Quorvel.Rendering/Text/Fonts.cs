@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+using System.Text;
+using Topten.RichTextKit;
+
+namespace Quorvel.Rendering;
+
+/// <summary>The packaged fonts by file name, each loaded when it is first needed. The system's fonts are never used.</summary>
+internal sealed class Fonts : FontMapper, ICharacterMatcher
+{
+    public static readonly Fonts Packaged = new();
+
+    private const string Korean = "NotoSansKR_700Bold";
+    private const string Japanese = "NotoSansJP_700Bold";
+    private const string Chinese = "NotoSansSC_700Bold";
+
+    private static readonly string[] Alphabets =
+    [
+        "NotoSans_700Bold", "NotoSansThai_700Bold", "NotoSansDevanagari_700Bold", "NotoSansArabic_700Bold", "NotoSansHebrew_700Bold",
+    ];
+
+    private readonly ConcurrentDictionary<string, Lazy<SKFont>> loaded = [];
+
+    private Fonts()
+    {
+        Default = this;
+        FontFallback.CharacterMatcher = this;
+    }
+
+    /// <summary>The fonts to try, in order. Korean, Japanese and Chinese share characters but draw them differently.</summary>
+    public static string[] Preferred(FontWeight weight, string language) =>
+    [
+        weight switch { FontWeight.Medium => "Rubik_500Medium", FontWeight.Heavy => "Rubik_800ExtraBold", _ => "Rubik_700Bold" },
+        .. Alphabets,
+        .. language switch
+        {
+            "KR" => [Korean, Japanese, Chinese],
+            "JP" => [Japanese, Chinese, Korean],
+            _ => new[] { Chinese, Japanese, Korean },
+        },
+    ];
+
+    /// <summary>The first of some fonts that has a character, or null.</summary>
+    public string? FirstWith(Rune character, string[] names) => Array.Find(names, name => Load(name).ContainsGlyph(character.Value));
+
+    public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Load(style.FontFamily).Typeface;
+
+    /// <summary>Finds nothing: every run of text comes to the layout with its font already chosen.</summary>
+    public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
+        null;
+
+    private static SKFont Read(string name)
+    {
+        var path = Path.Combine(Platform.PackagedContent, "fonts", name + ".ttf");
+        return new SKFont(SKTypeface.FromFile(path) ?? throw new FileNotFoundException($"The font {path} cannot be read."));
+    }
+
+    private SKFont Load(string name) => loaded.GetOrAdd(name, static name => new Lazy<SKFont>(() => Read(name))).Value;
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Text;
+using Topten.RichTextKit;
+
+namespace Quorvel.Rendering;
+
+/// <summary>A label's text with a font and a colour chosen for each character, ready to be broken into lines.</summary>
+internal sealed class Paragraph
+{
+    /// <summary>Latin, Greek and Cyrillic end here. Only their letters take extra spacing.</summary>
+    private const int FirstUnspacedCharacter = 0x590;
+
+    /// <summary>From here on come the scripts whose lines may break between any two letters.</summary>
+    private const int FirstIdeograph = 0x2E80;
+
+    private readonly TextBlock block = new() { FontMapper = Fonts.Packaged, Alignment = TextAlignment.Left };
+    private readonly List<Rune> characters = [];
+    private readonly TextStyle style;
+    private readonly string[] fonts;
+
+    public Paragraph(TextRequest request)
+    {
+        (style, fonts) = (request.Style, Fonts.Preferred(request.Style.Weight, request.Language));
+        var text = request.Text.ReplaceLineEndings("\n");
+        text = style.Capitals ? Markup.InCapitals(text, request.Language) : text;
+        text = request.Wrap ? Markup.WithBreakHints(text) : text;
+        foreach (var (part, color) in request.Verbatim ? [(text, SKColor.Empty)] : Markup.SplitByColor(text))
+            Add(part, color);
+
+        // An Arabic sentence runs from the right even when it begins with a Latin name.
+        var isArabic = request.Language == "AR" && text.AsSpan().ContainsAnyInRange('\u0600', '\u06FF');
+        block.BaseDirection = isArabic ? TextDirection.RTL : TextDirection.Auto;
+    }
+
+    /// <summary>The characters that no font has.</summary>
+    public List<Rune> Missing { get; } = [];
+
+    /// <summary>The lines at a width, or with none but the text's own breaks. They are valid until the next call.</summary>
+    public IReadOnlyList<TextLine> BreakLines(float? width)
+    {
+        block.MaxWidth = width;
+        return block.Lines;
+    }
+
+    /// <summary>Whether a line begins in the middle of a word that was too long for the one before.</summary>
+    public bool SplitsWord(TextLine line) => line.Start > 0 && IsInWord(line.Start - 1) && IsInWord(line.Start);
+
+    private static bool IsInvisible(Rune character) =>
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format;
+
+    private bool IsInWord(int index) =>
+        index < characters.Count && characters[index].Value < FirstIdeograph && Rune.IsLetterOrDigit(characters[index]);
+
+    private void Add(string text, SKColor color)
+    {
+        Style? current = null;
+        var run = new StringBuilder();
+        foreach (var character in text.EnumerateRunes())
+        {
+            var next = StyleOf(character, color, current);
+            if (next != current && current is not null)
+                Flush(run, current);
+
+            current = next;
+            run.Append(character.ToString());
+            characters.Add(character);
+        }
+
+        if (current is not null)
+            Flush(run, current);
+    }
+
+    private void Flush(StringBuilder run, Style runStyle)
+    {
+        block.AddText(run.ToString(), runStyle);
+        run.Clear();
+    }
+
+    /// <summary>The style for a character: that of the one before wherever possible, since only a whole run is shaped.</summary>
+    private Style StyleOf(Rune character, SKColor color, Style? previous)
+    {
+        var font = IsInvisible(character) ? previous?.FontFamily ?? fonts[0] : Fonts.Packaged.FirstWith(character, fonts);
+        if (font is null)
+            Missing.Add(character);
+
+        var spacing = character.Value < FirstUnspacedCharacter ? style.Spacing : 0;
+        return previous is not null && previous.FontFamily == font && previous.LetterSpacing == spacing
+            ? previous
+            : new Style { FontFamily = font ?? fonts[0], FontSize = style.Size, LetterSpacing = spacing, TextColor = color };
+    }
+}

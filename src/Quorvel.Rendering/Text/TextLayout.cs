@@ -1,0 +1,92 @@
+using System.Text;
+using Topten.RichTextKit;
+
+namespace Quorvel.Rendering;
+
+/// <summary>Everything that decides where a label's glyphs stand.</summary>
+/// <param name="Alignment">From 0 for lines that are flush left to 1 for flush right.</param>
+internal readonly record struct TextRequest(
+    string Text, TextStyle Style, Vector2 Box, float Alignment, bool Wrap, bool Verbatim, string Language);
+
+/// <summary>A text shaped, broken into lines and fitted to a box. Glyphs are placed from its upper left corner, y down.</summary>
+internal sealed class TextLayout : IDisposable
+{
+    // In font sizes. They are the same for every script, so that a fallback font never shifts a line.
+    private const float LinePitch = 1.28f;
+    private const float Baseline = 0.85f;
+
+    private const float ShrinkStep = 0.95f;
+    private const float LeastWrappedScale = 0.3f;
+
+    /// <summary>The layout library shares its shapers between threads.</summary>
+    private static readonly Lock Shaping = new();
+
+    private readonly float fontSize;
+
+    public TextLayout(TextRequest request)
+    {
+        fontSize = request.Style.Size;
+        lock (Shaping)
+        {
+            var paragraph = new Paragraph(request);
+            var lines = request.Wrap ? Wrap(paragraph, request.Box) : paragraph.BreakLines(null);
+            Size = new Vector2(lines.Select(line => Extent(line).Width).DefaultIfEmpty().Max(), HeightOf(lines.Count));
+            Scale = MathF.Min(1, MathF.Min(request.Box.X / MathF.Max(Size.X, 1), request.Box.Y / Size.Y));
+            Glyphs = [.. lines.SelectMany((line, row) => Place(line, row, request.Alignment))];
+            Missing = paragraph.Missing;
+        }
+    }
+
+    /// <summary>The size of the text before it is shrunk.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>What the text must be scaled by to fit its box; at most 1.</summary>
+    public float Scale { get; }
+
+    /// <summary>The runs of glyphs with the colours of their tags; an untagged run has the empty colour.</summary>
+    public (SKTextBlob Blob, SKColor Color)[] Glyphs { get; }
+
+    /// <summary>The characters that no font has.</summary>
+    public IReadOnlyList<Rune> Missing { get; }
+
+    public void Dispose()
+    {
+        foreach (var (blob, _) in Glyphs)
+            blob.Dispose();
+    }
+
+    private static IEnumerable<FontRun> VisibleRuns(TextLine line) =>
+        line.Runs.Where(run => run.RunKind == FontRunKind.Normal && run.Glyphs.Length > 0);
+
+    private static (float Left, float Width) Extent(TextLine line) =>
+        (VisibleRuns(line).Select(run => run.XCoord).DefaultIfEmpty().Min(), VisibleRuns(line).Sum(run => run.Width));
+
+    private float HeightOf(int lineCount) => fontSize * (1 + Math.Max(lineCount - 1, 0) * LinePitch);
+
+    /// <summary>The lines of the largest size at which the text fits the box with its words whole.</summary>
+    private IReadOnlyList<TextLine> Wrap(Paragraph paragraph, Vector2 box)
+    {
+        for (var scale = 1f; ; scale *= ShrinkStep)
+        {
+            var lines = paragraph.BreakLines(box.X / scale);
+            if (scale < LeastWrappedScale || (HeightOf(lines.Count) * scale <= box.Y && !lines.Any(paragraph.SplitsWord)))
+                return lines;
+        }
+    }
+
+    private IEnumerable<(SKTextBlob, SKColor)> Place(TextLine line, int row, float alignment)
+    {
+        var (left, width) = Extent(line);
+        var baseline = fontSize * (Baseline + row * LinePitch);
+        var shift = new SKPoint((Size.X - width) * alignment - left, baseline - line.YCoord - line.BaseLine);
+        return VisibleRuns(line).Select(run => (ToBlob(run, shift), run.Style.TextColor));
+    }
+
+    private SKTextBlob ToBlob(FontRun run, SKPoint shift)
+    {
+        using var font = new SKFont(run.Typeface, fontSize) { Subpixel = true, Hinting = SKFontHinting.None };
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun(run.Glyphs.AsSpan(), font, [.. run.GlyphPositions.Select(position => position + shift)]);
+        return builder.Build()!;
+    }
+}

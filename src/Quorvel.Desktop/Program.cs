@@ -1,1 +1,53 @@
-Console.WriteLine("Quorvel");
+using System.CommandLine;
+
+namespace Quorvel.Desktop;
+
+/// <summary>The command line.</summary>
+internal static class Program
+{
+    private const int FailureCode = 1;
+    private const int UsageCode = 2;
+
+    private static readonly Option<string> DataDirOption = new("--data-dir")
+    {
+        Description = "The folder of the saved game, the settings and the log",
+        HelpName = "DIR",
+        DefaultValueFactory = _ => DataFolder.DefaultPath,
+        Recursive = true,
+    };
+
+    private static readonly Option<long?> SeedOption = new("--seed")
+    {
+        Description = "Makes everything random repeatable",
+        HelpName = "N",
+        Recursive = true,
+    };
+
+    private static int Main(string[] arguments)
+    {
+        var root = new RootCommand("Quorvel, a puzzle of balls and bricks") { DataDirOption, SeedOption };
+        root.SetAction(line => RunInWindow(line, Boot.Start));
+
+        var line = root.Parse(arguments);
+        if (line.Errors is [var error, ..])
+            return Fail($"{error.Message} See quorvel --help.", UsageCode);
+
+        try
+        {
+            return line.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (LaunchException failure)
+        {
+            return Fail(failure.Message, FailureCode);
+        }
+    }
+
+    private static void RunInWindow(ParseResult line, Action start) =>
+        Launcher.Run(line.GetRequiredValue(DataDirOption), line.GetValue(SeedOption) ?? Random.Shared.NextInt64(), start);
+
+    private static int Fail(string message, int exitCode)
+    {
+        Console.Error.WriteLine($"quorvel: {message.ReplaceLineEndings(" ")}");
+        return exitCode;
+    }
+}

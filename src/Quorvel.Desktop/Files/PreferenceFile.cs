@@ -1,0 +1,55 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
+
+namespace Quorvel.Desktop;
+
+/// <summary>Opens the preference store, and keeps a damaged one for rescue instead of writing over it.</summary>
+internal static class PreferenceFile
+{
+    /// <summary>SQLite's codes for a corrupt file and a file that is no database.</summary>
+    private static readonly int[] DamageCodes = [11, 26];
+
+    /// <summary>What SQLite adds to the name of the database for each of its files.</summary>
+    private static readonly string[] Suffixes = ["-wal", "-shm", ""];
+
+    public static SqlitePreferenceStore Open(string folder, ILogger log)
+    {
+        var file = Path.Combine(folder, SqlitePreferenceStore.FileName);
+        try
+        {
+            if (File.Exists(file) && IsDamaged(file))
+                log.LogWarning("The preference file is damaged. It is kept as {Name}.", SetAside(file));
+
+            return new SqlitePreferenceStore(folder);
+        }
+        catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"The preference file {file} cannot be opened: {failure.Message}");
+        }
+    }
+
+    private static bool IsDamaged(string file)
+    {
+        var options = new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
+        using var connection = new SqliteConnection(options.ToString());
+        using var check = new SqliteCommand("PRAGMA integrity_check", connection);
+        try
+        {
+            connection.Open();
+            return check.ExecuteScalar() is not "ok";
+        }
+        catch (SqliteException failure) when (DamageCodes.Contains(failure.SqliteErrorCode))
+        {
+            return true;
+        }
+    }
+
+    private static string SetAside(string file)
+    {
+        var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
+        foreach (var suffix in Suffixes.Where(suffix => File.Exists(file + suffix)))
+            File.Move(file + suffix, aside + suffix);
+
+        return aside;
+    }
+}

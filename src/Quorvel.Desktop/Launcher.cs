@@ -1,0 +1,51 @@
+using Microsoft.Extensions.Logging;
+
+namespace Quorvel.Desktop;
+
+/// <summary>Puts a run together from the data folder, the window, the sound device and the operating system.</summary>
+internal static class Launcher
+{
+    /// <summary>Runs until the window is closed or the game quits.</summary>
+    /// <param name="start">Loads the first scene into the new run.</param>
+    /// <exception cref="LaunchException">The run could not start, or crashed.</exception>
+    public static void Run(string dataPath, long seed, Action start)
+    {
+        var folder = new DataFolder(dataPath);
+        using var claim = folder.Claim();
+        var log = new LogFile(folder.Path);
+        try
+        {
+            Run(folder, log, seed, start);
+        }
+        catch (Exception crash) when (crash is not LaunchException)
+        {
+            log.LogCritical(crash, "The game crashed.");
+            throw new LaunchException($"The game crashed ({crash.Message}). The details are in {log.Path}");
+        }
+    }
+
+    private static void Run(DataFolder folder, LogFile log, long seed, Action start)
+    {
+        var settings = folder.ReadSettings();
+        using var preferences = PreferenceFile.Open(folder.Path, log);
+        using var window = new GameWindow(log);
+        using var audio = AudioDevice.Open(log);
+        using var runtime = new Runtime(new Platform
+        {
+            DataFolder = folder.Path,
+            Preferences = preferences,
+            Settings = settings,
+            Logger = log,
+            System = new DesktopSystem(),
+            Clock = TimeProvider.System,
+            Seed = seed,
+            Audio = audio,
+        });
+
+        Log.Info($"Started with the seed {seed}.");
+        start();
+        new GameLoop(runtime, window).Run();
+        runtime.Quit();
+        Log.Info("Quit.");
+    }
+}

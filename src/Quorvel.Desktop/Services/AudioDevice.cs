@@ -1,0 +1,61 @@
+using Microsoft.Extensions.Logging;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorvel.Desktop;
+
+/// <summary>Feeds the default sound device from a short queue.</summary>
+internal sealed unsafe class AudioDevice(SDL_AudioStream* stream) : IAudioOutput, IDisposable
+{
+    private const int SamplesPerStep = AudioClip.SampleRate / Runtime.StepsPerSecond;
+
+    /// <summary>The device's clock and the game's drift apart; beyond this, sound would audibly lag the picture.</summary>
+    private const int MostBytesQueued = 10 * SamplesPerStep * sizeof(float);
+
+    /// <summary>Put in front when the queue has run dry, so that the next late frame does not crackle.</summary>
+    private readonly float[] headStart = new float[2 * SamplesPerStep];
+
+    /// <summary>Null when there is no sound device.</summary>
+    public static AudioDevice? Open(ILogger log)
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
+            : null;
+        if (stream is null)
+        {
+            log.LogWarning("Running silently, since there is no sound device: {Reason}", SDL_GetError());
+            return null;
+        }
+
+        SDL_ResumeAudioStreamDevice(stream);
+        return new AudioDevice(stream);
+    }
+
+    public void Submit(ReadOnlySpan<float> samples)
+    {
+        var queued = SDL_GetAudioStreamQueued(stream);
+        if (queued == 0)
+            Queue(headStart);
+
+        if (queued < MostBytesQueued)
+            Queue(samples);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        SDL_ClearAudioStream(stream);
+        if (paused)
+            SDL_PauseAudioStreamDevice(stream);
+        else
+            SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    private void Queue(ReadOnlySpan<float> samples)
+    {
+        fixed (float* first = samples)
+            SDL_PutAudioStreamData(stream, (nint)first, samples.Length * sizeof(float));
+    }
+}

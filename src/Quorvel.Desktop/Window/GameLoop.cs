@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorvel.Desktop;
+
+/// <summary>Reads events, steps the game, draws it and sleeps, until the player or the game quits.</summary>
+internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
+{
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
+
+    private readonly StepPacer pacer = new(TimeProvider.System);
+    private readonly InputTranslator translator = new(window, runtime.Input);
+    private bool isMinimised;
+    private volatile bool isClosing;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOn);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOn);
+        while (!isClosing && !runtime.QuitRequested)
+        {
+            ReadEvents();
+            var steps = pacer.TakeDueSteps();
+            if (steps > 0 && !isMinimised)
+                PlayFrame(steps);
+
+            Sleep(isMinimised ? MinimisedNap : pacer.UntilNextStep);
+        }
+    }
+
+    private static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)Math.Max(time.TotalNanoseconds, 0));
+
+    private void CloseOn(PosixSignalContext signal) => signal.Cancel = isClosing = true;
+
+    private void PlayFrame(int steps)
+    {
+        for (var i = 0; i < steps && !runtime.QuitRequested; i++)
+            runtime.Step();
+
+        window.FollowTextFocus(runtime.Input.Focus);
+        window.Draw();
+    }
+
+    private void ReadEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    isClosing = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    SetMinimised(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    SetMinimised(false);
+                    break;
+                default:
+                    translator.Post(next);
+                    break;
+            }
+        }
+    }
+
+    private void SetMinimised(bool minimised)
+    {
+        if (minimised == isMinimised)
+            return;
+
+        isMinimised = minimised;
+        runtime.Platform.Audio?.SetPaused(minimised);
+        runtime.SetPaused(minimised);
+    }
+}

@@ -1,0 +1,146 @@
+using Microsoft.Extensions.Logging;
+using Quorvel.Rendering;
+using SDL;
+using static SDL.SDL3;
+
+namespace Quorvel.Desktop;
+
+/// <summary>The resizable 9:16 window, drawn with OpenGL where a context can be made and on the CPU elsewhere.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Quorvel";
+    private const int LeastWidth = 180;
+    private const int LeastHeight = 320;
+
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private readonly Renderer renderer = new();
+    private readonly SDL_Window* window;
+    private readonly IWindowSurface surface;
+    private TextInput? textFocus;
+
+    public GameWindow(ILogger log)
+    {
+        StartVideo();
+        window = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && OpenGLSurface.TryCreate(window) is { } accelerated)
+            surface = accelerated;
+        else
+        {
+            log.LogWarning("Drawing on the CPU, since OpenGL is not available: {Reason}", SDL_GetError());
+            SDL_DestroyWindow(window);
+            window = Create(Flags);
+            surface = window is null ? throw NoWindow() : new CpuSurface(window);
+        }
+
+        Show();
+    }
+
+    /// <summary>The viewport in the units of mouse positions, which on a high-density screen are not pixels.</summary>
+    private Viewport PointerViewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new Viewport(new Vector2(width, height));
+        }
+    }
+
+    public Vector2 ToLayout(float x, float y) => PointerViewport.ToLayout(new Vector2(x, y));
+
+    public void Draw()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (surface.CanvasFor(width, height) is not { } canvas)
+            return;
+
+        renderer.Draw(canvas, new Viewport(new Vector2(width, height)).Bounds);
+        surface.Present();
+    }
+
+    /// <summary>Asks for typed text while a field has the keyboard, and tells the input method where to show its choices.</summary>
+    public void FollowTextFocus(TextInput? field)
+    {
+        if (field == textFocus)
+            return;
+
+        textFocus = field;
+        SDL_StopTextInput(window);
+        if (field is null)
+            return;
+
+        var box = Rect.Around(ToWindow(field.WorldBox.Min), ToWindow(field.WorldBox.Max));
+        var area = new SDL_Rect { x = (int)box.Min.X, y = (int)box.Min.Y, w = (int)box.Size.X, h = (int)box.Size.Y };
+        SDL_SetTextInputArea(window, &area, 0);
+        SDL_StartTextInput(window);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static LaunchException NoWindow() => new($"No window can be opened: {SDL_GetError()}");
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw NoWindow();
+
+        // Without a display SDL settles for a window that nobody can see.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            throw new LaunchException("No window can be opened: there is no display.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, OpenGLSurface.StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    private static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        var size = new Viewport(Desktop().Size).Size;
+        return SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
+    }
+
+    private static Rect Desktop()
+    {
+        SDL_Rect usable;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? new Rect(new Vector2(usable.x, usable.y), new Vector2(usable.x + usable.w, usable.y + usable.h))
+            : new Rect(Vector2.Zero, UIRoot.LayoutSize);
+    }
+
+    private Vector2 ToWindow(Vector2 worldPoint) => PointerViewport.FromLayout(worldPoint * UIRoot.UnitsPerWorld);
+
+    private void Show()
+    {
+        var aspect = UIRoot.LayoutSize.X / UIRoot.LayoutSize.Y;
+        WindowIcon.Apply(window);
+        SDL_SetWindowMinimumSize(window, LeastWidth, LeastHeight);
+        SDL_SetWindowAspectRatio(window, aspect, aspect);
+        SDL_ShowWindow(window);
+        FitDesktop();
+    }
+
+    /// <summary>Makes room for the title bar and the frame, whose sizes are known only once the window is shown.</summary>
+    private void FitDesktop()
+    {
+        int top, left, bottom, right;
+        SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right);
+        var desktop = Desktop();
+        var corner = desktop.Min + new Vector2(left, top);
+        var place = new Viewport(desktop.Max - new Vector2(right, bottom) - corner).Bounds;
+        SDL_SetWindowSize(window, (int)place.Width, (int)place.Height);
+        SDL_SetWindowPosition(window, (int)(corner.X + place.Left), (int)(corner.Y + place.Top));
+    }
+}

@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace Quorvel.Desktop;
+
+/// <summary>A way of getting Skia's drawing into the window.</summary>
+internal interface IWindowSurface : IDisposable
+{
+    /// <summary>The canvas of the next frame at a size in pixels; null while there can be none.</summary>
+    SKCanvas? CanvasFor(int width, int height);
+
+    void Present();
+}

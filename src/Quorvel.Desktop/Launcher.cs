@@ -6,7 +6,7 @@ namespace Quorvel.Desktop;
 internal static class Launcher
 {
     /// <summary>Runs until the window is closed or the game quits.</summary>
-    /// <param name="start">Loads the first scene into the new run.</param>
+    /// <param name="start">Loads the first scene once the game is installed in the new run.</param>
     /// <exception cref="LaunchException">The run could not start, or crashed.</exception>
     public static void Run(string dataPath, long seed, Action start)
     {
@@ -43,6 +43,7 @@ internal static class Launcher
         });
 
         Log.Info($"Started with the seed {seed}.");
+        QuorvelGame.Install();
         start();
         new GameLoop(runtime, window).Run();
         runtime.Quit();

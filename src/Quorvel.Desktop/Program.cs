@@ -26,7 +26,7 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         var root = new RootCommand("Quorvel, a puzzle of balls and bricks") { DataDirOption, SeedOption };
-        root.SetAction(line => RunInWindow(line, Boot.Start));
+        root.SetAction(line => RunInWindow(line, QuorvelGame.Launch));
 
         var line = root.Parse(arguments);
         if (line.Errors is [var error, ..])

@@ -8,7 +8,9 @@ public sealed class Renderer : IDisposable
 
     private readonly DrawList drawList = new();
     private readonly SpritePainter sprites = new();
-    private readonly LabelPainter labels = new();
+    private readonly LabelPainter labels;
+
+    public Renderer() => labels = new LabelPainter(sprites);
 
     /// <summary>Draws one frame into a part of the canvas, given in pixels, and clears the rest.</summary>
     public void Draw(SKCanvas canvas, SKRect viewport)
@@ -73,7 +75,7 @@ public sealed class Renderer : IDisposable
     {
         canvas.Restore();
         canvas.Save();
-        canvas.ClipRect(new SKRect(clip.Min.X, clip.Min.Y, clip.Max.X, clip.Max.Y));
+        canvas.ClipRect(clip.ToSkia());
     }
 
     private void DrawWidget(SKCanvas canvas, Widget widget, Matrix3x2 toDevice, float alpha)
@@ -96,10 +98,10 @@ public sealed class Renderer : IDisposable
     {
         Sprite sprite => ProblemsOf(sprite.SpriteName),
         ParticleEmitter emitter => ProblemsOf(emitter.SpriteName),
-        Label label => labels.ProblemsOf(label),
+        Label label => [.. labels.ProblemsOf(label), .. ProblemsOf(label.Icon), .. ProblemsOf(label.TrailingIcon)],
         _ => [],
     };
 
-    private static IEnumerable<FrameProblem> ProblemsOf(string spriteName) =>
-        spriteName.Length > 0 && Art.Find(spriteName) is null ? [new FrameProblem(ProblemKind.MissingPicture, spriteName)] : [];
+    private static IEnumerable<FrameProblem> ProblemsOf(string? spriteName) =>
+        spriteName is { Length: > 0 } && Art.Find(spriteName) is null ? [new FrameProblem(ProblemKind.MissingPicture, spriteName)] : [];
 }

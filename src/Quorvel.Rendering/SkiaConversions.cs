@@ -5,6 +5,10 @@ internal static class SkiaConversions
 {
     public static SKColor ToSkia(this Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
+    public static SKRect ToSkia(this Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    public static Color Faded(this Color color, float alpha) => color.WithAlpha(color.A * alpha);
+
     public static void SetTransform(this SKCanvas canvas, Matrix3x2 matrix) =>
         canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
 

@@ -103,6 +103,7 @@ public sealed partial class HeadlessHost : IDisposable
     public void Dispose()
     {
         EndRun();
+        renderer?.Dispose();
         if (options.DataFolder is null)
             Directory.Delete(DataFolder, recursive: true);
     }

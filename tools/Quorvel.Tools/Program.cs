@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Quorvel.Tools;
 
 var root = new RootCommand("Tools for Quorvel's developers.")
 {
+    GalleryCommand.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -8,7 +8,7 @@ namespace Quorvel.Desktop;
 /// <summary>Paints the window's icon from the game's art.</summary>
 internal static unsafe class WindowIcon
 {
-    private const string SpriteName = "app_icon";
+    private const string SpriteName = "logo_mark";
     private const int Side = 128;
 
     public static void Apply(SDL_Window* window)

@@ -13,6 +13,7 @@ internal sealed class SpritePainter : IDisposable
     private const float GreatestZoom = 4;
 
     private readonly SKPaint paint = new();
+    private readonly BackdropBlur blur = new();
     private readonly Dictionary<string, Picture?> pictures = [];
     private readonly FrameCache<Recipe, BakedPicture> images;
     private readonly FrameCache<uint, SKColorFilter> tints =
@@ -35,11 +36,19 @@ internal sealed class SpritePainter : IDisposable
 
     public void Draw(SKCanvas canvas, Sprite sprite, Matrix3x2 toDevice, float alpha)
     {
-        if (sprite.Color.A <= 0 || Find(sprite.SpriteName, sprite.Size, toDevice) is not { } baked)
+        if (sprite.BackdropBlur > 0)
+            blur.Apply(canvas, sprite.Box.Transform(toDevice), sprite.BackdropBlur * DeviceScale * alpha);
+
+        Draw(canvas, sprite.SpriteName, sprite.Box, toDevice, sprite.Color.Faded(alpha), sprite.Additive);
+    }
+
+    public void Draw(SKCanvas canvas, string name, Rect box, Matrix3x2 toDevice, Color color, bool additive = false)
+    {
+        if (color.A <= 0 || Find(name, box.Size, toDevice) is not { } baked)
             return;
 
-        Prepare(sprite.Color, alpha, sprite.Additive);
-        baked.Draw(canvas, sprite.Size, sprite.Box.FromUpperLeft() * toDevice, paint);
+        Prepare(color, additive);
+        baked.Draw(canvas, box.Size, box.FromUpperLeft() * toDevice, paint);
     }
 
     public void Draw(SKCanvas canvas, ParticleEmitter emitter, Matrix3x2 toDevice, float alpha)
@@ -53,7 +62,7 @@ internal sealed class SpritePainter : IDisposable
         {
             var placed = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) * (particle.Size / largest.X);
             placed.Translation = particle.Position;
-            Prepare(particle.Color, alpha, emitter.Additive);
+            Prepare(particle.Color.Faded(alpha), emitter.Additive);
             baked.Draw(canvas, largest, centred * placed * toDevice, paint);
         }
     }
@@ -62,6 +71,7 @@ internal sealed class SpritePainter : IDisposable
     {
         images.EndFrame();
         tints.EndFrame();
+        blur.EndFrame();
     }
 
     public void Dispose()
@@ -69,6 +79,7 @@ internal sealed class SpritePainter : IDisposable
         paint.Dispose();
         images.Dispose();
         tints.Dispose();
+        blur.Dispose();
     }
 
     /// <summary>Rounds to a power of two, so that a sprite whose scale animates needs only a few images.</summary>
@@ -100,11 +111,11 @@ internal sealed class SpritePainter : IDisposable
 
     private BakedPicture Bake(Recipe recipe) => new(pictures[recipe.Name]!, recipe.Size, recipe.Zoom * DeviceScale);
 
-    private void Prepare(Color color, float alpha, bool additive)
+    private void Prepare(Color color, bool additive)
     {
         var tint = color.WithAlpha(1).ToSkia();
         paint.ColorFilter = tint == SKColors.White ? null : tints[(uint)tint];
-        paint.Color = Color.White.WithAlpha(color.A * alpha).ToSkia();
+        paint.Color = Color.White.WithAlpha(color.A).ToSkia();
         paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
     }
 

@@ -1,12 +1,15 @@
 namespace Quorvel.Rendering;
 
 /// <summary>Draws labels from layouts that are kept between frames and shared by labels that look the same.</summary>
-internal sealed class LabelPainter : IDisposable
+internal sealed class LabelPainter(SpritePainter sprites) : IDisposable
 {
     private const int LayoutsKept = 2048;
     private const float SmallestReadableSize = 14;
+    private const string TintedIconPrefix = "icon_";
 
-    /// <summary>How far a shadow falls, in font sizes.</summary>
+    // In font sizes.
+    private const float IconSize = 1.15f;
+    private const float IconGap = 0.3f;
     private const float ShadowDrop = 0.07f;
 
     private static readonly Color ShadowColor = Palette.Night.WithAlpha(0.6f);
@@ -19,19 +22,20 @@ internal sealed class LabelPainter : IDisposable
         if (LayoutOf(label) is not { } layout)
             return;
 
-        var size = layout.Size * layout.Scale;
-        var textBox = new Rect(-size * label.Pivot, size * (Vector2.One - label.Pivot));
-        canvas.SetTransform(Matrix3x2.CreateScale(layout.Scale) * textBox.FromUpperLeft() * toDevice);
-        alpha *= label.Color.A;
-        if (label.Style.Shadow)
-            DrawShadow(canvas, layout, label.FontSize * ShadowDrop, alpha);
+        var (before, after) = (RoomFor(label.Icon, label), RoomFor(label.TrailingIcon, label));
+        var size = layout.Size + new Vector2(before + after, 0);
+        var whole = new Rect(-size * label.Pivot, size * (Vector2.One - label.Pivot));
+        var shrunk = Matrix3x2.CreateScale(layout.Scale) * toDevice;
+        var color = label.Color.Faded(alpha);
 
-        var labelColor = label.Color.WithAlpha(alpha).ToSkia();
-        foreach (var (blob, tagColor) in layout.Glyphs)
-        {
-            paint.Color = tagColor == SKColor.Empty ? labelColor : tagColor.WithAlpha(labelColor.Alpha);
-            canvas.DrawText(blob, 0, 0, paint);
-        }
+        canvas.SetTransform(Matrix3x2.CreateTranslation(before, 0) * whole.FromUpperLeft() * shrunk);
+        if (label.Style.Shadow)
+            DrawShadow(canvas, layout, label.FontSize * ShadowDrop, color.A);
+
+        DrawGlyphs(canvas, layout, color.ToSkia());
+        var halfIcon = label.FontSize * IconSize / 2;
+        DrawIcon(canvas, label.Icon, whole.Center with { X = whole.Min.X + halfIcon }, halfIcon, shrunk, color);
+        DrawIcon(canvas, label.TrailingIcon, whole.Center with { X = whole.Max.X - halfIcon }, halfIcon, shrunk, color);
     }
 
     public IEnumerable<FrameProblem> ProblemsOf(Label label)
@@ -58,13 +62,41 @@ internal sealed class LabelPainter : IDisposable
         layouts.Dispose();
     }
 
-    private TextLayout? LayoutOf(Label label) => label is { Text: { Length: > 0 } text, Width: > 0, Height: > 0, FontSize: > 0 }
-        ? layouts[new TextRequest(text, label.Style, label.Size, label.Pivot.X, label.Wrap, label.Verbatim, Localization.Language)]
-        : null;
+    private static float RoomFor(string? icon, Label label) =>
+        string.IsNullOrEmpty(icon) ? 0 : label.FontSize * (label.Text.Length > 0 ? IconSize + IconGap : IconSize);
+
+    private TextLayout? LayoutOf(Label label)
+    {
+        if (label is not { Width: > 0, Height: > 0, FontSize: > 0 })
+            return null;
+
+        var iconRoom = RoomFor(label.Icon, label) + RoomFor(label.TrailingIcon, label);
+        return layouts[new TextRequest(
+            label.Text, label.Style, label.Size, iconRoom, label.Pivot.X, label.Wrap, label.Verbatim, Localization.Language)];
+    }
+
+    private void DrawGlyphs(SKCanvas canvas, TextLayout layout, SKColor color)
+    {
+        foreach (var (blob, tagColor) in layout.Glyphs)
+        {
+            paint.Color = tagColor == SKColor.Empty ? color : tagColor.WithAlpha(color.Alpha);
+            canvas.DrawText(blob, 0, 0, paint);
+        }
+    }
+
+    private void DrawIcon(SKCanvas canvas, string? name, Vector2 center, float halfSize, Matrix3x2 toDevice, Color textColor)
+    {
+        if (name is null)
+            return;
+
+        var color = name.StartsWith(TintedIconPrefix, StringComparison.Ordinal) ? textColor : Color.White.WithAlpha(textColor.A);
+        var box = new Rect(Vector2.Zero, Vector2.Zero).Grow(halfSize);
+        sprites.Draw(canvas, name, box, Matrix3x2.CreateTranslation(center) * toDevice, color);
+    }
 
     private void DrawShadow(SKCanvas canvas, TextLayout layout, float drop, float alpha)
     {
-        paint.Color = ShadowColor.WithAlpha(ShadowColor.A * alpha).ToSkia();
+        paint.Color = ShadowColor.Faded(alpha).ToSkia();
         foreach (var (blob, _) in layout.Glyphs)
             canvas.DrawText(blob, 0, drop, paint);
     }

@@ -5,8 +5,9 @@ namespace Quorvel.Rendering;
 
 /// <summary>Everything that decides where a label's glyphs stand.</summary>
 /// <param name="Alignment">From 0 for lines that are flush left to 1 for flush right.</param>
+/// <param name="IconRoom">The width that icons take beside the text; it shrinks with the text.</param>
 internal readonly record struct TextRequest(
-    string Text, TextStyle Style, Vector2 Box, float Alignment, bool Wrap, bool Verbatim, string Language);
+    string Text, TextStyle Style, Vector2 Box, float IconRoom, float Alignment, bool Wrap, bool Verbatim, string Language);
 
 /// <summary>A text shaped, broken into lines and fitted to a box. Glyphs are placed from its upper left corner, y down.</summary>
 internal sealed class TextLayout : IDisposable
@@ -29,9 +30,9 @@ internal sealed class TextLayout : IDisposable
         lock (Shaping)
         {
             var paragraph = new Paragraph(request);
-            var lines = request.Wrap ? Wrap(paragraph, request.Box) : paragraph.BreakLines(null);
+            var lines = request.Wrap ? Wrap(paragraph, request.Box, request.IconRoom) : paragraph.BreakLines(null);
             Size = new Vector2(lines.Select(line => Extent(line).Width).DefaultIfEmpty().Max(), HeightOf(lines.Count));
-            Scale = MathF.Min(1, MathF.Min(request.Box.X / MathF.Max(Size.X, 1), request.Box.Y / Size.Y));
+            Scale = MathF.Min(1, MathF.Min(request.Box.X / MathF.Max(Size.X + request.IconRoom, 1), request.Box.Y / Size.Y));
             Glyphs = [.. lines.SelectMany((line, row) => Place(line, row, request.Alignment))];
             Missing = paragraph.Missing;
         }
@@ -64,11 +65,11 @@ internal sealed class TextLayout : IDisposable
     private float HeightOf(int lineCount) => fontSize * (1 + Math.Max(lineCount - 1, 0) * LinePitch);
 
     /// <summary>The lines of the largest size at which the text fits the box with its words whole.</summary>
-    private IReadOnlyList<TextLine> Wrap(Paragraph paragraph, Vector2 box)
+    private IReadOnlyList<TextLine> Wrap(Paragraph paragraph, Vector2 box, float iconRoom)
     {
         for (var scale = 1f; ; scale *= ShrinkStep)
         {
-            var lines = paragraph.BreakLines(box.X / scale);
+            var lines = paragraph.BreakLines(MathF.Max(box.X / scale - iconRoom, fontSize));
             if (scale < LeastWrappedScale || (HeightOf(lines.Count) * scale <= box.Y && !lines.Any(paragraph.SplitsWord)))
                 return lines;
         }

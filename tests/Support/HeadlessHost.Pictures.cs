@@ -1,0 +1,20 @@
+using Quorvel.Rendering;
+using SkiaSharp;
+
+namespace Quorvel.Tests.Support;
+
+// What the window would show.
+public sealed partial class HeadlessHost
+{
+    private Renderer? renderer;
+
+    public Renderer Renderer => renderer ??= new Renderer();
+
+    /// <summary>Draws the current frame into a PNG file, at a number of pixels to the layout unit.</summary>
+    public void Screenshot(string path, float scale = 1)
+    {
+        using var frame = Renderer.Capture(scale);
+        using var file = File.Create(path);
+        frame.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+}

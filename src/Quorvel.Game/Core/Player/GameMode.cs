@@ -1,0 +1,4 @@
+namespace Quorvel;
+
+/// <summary>The three ways to play.</summary>
+public enum GameMode { Stage, Ball100, Classic }

@@ -1,0 +1,116 @@
+namespace Quorvel;
+
+/// <summary>The one writer and reader of the save records. A failure is logged, and never harms the record already stored.</summary>
+public static class SaveDataUtility
+{
+    public const string PlayerKey = "SaveData";
+    public const string StageKey = "SaveData_Stage";
+
+    private const int LongestPlayerRecord = 80_000;
+    private const int LongestStageRecord = 20_000;
+
+    /// <summary>Stores the player's state as it stands.</summary>
+    public static void Save() => Save(PlayerKey, Account.Instance.ToLocalRecord());
+
+    /// <summary>Stores a player record, or clears the key when there is none; false when it is too long.</summary>
+    public static bool Save(string key, SaveData? data) => data is null ? Clear(key) : Write(key, data.Transfer, LongestPlayerRecord, nameof(Save));
+
+    /// <summary>
+    /// The stored player record; null when there is none. One that breaks off is returned as far as it was read,
+    /// and its bytes are put aside before the next save can replace them.
+    /// </summary>
+    public static SaveData? Load(string key = PlayerKey)
+    {
+        if (Stored(key) is not { } bytes)
+            return null;
+
+        var record = new SaveData();
+        if (!Read(bytes, record.Transfer, nameof(Load)))
+            KeepDamaged(key, bytes);
+
+        return record;
+    }
+
+    /// <summary>Stores the running stage, counting in the balls that are won but have not reached the launcher yet.</summary>
+    /// <param name="destroyLineBallCount">The balls won by the line destroy, if one is under way.</param>
+    /// <param name="collectingBallItems">The ball items that are being collected.</param>
+    public static void Save_Stage(Save_Stage stage, float destroyLineBallCount, int collectingBallItems)
+    {
+        stage.before_ballcount += stage.islinedestroy ? (int)destroyLineBallCount : collectingBallItems;
+        if (stage.islinedestroy)
+            stage.m_beforepassballcount += (int)destroyLineBallCount;
+
+        Save_Stage(StageKey, stage);
+    }
+
+    /// <summary>Stores a stage record, or clears the key when there is none; false when it is too long.</summary>
+    public static bool Save_Stage(string key, Save_Stage? data) =>
+        data is null ? Clear(key) : Write(key, data.Transfer, LongestStageRecord, nameof(Save_Stage));
+
+    /// <summary>Forgets the stage in progress.</summary>
+    public static bool Save_Stage_Clean(string key = StageKey) => Clear(key);
+
+    /// <summary>The stage in progress; null when there is none or its record is damaged.</summary>
+    public static Save_Stage? Load_Stage(string key = StageKey)
+    {
+        var record = new Save_Stage();
+        return Stored(key) is { } bytes && Read(bytes, record.Transfer, nameof(Load_Stage)) ? record : null;
+    }
+
+    /// <summary>Builds the cloud text from the player's state as it stands.</summary>
+    public static void SaveCloudData() => PerRun<CloudText>.Value = new(Account.Instance.ToCloudRecord().ToJson());
+
+    /// <summary>The cloud text that was built last; empty before the first.</summary>
+    public static string GetSaveData() => PerRun<CloudText>.Value?.m_savestring ?? "";
+
+    /// <summary>A cleared key holds a single byte.</summary>
+    private static byte[]? Stored(string key) => Preferences.GetBytes(key) is { Length: > 1 } bytes ? bytes : null;
+
+    private static bool Clear(string key)
+    {
+        Preferences.Set(key, [0]);
+        return true;
+    }
+
+    private static bool Write(string key, Action<BinaryCodec> transfer, int limit, string operation)
+    {
+        var writer = new BinaryRecordWriter();
+        transfer(writer);
+        if (writer.Bytes.Length > limit)
+            return Fail(operation, $"The record needs {writer.Bytes.Length} bytes, and {limit} are allowed.");
+
+        Preferences.Set(key, writer.Bytes.ToArray());
+        return true;
+    }
+
+    private static bool Read(byte[] bytes, Action<BinaryCodec> transfer, string operation)
+    {
+        try
+        {
+            transfer(new BinaryRecordReader(bytes));
+            return true;
+        }
+        catch (EndOfStreamException failure)
+        {
+            return Fail(operation, failure.Message);
+        }
+    }
+
+    private static bool Fail(string operation, string reason)
+    {
+        Log.Warning($"SaveDataManager.{operation} Exception: {reason}");
+        return false;
+    }
+
+    /// <summary>Copies the bytes to "SaveData_Damaged", or to a numbered key after it: no copy replaces an earlier one.</summary>
+    private static void KeepDamaged(string key, byte[] bytes)
+    {
+        var copyKey = $"{key}_Damaged";
+        for (var number = 2; Preferences.GetBytes(copyKey)?.SequenceEqual(bytes) == false; number++)
+            copyKey = $"{key}_Damaged{number}";
+
+        Preferences.Set(copyKey, bytes);
+    }
+
+    private sealed record CloudText(string m_savestring);
+}

@@ -1,0 +1,29 @@
+namespace Quorvel;
+
+// The stage files that have been read in this run.
+public sealed partial class Account
+{
+    private readonly Dictionary<string, StageLayout> m_stagedic = [];
+
+    /// <summary>Reads a layout, such as "12" or "ball100_3", unless it is known. A missing or malformed file gives none.</summary>
+    public void ReadFile(string mapid)
+    {
+        if (m_stagedic.ContainsKey(mapid) || Resources.Load<DataFile>($"map/{mapid}") is not { } file)
+            return;
+
+        try
+        {
+            m_stagedic[mapid] = StageLayout.Parse(file.Text);
+        }
+        catch (FormatException failure)
+        {
+            Log.Error($"{file.Path}, {failure.Message}");
+        }
+    }
+
+    /// <summary>The cells of a layout that has been read, bottom row first; null for any other.</summary>
+    public List<StateIn>? GetMap(string mapid) => m_stagedic.GetValueOrDefault(mapid)?.Cells;
+
+    /// <summary>The number of rows of a layout that has been read; 0 for any other.</summary>
+    public int GetMap_LineCount(string mapid) => m_stagedic.GetValueOrDefault(mapid)?.RowCount ?? 0;
+}

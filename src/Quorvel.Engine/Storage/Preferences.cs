@@ -16,7 +16,9 @@ public static class Preferences
 
     public static float GetFloat(string key, float fallback = 0) => (float)(Cache[key] as double? ?? fallback);
 
-    public static string GetString(string key, string fallback = "") => Cache[key] as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => FindString(key) ?? fallback;
+
+    public static string? FindString(string key) => Cache[key] as string;
 
     public static byte[]? GetBytes(string key) => Cache[key] as byte[];
 

@@ -12,7 +12,7 @@ public static class Art
 
     private static readonly ConcurrentDictionary<string, Picture?> Packaged = new();
 
-    /// <summary>The names of the pictures painted here; flags and the icons that come from a package are not among them.</summary>
+    /// <summary>The names of the pictures painted here, which leaves out flags and packaged icons.</summary>
     public static IEnumerable<string> Names => Painted.Names;
 
     /// <summary>The picture of a sprite name, or null when there is none. Safe to call from any thread.</summary>

@@ -70,12 +70,12 @@ internal static class Painting
     }
 
     /// <summary>Keeps what is painted inside a figure until the result is disposed.</summary>
-    public static SKAutoCanvasRestore Inside(this SKCanvas canvas, Figure figure)
-    {
-        var restore = new SKAutoCanvasRestore(canvas);
-        canvas.ClipPath(figure.Path, antialias: true);
-        return restore;
-    }
+    public static SKAutoCanvasRestore Inside(this SKCanvas canvas, Figure figure) =>
+        Clip(canvas, figure, SKClipOperation.Intersect);
+
+    /// <summary>Keeps what is painted off a figure until the result is disposed.</summary>
+    public static SKAutoCanvasRestore Outside(this SKCanvas canvas, Figure figure) =>
+        Clip(canvas, figure, SKClipOperation.Difference);
 
     public static SKRect Shrunk(this SKRect box, float by) => SKRect.Inflate(box, -by, -by);
 
@@ -85,6 +85,13 @@ internal static class Painting
 
     /// <summary>Shadows lean toward indigo, never toward black.</summary>
     public static Color Darker(this Color color, float amount) => Color.Lerp(color, Palette.Panel, amount);
+
+    private static SKAutoCanvasRestore Clip(SKCanvas canvas, Figure figure, SKClipOperation operation)
+    {
+        var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipPath(figure.Path, operation, antialias: true);
+        return restore;
+    }
 
     private static SKPaint Pen(float width) =>
         new() { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };

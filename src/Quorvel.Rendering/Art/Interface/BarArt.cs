@@ -27,7 +27,8 @@ internal static class BarArt
     private static void Bar(SKCanvas canvas, SKRect box, float screenEdge, float line, float bend, Brush face)
     {
         var cut = Math.Abs(bend);
-        SKPoint[] edge = [new(box.Left, line + bend), new(box.Left + cut, line), new(box.Right - cut, line), new(box.Right, line + bend)];
+        SKPoint[] edge =
+            [new(box.Left, line + bend), new(box.Left + cut, line), new(box.Right - cut, line), new(box.Right, line + bend)];
         canvas.Fill(Figure.Line([new(box.Left, screenEdge), .. edge, new(box.Right, screenEdge)]), face);
         canvas.Stroke(Figure.Line(edge), Brush.Inlay, LineWidth);
     }

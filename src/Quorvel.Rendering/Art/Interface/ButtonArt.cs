@@ -38,10 +38,10 @@ internal static class ButtonArt
     private static void Paint(SKCanvas canvas, SKRect box, Material material, float sunk)
     {
         var face = Face(box, sunk);
-        var height = box.Height - Lip;
+        var wedge = Math.Min((box.Height - Lip) * 1.35f, box.Width * 0.72f);
         canvas.Fill(Face(box, Lip), material.Lip);
         canvas.Fill(face, Brush.Down(material.Top, material.Bottom));
-        canvas.Sheen(face, Math.Min(height * 1.35f, box.Width * 0.72f), Math.Min(height * 1.1f, box.Width * 0.6f), material.Sheen);
+        canvas.Sheen(face, wedge, wedge * 0.82f, material.Sheen);
 
         using var inside = canvas.Inside(face);
         var rim = Color.White.WithAlpha(0.3f + material.Sheen * 2);

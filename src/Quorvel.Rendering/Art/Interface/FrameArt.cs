@@ -19,8 +19,10 @@ internal static class FrameArt
         album.Frame("card_selected", 320, 120, (canvas, box) => canvas.Plate(Card(box, 2), CardFace, Palette.Brass, 4));
         album.Frame("card_foot", 128, 38, (canvas, box) => Foot(canvas, box, Hollow));
         album.Frame("card_foot_white", 128, 38, (canvas, box) => Foot(canvas, box, Color.White));
-        album.Frame("well", 320, 88, (canvas, box) => canvas.Plate(Figure.Chamfer(box.Shrunk(1), 15), Hollow, Color.Hex(0x332F78), 2));
-        album.Frame("pill", 160, 48, (canvas, box) => canvas.Plate(Figure.Pill(box.Shrunk(1)), Hollow, Palette.Edge.Darker(0.25f), 2));
+        album.Frame("well", 320, 88, (canvas, box) =>
+            canvas.Plate(Figure.Chamfer(box.Shrunk(1), 15), Hollow, Color.Hex(0x332F78), 2));
+        album.Frame("pill", 160, 48, (canvas, box) =>
+            canvas.Plate(Figure.Pill(box.Shrunk(1)), Hollow, Palette.Edge.Darker(0.25f), 2));
         album.Frame("pill_white", 160, 48, (canvas, box) => canvas.Fill(Figure.Pill(box), Color.White));
         album.Frame("popup", 560, 700, Popup, bleed: 10);
         album.Frame("plaque", 356, 80, Plaque, bleed: 8);

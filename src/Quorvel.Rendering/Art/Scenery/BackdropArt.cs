@@ -38,9 +38,10 @@ internal static class BackdropArt
     public static void Crystal(SKCanvas canvas, float height, float girth, Color color)
     {
         var (tip, shoulder) = (new Vector2(0, -height), girth * 1.8f - height);
-        canvas.Fill(new Outline(tip, new(girth, shoulder), new(girth * 0.8f, 0), new(-girth * 0.8f, 0), new(-girth, shoulder)),
+        Vector2[] leftEdge = [new(-girth * 0.8f, 0), new(-girth, shoulder), tip];
+        canvas.Fill(new Outline([.. leftEdge, new(girth, shoulder), new(girth * 0.8f, 0)]),
             Brush.Down(color.Darker(0.55f), color.Darker(0.8f)));
-        canvas.Fill(new Outline(tip, new(girth * 0.1f, shoulder + girth * 0.4f), new(0, 0), new(-girth * 0.8f, 0), new(-girth, shoulder)),
+        canvas.Fill(new Outline([.. leftEdge, new(girth * 0.1f, shoulder + girth * 0.4f), Vector2.Zero]),
             Brush.Down(color, color.Darker(0.62f)));
     }
 
@@ -63,7 +64,7 @@ internal static class BackdropArt
         Night(canvas, box);
         using var placed = canvas.Placed(box.MidX, 372);
         canvas.Glow(440, Color.Hex(0x5B3FD8).WithAlpha(0.6f));
-        EffectArt.Rays(canvas, 520, Color.Hex(0xE8D8FF).WithAlpha(0.2f));
+        EffectArt.Rays(canvas, 520, Color.Hex(0xD9CCFF).WithAlpha(0.15f));
         canvas.Glow(230, Palette.Brass.WithAlpha(0.5f));
     }
 

@@ -56,6 +56,7 @@ internal static class EffectArt
     private static void WallFlash(SKCanvas canvas, SKRect box)
     {
         canvas.Glow(box, White.WithAlpha(0.8f));
-        canvas.Fill(Figure.Oval(box with { Left = box.MidX - 3.5f, Right = box.MidX + 3.5f }), Brush.Down(Faded, White, White, Faded));
+        var core = Figure.Oval(box with { Left = box.MidX - 3.5f, Right = box.MidX + 3.5f });
+        canvas.Fill(core, Brush.Down(Faded, White, White, Faded));
     }
 }

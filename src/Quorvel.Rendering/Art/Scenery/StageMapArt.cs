@@ -69,7 +69,8 @@ internal static class StageMapArt
 
     private static void Halo(SKCanvas canvas)
     {
-        canvas.Glow(124, Palette.Blue.WithAlpha(0.85f));
+        using (canvas.Outside(Outline.Octagon(112)))
+            canvas.Blur(Figure.Circle(70), Palette.Blue.WithAlpha(0.5f), 18);
         canvas.Stroke(Outline.Octagon(134).Rounded(6), Color.Hex(0xB4CBFF).WithAlpha(0.6f), 2.5f);
         canvas.Fill(Figure.Sparkle(58, -56, 14), Color.White);
         canvas.Fill(Figure.Sparkle(-68, 40, 9), Palette.Brass);

@@ -14,7 +14,8 @@ internal static class BallArt
 
     private static readonly (string Prefix, Action<SKCanvas> Mark)[] Families =
     [
-        ("ball_", Note), ("ball_A_", Clarinet), ("ball_B_", Drum), ("ball_C_", Trumpet), ("ball_D_", Bell), ("ball_E_", Xylophone),
+        ("ball_", Note), ("ball_A_", Clarinet), ("ball_B_", Drum),
+        ("ball_C_", Trumpet), ("ball_D_", Bell), ("ball_E_", Xylophone),
     ];
 
     public static void AddTo(Album album)

@@ -91,7 +91,8 @@ internal static class BrickArt
             Rivet(canvas, rivets[i], blank.RivetRadius);
     }
 
-    private static void Unbreakable(SKCanvas canvas, Blank blank) => Hatch(canvas, Rim(canvas, blank, Palette.Steel, blank.Bevel + 1));
+    private static void Unbreakable(SKCanvas canvas, Blank blank) =>
+        Hatch(canvas, Rim(canvas, blank, Palette.Steel, blank.Bevel + 1));
 
     /// <summary>The uncut shape of a brick, with the measures that suit it.</summary>
     private sealed record Blank(Outline Shape, float Bevel, float RivetInset, float RivetRadius, float Window)

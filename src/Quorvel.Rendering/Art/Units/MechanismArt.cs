@@ -13,12 +13,8 @@ internal static class MechanismArt
 
     public static void AddTo(Album album)
     {
-        album.Centred("door_left", LeafWidth, LeafHeight, Leaf);
-        album.Centred("door_right", LeafWidth, LeafHeight, canvas =>
-        {
-            canvas.Scale(-1, 1);
-            Leaf(canvas);
-        });
+        album.Centred("door_left", LeafWidth, LeafHeight, LeftLeaf);
+        album.Centred("door_right", LeafWidth, LeafHeight, RightLeaf);
         album.Centred("doors_shut", Size, Size, ShutDoors);
         album.Centred("doors_open", Size, Size, OpenDoors);
         album.Centred("slider_across", Size, Size, canvas => Slider(canvas, 0));
@@ -28,17 +24,27 @@ internal static class MechanismArt
     }
 
     /// <summary>Both leaves, closed round a dark window for the number.</summary>
-    public static void ShutDoors(SKCanvas canvas) =>
-        canvas.Around([0, 180], side => side.Stamp(-LeafWidth / 2, 0, 1, Leaf));
+    public static void ShutDoors(SKCanvas canvas)
+    {
+        canvas.Stamp(-LeafWidth / 2, 0, 1, LeftLeaf);
+        canvas.Stamp(LeafWidth / 2, 0, 1, RightLeaf);
+    }
 
     /// <summary>Both leaves, parked at the sides of a brick.</summary>
     public static void OpenDoors(SKCanvas canvas) => canvas.Around([0, 180], side =>
     {
-        side.Plate("M-35-29H-26.5V-17L-22-12V12L-26.5 17V29H-35Z", Brush.Across(Palette.Steel.Lighter(0.2f), Color.Hex(0xCFD1EC)), Seam, 1.8f);
+        var sheet = Brush.Across(Palette.Steel.Lighter(0.2f), Color.Hex(0xCFD1EC));
+        side.Plate("M-35-29H-26.5V-17L-22-12V12L-26.5 17V29H-35Z", sheet, Seam, 1.8f);
         side.Stroke("M-29-7V7", Slot, 2.4f);
     });
 
-    private static void Leaf(SKCanvas canvas)
+    private static void RightLeaf(SKCanvas canvas)
+    {
+        canvas.Scale(-1, 1);
+        LeftLeaf(canvas);
+    }
+
+    private static void LeftLeaf(SKCanvas canvas)
     {
         canvas.Plate(new SKRect(-14.6f, -29.1f, 15.2f, 29.1f), Sheet, Seam, 1.8f);
         canvas.Stroke("M-9-22H9M-9 22H9", Slot, 2.4f);

@@ -96,10 +96,14 @@ public sealed class Runtime : IDisposable
         Preferences.Commit();
     }
 
-    /// <summary>Throws the run away as it stands. Without a <see cref="Quit"/> before it, that is what a crash does.</summary>
+    /// <summary>
+    /// Throws the run away as it stands; components that hold sockets or files let go of them by being disposable.
+    /// Without a <see cref="Quit"/> before it, that is what a crash does.
+    /// </summary>
     public void Dispose()
     {
         Resources.Dispose();
+        SceneLoader.Root.InTree<IDisposable>(includeInactive: true).ForEach(holder => holder.Dispose());
         if (current == this)
             current = null;
     }

@@ -3,6 +3,9 @@ namespace Quorvel;
 /// <summary>Puts the game into a fresh runtime.</summary>
 public static class QuorvelGame
 {
+    /// <summary>The version as players and the ranking server see it.</summary>
+    public static string Version { get; } = typeof(QuorvelGame).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
     /// <summary>Registers the game's templates, sounds and scenes, and starts nothing.</summary>
     public static void Install()
     {

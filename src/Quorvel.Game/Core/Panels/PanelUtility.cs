@@ -22,4 +22,8 @@ public static class PanelUtility
         panel.Open();
         return panel;
     }
+
+    /// <summary>The screen that a field holds, made first when there is none or it has gone with its scene.</summary>
+    public static T? Reuse<T>(ref T? kept, string fileName) where T : Panel =>
+        kept = kept is { IsDestroyed: false } ? kept : CreatePanel<T>(fileName);
 }

@@ -5,6 +5,8 @@ internal static class SkiaConversions
 {
     public static SKColor ToSkia(this Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
+    public static SKPoint ToSkia(this Vector2 point) => new(point.X, point.Y);
+
     public static SKRect ToSkia(this Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
     public static Color Faded(this Color color, float alpha) => color.WithAlpha(color.A * alpha);

@@ -6,7 +6,7 @@ internal readonly record struct Brush(Func<SKRect, SKShader> Shader)
     /// <summary>The brass inlay of the bars: bright in the middle, tarnished at the ends.</summary>
     public static readonly Brush Inlay = Across(Color.Hex(0x9A5F24), Palette.Brass, Color.Hex(0x9A5F24));
 
-    public static implicit operator Brush(Color color) => new(_ => SKShader.CreateColor(Pack(color)));
+    public static implicit operator Brush(Color color) => new(_ => SKShader.CreateColor(color.ToSkia()));
 
     /// <summary>Evenly spaced colours from top to bottom.</summary>
     public static Brush Down(params Color[] colors) =>
@@ -18,14 +18,14 @@ internal readonly record struct Brush(Func<SKRect, SKShader> Shader)
 
     /// <summary>Evenly spaced colours from a centre outward.</summary>
     public static Brush Radial(float x, float y, float radius, params Color[] colors) =>
-        new(_ => SKShader.CreateRadialGradient(new(x, y), radius, Array.ConvertAll(colors, Pack), SKShaderTileMode.Clamp));
+        new(_ => SKShader.CreateRadialGradient(new(x, y), radius, Stops(colors), SKShaderTileMode.Clamp));
 
     /// <summary>The steps of a light that dies away smoothly, for any of the gradients.</summary>
     public static Color[] Falloff(Color color) =>
-        Array.ConvertAll([1, 0.82f, 0.55f, 0.3f, 0.13f, 0.04f, 0], share => color.WithAlpha(color.A * share));
+        Array.ConvertAll([1, 0.82f, 0.55f, 0.3f, 0.13f, 0.04f, 0], share => color.Faded(share));
 
     private static SKShader Linear(SKPoint from, SKPoint to, Color[] colors) =>
-        SKShader.CreateLinearGradient(from, to, Array.ConvertAll(colors, Pack), SKShaderTileMode.Clamp);
+        SKShader.CreateLinearGradient(from, to, Stops(colors), SKShaderTileMode.Clamp);
 
-    private static SKColor Pack(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+    private static SKColor[] Stops(Color[] colors) => Array.ConvertAll(colors, SkiaConversions.ToSkia);
 }

@@ -79,8 +79,6 @@ internal static class Painting
 
     public static SKRect Shrunk(this SKRect box, float by) => SKRect.Inflate(box, -by, -by);
 
-    public static SKPoint ToSkia(this Vector2 point) => new(point.X, point.Y);
-
     public static Color Lighter(this Color color, float amount) => Color.Lerp(color, Color.White, amount);
 
     /// <summary>Shadows lean toward indigo, never toward black.</summary>

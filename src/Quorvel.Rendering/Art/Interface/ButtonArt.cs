@@ -10,7 +10,7 @@ internal static class ButtonArt
 
     private static readonly Material Brass = new(Color.Hex(0xFFE294), Color.Hex(0xFFB13D), Color.Hex(0xB96E1C), 0.2f);
     private static readonly Material Blue = new(Color.Hex(0x4B77F2), Color.Hex(0x3150CE), Color.Hex(0x1D2C88), 0.07f);
-    private static readonly Material Raised = new(Color.Hex(0x48419F), Color.Hex(0x302A80), Color.Hex(0x19164A), 0.07f);
+    private static readonly Material Raised = new(Color.Hex(0x48419F), Color.Hex(0x302A80), Color.Hex(0x120F38), 0.07f);
 
     public static void AddTo(Album album)
     {

@@ -1,0 +1,15 @@
+namespace Quorvel.MapTool;
+
+/// <summary>The undo store: the grid as it stood after each of the last two clicks.</summary>
+public sealed class TempSaveMap
+{
+    private StateIn_Map[] older = [];
+    private StateIn_Map[] latest = [];
+
+    public void SetUndoData(StateIn_Map[] model) => (older, latest) = (latest, model);
+
+    /// <summary>The snapshot before the latest one; empty until two have been taken.</summary>
+    public StateIn_Map[] GetUndoData() => older;
+
+    public void ClearData() => older = latest = [];
+}

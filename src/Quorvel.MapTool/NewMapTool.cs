@@ -8,7 +8,7 @@ namespace Quorvel.MapTool;
 public sealed partial class NewMapTool(Rng rng)
 {
     /// <summary>The columns of the grid.</summary>
-    public const int width_count = 9;
+    public const int width_count = StageLayout.Columns;
 
     /// <summary>The rows of the grid.</summary>
     public const int m_heightcnt = 100;

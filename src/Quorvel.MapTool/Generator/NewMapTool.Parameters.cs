@@ -8,7 +8,7 @@ public sealed partial class NewMapTool
     /// <summary>Where designers keep the table they are working on, relative to the working folder.</summary>
     public const string WorkingTablePath = "Assets/Resources/xml/map.xml";
 
-    private const string PackagedTable = "xml/map";
+    private const string PackagedTable = "xml/map.xml";
 
     /// <summary>The parameter table.</summary>
     public List<MapXML_Schema> xml_sample { get; init; } = [];
@@ -19,7 +19,7 @@ public sealed partial class NewMapTool
     {
         try
         {
-            var xml = File.Exists(path) ? File.ReadAllText(path) : Resources.Text(PackagedTable);
+            var xml = File.Exists(path) ? File.ReadAllText(path) : Resources.Load<DataFile>(PackagedTable)?.Text;
             xml_sample.AddRange(ParameterTable.Read(xml ?? throw new FileNotFoundException("There is no map.xml.")));
         }
         catch (Exception failure) when (failure is XmlException or IOException or UnauthorizedAccessException)

@@ -34,6 +34,9 @@ public static class CellSprites
     /// <summary>The palette selection that empties a cell.</summary>
     public const string Eraser = "Finger";
 
+    /// <summary>The palette selection while the turn tool is on.</summary>
+    public const string TurnTool = "ingame_clear_icon_re";
+
     /// <summary>The bombs, in the order in which the turn tool cycles them.</summary>
     public static IReadOnlyList<string> Bombs { get; } =
         [blockname_block_horizontalbomb, blockname_block_verticalbomb, blockname_block_surroundbomb, blockname_block_horiverticalbomb];

@@ -1,6 +1,6 @@
 namespace Quorvel.MapTool;
 
-/// <summary>How far a triangle is turned clockwise from the shape whose right angle is at the bottom left.</summary>
+/// <summary>How far a triangle is turned clockwise from the shape that fills the lower right half of its cell.</summary>
 public enum QuarterTurn
 {
     None,
@@ -25,7 +25,4 @@ public static class QuarterTurns
         QuarterTurn.Half => QuarterTurn.Left,
         _ => QuarterTurn.Half,
     };
-
-    /// <summary>The rotation in degrees, counter-clockwise.</summary>
-    public static float Degrees(this QuarterTurn turn) => -90f * (int)turn;
 }

@@ -1,0 +1,40 @@
+using System.Text;
+
+namespace Quorvel.MapTool;
+
+/// <summary>Turns a grid model into the text of a stage file and back.</summary>
+public static class StageFile
+{
+    public const string LineEnd = "\r\n";
+
+    /// <summary>The bottom rows are written even when empty, since they set how high the stage starts.</summary>
+    public const int AlwaysWrittenRows = 8;
+
+    /// <summary>Writes the model of a whole grid. A higher row is left out unless something in it has a number.</summary>
+    public static string Write(IEnumerable<StateIn_Map> model)
+    {
+        var rows = model.Chunk(NewMapTool.width_count)
+            .Where((row, index) => index < AlwaysWrittenRows || row.Any(cell => cell is { bricktype: not BrickType.None, hp: not 0 }))
+            .Reverse()
+            .ToList();
+
+        var text = new StringBuilder();
+        AppendHalf(cell => (int)cell.bricktype);
+        AppendHalf(cell => cell.hp);
+        return text.ToString();
+
+        void AppendHalf(Func<StateIn_Map, int> value)
+        {
+            text.Append(StageLayout.Marker).Append(LineEnd);
+            foreach (var row in rows)
+                text.AppendJoin(',', row.Select(value)).Append(',').Append(LineEnd);
+        }
+    }
+
+    /// <summary>Reads a file's cells as the game does, except that a file with no rows is an empty stage.</summary>
+    /// <exception cref="FormatException">The file is malformed.</exception>
+    public static List<StateIn> Read(string text) =>
+        text.Split(['\r', '\n', '\uFEFF'], StringSplitOptions.RemoveEmptyEntries) is [StageLayout.Marker, StageLayout.Marker]
+            ? []
+            : StageLayout.Parse(text).Cells;
+}

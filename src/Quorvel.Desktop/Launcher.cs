@@ -13,9 +13,15 @@ internal static class Launcher
         var folder = new DataFolder(dataPath);
         using var claim = folder.Claim();
         var log = new LogFile(folder.Path);
+        ReportCrash(log, () => Run(folder, log, seed, start));
+    }
+
+    /// <summary>Does some work. When it crashes, the details go to the log and the player is told where that is.</summary>
+    public static void ReportCrash(LogFile log, Action work)
+    {
         try
         {
-            Run(folder, log, seed, start);
+            work();
         }
         catch (Exception crash) when (crash is not LaunchException)
         {

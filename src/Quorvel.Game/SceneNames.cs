@@ -20,7 +20,7 @@ public static class SceneNames
         protected override void Start()
         {
             SoundManager.Instance.Initialize();
-            MessageBox.Instance.Show("Quorvel", MessageBox.ButtonType.Ok, _ => Runtime.Current.RequestQuit());
+            MessageBox.Instance.Show("Quorvel", MessageBox.ButtonType.Ok);
         }
     }
 }

@@ -5,9 +5,6 @@ public enum ProblemKind
     /// <summary>A sprite name has no picture.</summary>
     MissingPicture,
 
-    /// <summary>A label's key has no text.</summary>
-    MissingText,
-
     /// <summary>No font has one of a text's characters.</summary>
     MissingGlyph,
 
@@ -16,7 +13,7 @@ public enum ProblemKind
 }
 
 /// <summary>Something that a player would see is wrong.</summary>
-/// <param name="Subject">The sprite name, key or text concerned.</param>
+/// <param name="Subject">The sprite name or text concerned.</param>
 public readonly record struct FrameProblem(ProblemKind Kind, string Subject)
 {
     public override string ToString() => $"{Kind}: {Subject.ReplaceLineEndings(@"\n")}";

@@ -1,5 +1,4 @@
 using Quorvel.Rendering;
-using SkiaSharp;
 
 namespace Quorvel.Tests.Support;
 
@@ -14,7 +13,6 @@ public sealed partial class HeadlessHost
     public void Screenshot(string path, float scale = 1)
     {
         using var frame = Renderer.Capture(scale);
-        using var file = File.Create(path);
-        frame.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+        frame.SaveAsPng(path);
     }
 }

@@ -73,5 +73,6 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
         isMinimised = minimised;
         runtime.Platform.Audio?.SetPaused(minimised);
         runtime.SetPaused(minimised);
+        Log.Info(minimised ? "Paused." : "Resumed.");
     }
 }

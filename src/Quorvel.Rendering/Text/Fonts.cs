@@ -9,13 +9,14 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
 {
     public static readonly Fonts Packaged = new();
 
+    private const string Latin = "NotoSans_700Bold";
     private const string Korean = "NotoSansKR_700Bold";
     private const string Japanese = "NotoSansJP_700Bold";
     private const string Chinese = "NotoSansSC_700Bold";
 
     private static readonly string[] Alphabets =
     [
-        "NotoSans_700Bold", "NotoSansThai_700Bold", "NotoSansDevanagari_700Bold", "NotoSansArabic_700Bold", "NotoSansHebrew_700Bold",
+        Latin, "NotoSansThai_700Bold", "NotoSansDevanagari_700Bold", "NotoSansArabic_700Bold", "NotoSansHebrew_700Bold",
     ];
 
     private readonly ConcurrentDictionary<string, Lazy<SKFont>> loaded = [];
@@ -29,7 +30,7 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
     /// <summary>The fonts to try, in order. Korean, Japanese and Chinese share characters but draw them differently.</summary>
     public static string[] Preferred(FontWeight weight, string language) =>
     [
-        weight switch { FontWeight.Medium => "Rubik_500Medium", FontWeight.Heavy => "Rubik_800ExtraBold", _ => "Rubik_700Bold" },
+        DisplayFont(weight, language),
         .. Alphabets,
         .. language switch
         {
@@ -47,6 +48,15 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
     /// <summary>Finds nothing: every run of text comes to the layout with its font already chosen.</summary>
     public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
         null;
+
+    private static string DisplayFont(FontWeight weight, string language) => (weight, language) switch
+    {
+        // Rubik lacks many Vietnamese letters, and words would change font halfway.
+        (_, "VI") => Latin,
+        (FontWeight.Medium, _) => "Rubik_500Medium",
+        (FontWeight.Heavy, _) => "Rubik_800ExtraBold",
+        _ => "Rubik_700Bold",
+    };
 
     private static SKFont Read(string name)
     {

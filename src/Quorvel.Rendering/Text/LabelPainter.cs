@@ -40,9 +40,6 @@ internal sealed class LabelPainter(SpritePainter sprites) : IDisposable
 
     public IEnumerable<FrameProblem> ProblemsOf(Label label)
     {
-        if (label.Key is { } key && label.Text == key && !Localization.Has(key))
-            yield return new FrameProblem(ProblemKind.MissingText, key);
-
         if (LayoutOf(label) is not { } layout)
             yield break;
 

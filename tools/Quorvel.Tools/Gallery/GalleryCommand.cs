@@ -27,7 +27,9 @@ internal static class GalleryCommand
     /// <summary>Brings a fresh host to a shot and hands it over, in a language or in the one that the shot chooses.</summary>
     public static void Stage(Shot shot, string? language, Action<HeadlessHost> look)
     {
-        using var host = new HeadlessHost(language is null ? shot.Options : shot.Options with { Locale = LocaleOf(language) });
+        // A launch picks the language that is named after the machine's country.
+        var locale = language is null ? shot.Options.Locale : new Locale("", language);
+        using var host = new HeadlessHost(shot.Options with { Locale = locale });
         if (language is not null)
             Localization.Language = language;
 
@@ -65,9 +67,4 @@ internal static class GalleryCommand
             return false;
         }
     }
-
-    /// <summary>A machine on which the game picks an interface language by itself.</summary>
-    private static Locale LocaleOf(string language) => new(
-        language switch { "US" => "en", "KR" => "ko", "JP" => "ja", "CN" or "TW" => "zh", "VN" => "vi", _ => language.ToLowerInvariant() },
-        language);
 }

@@ -1,0 +1,14 @@
+#!/usr/bin/env bash
+# Checks the formatting, builds everything and runs every test. Arguments go to "dotnet test".
+set -euo pipefail
+cd "$(dirname "$0")"
+source tools/prerequisites.sh
+
+need_build_tools
+need_window_libraries
+need_packages xvfb xauth xdotool libgl1-mesa-dri python3-pyftpdlib
+
+# The style rules beyond whitespace are errors in the build itself.
+dotnet format whitespace --folder . --exclude artifacts content --verify-no-changes
+dotnet build --configuration Release
+dotnet test --configuration Release --no-build "$@"

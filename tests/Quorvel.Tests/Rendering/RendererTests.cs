@@ -1,0 +1,114 @@
+using Quorvel.Rendering;
+using SkiaSharp;
+
+namespace Quorvel.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.7f)]
+    public void Sprites_are_placed_tinted_blended_and_clipped_at_any_scale(float scale)
+    {
+        Show(
+            Ui.Image("Black", "white", 0, 0, 720, 1280, Color.Black),
+            Ui.Image("Red", "white", 100, 200, 100, 100, Red),
+            new Node("Light", 150, 200) { new Sprite("white", 100, 100) { Color = Green, Additive = true } },
+            new Node("Window", 0, -300)
+            {
+                new Layer { Clip = new Rect(new Vector2(-50), new Vector2(50)) },
+                Ui.Image("Faint", "white", 0, 0, 400, 400, Green.WithAlpha(0.2f)),
+            });
+
+        using var frame = host.Renderer.Capture(scale);
+
+        Vector2[] positions = [new(70, 240), new(130, 200), new(70, 260), new(40, -300), new(60, -300)];
+        Assert.Equal([SKColors.Red, SKColors.Yellow, SKColors.Black, new(0, 51, 0), SKColors.Black], positions.Select(frame.ColorAt));
+    }
+
+    [Theory]
+    [InlineData("A line that is far too long for the box that it was given", false)]
+    [InlineData("Geschwindigkeitsbegrenzungsüberschreitung ist teuer", true)]
+    [InlineData("ทำลายอิฐทั้งหมดก่อนที่แถวจะลงมาถึงพื้นและเก็บดาวให้ได้มากที่สุด", true)]
+    [InlineData("حطّم 25 لبنة قبل أن تصل الصفوف إلى الأرض!", true)]
+    [InlineData("벽돌 ブロック 砖块 ईंटों לבנים\nкирпичи gạch", false)]
+    public void A_text_in_any_script_fills_its_box_and_stays_inside(string text, bool wrap)
+    {
+        var label = ShowText(text, wrap);
+
+        var ink = InkOf(color => color.Red > 128);
+
+        Assert.Equal(ink, ink.Intersect(label.Box.Grow(4)));
+        Assert.True(ink.Size.X > label.Width * 0.7f);
+        Assert.DoesNotContain(host.Renderer.FindProblems(), problem => problem.Kind == ProblemKind.MissingGlyph);
+    }
+
+    [Theory]
+    [InlineData("[FF0000]one[-] two", -1)]
+    [InlineData("[FF0000]واحد[-] اثنان", 1)]
+    public void A_colour_tag_marks_the_first_word_on_the_side_where_reading_starts(string text, int side)
+    {
+        var label = ShowText(text, wrap: false);
+
+        Assert.Equal(side, MathF.Sign(InkOf(color => color == SKColors.Red).Center.X));
+        Assert.Equal(-side, MathF.Sign(InkOf(color => color == SKColors.White).Center.X));
+
+        label.Verbatim = true;
+        using var frame = host.Renderer.Capture();
+        Assert.DoesNotContain(SKColors.Red, frame.Pixels);
+    }
+
+    [Fact]
+    public void What_a_player_would_see_is_wrong_is_reported()
+    {
+        Show(Ui.Icon("no_such_picture", 0, 0, 10));
+        ShowText("\U0001F9F1" + new string('m', 80), wrap: false);
+
+        Assert.Equal(Enum.GetValues<ProblemKind>(), host.Renderer.FindProblems().Select(problem => problem.Kind));
+    }
+
+    [Fact]
+    public void A_busy_frame_that_has_been_seen_before_allocates_nothing()
+    {
+        Show(Ui.Backdrop(), Ui.Icon("guide_dot", 0, 0, 99), Ui.Image("Bar", "gauge_brass", 0, 0, 300, 20));
+        Show(new Node("Sparks") { new ParticleEmitter("shard", 300, 5) { Speed = (50, 300), Colors = Palette.Tiers } });
+        ShowText("[FFC857]12[-] balls", wrap: true).Icon = "carat";
+        host.Step(10);
+        using var frame = new SKBitmap(360, 640);
+        using var canvas = new SKCanvas(frame);
+        host.Renderer.Draw(canvas, frame.Info.Rect);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Renderer.Draw(canvas, SKRect.Create(360, 640));
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private static void Show(params Node[] nodes) => UIRoot.Current!.Node.Add(new Node("Shown") { nodes });
+
+    private static Label ShowText(string text, bool wrap)
+    {
+        var label = new Label(new TextStyle(40), 300, 120) { Text = text, Wrap = wrap };
+        Show(new Node("Label") { label });
+        return label;
+    }
+
+    /// <summary>The layout bounds of the pixels of some colours.</summary>
+    private Rect InkOf(Func<SKColor, bool> isInk)
+    {
+        using var frame = host.Renderer.Capture();
+        var (width, height) = (frame.Width, frame.Height);
+        return Rect.Around([
+            .. frame.Pixels.Index()
+                .Where(pixel => isInk(pixel.Item))
+                .Select(pixel => new Vector2(pixel.Index % width - width / 2, height / 2 - pixel.Index / width)),
+        ]);
+    }
+}

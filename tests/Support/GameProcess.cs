@@ -1,0 +1,48 @@
+using System.Diagnostics;
+
+namespace Quorvel.Tests.Support;
+
+/// <summary>The real executable, running apart from the desktop, the language and the settings of whoever runs the tests.</summary>
+public sealed class GameProcess : IDisposable
+{
+    private static readonly string[] HiddenVariables = ["DISPLAY", "WAYLAND_", "XDG_", "DBUS_", "SDL_", "QUORVEL_", "LANG", "LC_"];
+
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    public GameProcess(IEnumerable<string> arguments, params IEnumerable<(string Name, string Value)> variables)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "quorvel.dll"), .. arguments])
+        {
+            RedirectStandardError = true,
+        };
+        foreach (var name in start.Environment.Keys.Where(name => HiddenVariables.Any(name.StartsWith)).ToList())
+            start.Environment.Remove(name);
+
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>The exit code, and what the game wrote to standard error.</summary>
+    public (int Code, string Errors) WaitForExit() =>
+        process.WaitForExit(Patience.Limit) ? (process.ExitCode, errors.Result) : throw new TimeoutException("The game runs on.");
+
+    /// <summary>Asks the game to quit, as logging out does, and waits for its exit code.</summary>
+    public int Quit()
+    {
+        using var signal = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
+        return WaitForExit().Code;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

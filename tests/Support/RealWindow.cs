@@ -1,0 +1,148 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quorvel.Tests.Support;
+
+/// <summary>The machine that a <see cref="RealWindow"/> opens on.</summary>
+public sealed record WindowOptions
+{
+    /// <summary>A data folder to use and keep; otherwise the game gets a new one that is removed afterwards.</summary>
+    public string? DataFolder { get; init; }
+
+    public string[] Arguments { get; init; } = [];
+
+    public (int Width, int Height) Desktop { get; init; } = (1024, 640);
+
+    public bool HasOpenGL { get; init; } = true;
+
+    public bool HasSound { get; init; } = true;
+}
+
+/// <summary>The real executable in a real window, driven with the X server's mouse and keyboard. Positions are layout units.</summary>
+public sealed class RealWindow : IDisposable
+{
+    /// <summary>How far a colour's component may differ between the window and a headless frame.</summary>
+    private const int ColorTolerance = 12;
+
+    private const float Audible = 0.01f;
+
+    private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("quorvel-window-");
+    private readonly VirtualDisplay display;
+    private string id = "";
+
+    public RealWindow(WindowOptions? options = null)
+    {
+        options ??= new WindowOptions();
+        DataFolder = options.DataFolder ?? Path.Combine(scratch.FullName, "data");
+        display = new VirtualDisplay(options.Desktop.Width, options.Desktop.Height, options.HasOpenGL);
+        Game = new GameProcess(
+            [.. options.Arguments, "--data-dir", DataFolder, "--seed", "1"],
+            ("DISPLAY", display.Name),
+            ("SDL_AUDIO_DRIVER", options.HasSound ? "disk" : "none"),
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", Recording));
+        try
+        {
+            WaitUntil(() => Log.Contains("Started"));
+            WaitUntil(() => (id = display.Xdotool("search", "--onlyvisible", "--name", "^Quorvel$")).Length > 0);
+            display.Xdotool("windowfocus", id);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public GameProcess Game { get; }
+
+    public string DataFolder { get; }
+
+    public string Log => Path.Combine(DataFolder, "quorvel.log") is var file && File.Exists(file) ? File.ReadAllText(file) : "";
+
+    /// <summary>The window's place on the desktop, in pixels.</summary>
+    public SKRect Bounds
+    {
+        get
+        {
+            var values = display.Xdotool("getwindowgeometry", "--shell", id).Split('\n')
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+            return SKRect.Create(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+        }
+    }
+
+    /// <summary>How many audible samples the sound device has played so far.</summary>
+    public int SoundHeard => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Recording)).ToArray()
+        .Count(sample => Math.Abs(sample / (float)short.MaxValue) > Audible);
+
+    private string Recording => Path.Combine(scratch.FullName, "sound.raw");
+
+    public void MoveTo(Vector2 position)
+    {
+        var pixel = ToDesktop(position);
+        display.Xdotool("mousemove", pixel.X, pixel.Y);
+    }
+
+    public void Click(Vector2 position)
+    {
+        MoveTo(position);
+        display.Xdotool("click", 1);
+    }
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        MoveTo(from);
+        display.Xdotool("mousedown", 1);
+        MoveTo(to);
+        display.Xdotool("mouseup", 1);
+    }
+
+    /// <summary>Presses a key by its X name, such as "Escape".</summary>
+    public void PressKey(string name) => display.Xdotool("key", name);
+
+    public void Type(string text) => display.Xdotool("type", text);
+
+    public void Resize(int width, int height) => display.Xdotool("windowmove", id, 0, 0, "windowsize", "--sync", id, width, height);
+
+    /// <summary>Does to the window what a window manager does to minimise or restore it.</summary>
+    public void SetMinimised(bool minimised) => display.Xdotool(minimised ? "windowunmap" : "windowmap", id);
+
+    /// <summary>Whether the window shows about a colour at a position.</summary>
+    public bool Shows(SKColor color, Vector2 position)
+    {
+        using var desktop = display.Capture();
+        var pixel = ToDesktop(position);
+        var shown = desktop.GetPixel(pixel.X, pixel.Y);
+        return new[] { shown.Red - color.Red, shown.Green - color.Green, shown.Blue - color.Blue }.Max(Math.Abs) <= ColorTolerance;
+    }
+
+    public void Screenshot(string path)
+    {
+        using var desktop = display.Capture();
+        desktop.SaveAsPng(path);
+    }
+
+    /// <summary>Waits on a condition, and gives up at once when the game has ended.</summary>
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var holds = false;
+        Patience.WaitUntil(() => (holds = condition()) || Game.HasExited, what);
+        if (!holds)
+            throw new IOException($"The game ended with {Game.WaitForExit()} before {what}\n{Log}");
+    }
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        display.Dispose();
+        scratch.Delete(recursive: true);
+    }
+
+    private SKPointI ToDesktop(Vector2 position)
+    {
+        var bounds = Bounds;
+        var scale = MathF.Min(bounds.Width / UIRoot.LayoutSize.X, bounds.Height / UIRoot.LayoutSize.Y);
+        return new SKPointI((int)(bounds.MidX + position.X * scale), (int)(bounds.MidY - position.Y * scale));
+    }
+}

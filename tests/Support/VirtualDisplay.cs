@@ -1,0 +1,67 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Quorvel.Tests.Support;
+
+/// <summary>An Xvfb server of one's own, on a free display.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    // The server keeps its screen in a file in the X window dump format: a header, a colour table, then the pixels.
+    private const int HeaderSizeOffset = 0;
+    private const int ColorCountOffset = 76;
+    private const int ColorEntrySize = 12;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvel-display-");
+    private readonly SKImageInfo screen;
+    private readonly Process server;
+
+    public VirtualDisplay(int width, int height, bool withOpenGL)
+    {
+        screen = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        string[] arguments =
+        [
+            "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName,
+            "-noreset", "-nocursor", withOpenGL ? "+extension" : "-extension", "GLX",
+        ];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException($"Xvfb failed: {server.StandardError.ReadToEnd()}"));
+        server.BeginErrorReadLine();
+    }
+
+    /// <summary>The value for the variable DISPLAY.</summary>
+    public string Name { get; }
+
+    /// <summary>Runs xdotool on this display and returns what it prints.</summary>
+    public string Xdotool(params IEnumerable<object> arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}"))
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+        })!;
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    public SKBitmap Capture()
+    {
+        var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
+        int Field(int offset) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(offset));
+
+        var bitmap = new SKBitmap(screen);
+        var pixels = bitmap.GetPixelSpan();
+        dump.AsSpan(Field(HeaderSizeOffset) + Field(ColorCountOffset) * ColorEntrySize, pixels.Length).CopyTo(pixels);
+        for (var alpha = 3; alpha < pixels.Length; alpha += screen.BytesPerPixel)
+            pixels[alpha] = byte.MaxValue;
+
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        server.Kill();
+        server.WaitForExit();
+        server.Dispose();
+        folder.Delete(recursive: true);
+    }
+}

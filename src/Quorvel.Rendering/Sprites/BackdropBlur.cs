@@ -5,21 +5,25 @@ internal sealed class BackdropBlur : IDisposable
 {
     private const int FiltersKept = 32;
 
+    private readonly SKPaint paint = new();
     private readonly FrameCache<int, SKImageFilter> filters =
         new(FiltersKept, radius => SKImageFilter.CreateBlur(radius, radius, SKShaderTileMode.Clamp));
 
     /// <summary>The area and the radius are in device pixels.</summary>
-    public void Apply(SKCanvas canvas, Rect area, float radius)
+    public void Apply(SKCanvas canvas, Rect area, float radius, float alpha)
     {
-        if (radius < 1)
-            return;
-
+        // Fading one blur in is far cheaper than growing it: each radius compiles shaders of its own.
+        paint.Color = Color.White.WithAlpha(alpha).ToSkia();
         canvas.ResetMatrix();
-        canvas.SaveLayer(new SKCanvasSaveLayerRec { Bounds = area.ToSkia(), Backdrop = filters[(int)radius] });
+        canvas.SaveLayer(new SKCanvasSaveLayerRec { Bounds = area.ToSkia(), Backdrop = filters[(int)MathF.Ceiling(radius)], Paint = paint });
         canvas.Restore();
     }
 
     public void EndFrame() => filters.EndFrame();
 
-    public void Dispose() => filters.Dispose();
+    public void Dispose()
+    {
+        paint.Dispose();
+        filters.Dispose();
+    }
 }

@@ -6,6 +6,9 @@ internal sealed class SpritePainter : IDisposable
     private const long ImageBytesKept = 192 << 20;
     private const int TintsKept = 512;
 
+    /// <summary>The sprite of dims and covers. Filling a whole screen costs a fraction of stretching an image over it.</summary>
+    private const string PlainWhite = "white";
+
     /// <summary>How far an image is enlarged before a finer one is baked; enough for a pop that overshoots.</summary>
     private const float ToleratedEnlargement = 1.125f;
 
@@ -13,6 +16,7 @@ internal sealed class SpritePainter : IDisposable
     private const float GreatestZoom = 4;
 
     private readonly SKPaint paint = new();
+    private readonly SKPaint fill = new();
     private readonly BackdropBlur blur = new();
     private readonly Dictionary<string, Picture?> pictures = [];
     private readonly FrameCache<Recipe, BakedPicture> images;
@@ -37,9 +41,12 @@ internal sealed class SpritePainter : IDisposable
     public void Draw(SKCanvas canvas, Sprite sprite, Matrix3x2 toDevice, float alpha)
     {
         if (sprite.BackdropBlur > 0)
-            blur.Apply(canvas, sprite.Box.Transform(toDevice), sprite.BackdropBlur * DeviceScale * alpha);
+            blur.Apply(canvas, sprite.Box.Transform(toDevice), sprite.BackdropBlur * DeviceScale, alpha);
 
-        Draw(canvas, sprite.SpriteName, sprite.Box, toDevice, sprite.Color.Faded(alpha), sprite.Additive);
+        if (sprite is { SpriteName: PlainWhite, Additive: false })
+            Fill(canvas, sprite.Box, toDevice, sprite.Color.Faded(alpha));
+        else
+            Draw(canvas, sprite.SpriteName, sprite.Box, toDevice, sprite.Color.Faded(alpha), sprite.Additive);
     }
 
     public void Draw(SKCanvas canvas, string name, Rect box, Matrix3x2 toDevice, Color color, bool additive = false)
@@ -77,6 +84,7 @@ internal sealed class SpritePainter : IDisposable
     public void Dispose()
     {
         paint.Dispose();
+        fill.Dispose();
         images.Dispose();
         tints.Dispose();
         blur.Dispose();
@@ -110,6 +118,14 @@ internal sealed class SpritePainter : IDisposable
     }
 
     private BakedPicture Bake(Recipe recipe) => new(pictures[recipe.Name]!, recipe.Size, recipe.Zoom * DeviceScale);
+
+    private void Fill(SKCanvas canvas, Rect box, Matrix3x2 toDevice, Color color)
+    {
+        fill.Color = color.ToSkia();
+        fill.IsAntialias = toDevice.M12 != 0;
+        canvas.SetTransform(toDevice);
+        canvas.DrawRect(box.ToSkia(), fill);
+    }
 
     private void Prepare(Color color, bool additive)
     {

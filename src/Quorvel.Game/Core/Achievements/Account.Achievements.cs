@@ -100,7 +100,7 @@ public sealed partial class Account
 
     private void Pay(MissionGoal goal, string analyticsEvent)
     {
-        FirebaseMgr.Instance?.FirebaseLog(analyticsEvent);
+        FirebaseMgr._Instance.FirebaseLog(analyticsEvent);
         MyJewel += goal.Carats;
     }
 }

@@ -20,9 +20,6 @@ public sealed partial class Account : Singleton<Account>
 
     private const string PrivacyKey = "IsOnPrivacy";
 
-    /// <summary>The player's state is ready: loaded, restored from the cloud or set up anew.</summary>
-    public bool isLoadDelay;
-
     /// <summary>This is the player's very first start, which goes straight into stage 1.</summary>
     public bool m_firstAttendance;
 
@@ -54,6 +51,16 @@ public sealed partial class Account : Singleton<Account>
     public string score_label_stage_key = "", score_label_score_key = "", score_label_maxscore_key = "",
         score_label_level_key = "", score_label_goversave_key = "", score_label_carat_key = "";
 
+    /// <summary>The player's state has just become ready. The boot scene waits for this, and lowers it again.</summary>
+    public bool isLoadDelay
+    {
+        get;
+        set => IsLoaded |= field = value;
+    }
+
+    /// <summary>The player's state has been loaded, restored from the cloud or set up anew, and may be saved.</summary>
+    public bool IsLoaded { get; private set; }
+
     /// <summary>The id under which the support service knows the player; empty until it has issued one.</summary>
     public string UserID { get; set; } = "";
 
@@ -75,7 +82,7 @@ public sealed partial class Account : Singleton<Account>
     {
         SaveDataUtility.Save();
         SaveDataUtility.SaveCloudData();
-        GooglePlayMgr.Instance?.SaveToCloud(SaveDataUtility.GetSaveData());
+        GooglePlayMgr.Instance.SaveToCloud(SaveDataUtility.GetSaveData());
     }
 
     /// <summary>Looks up the words that the play screens put before their numbers.</summary>
@@ -92,7 +99,7 @@ public sealed partial class Account : Singleton<Account>
     protected override void OnApplicationQuit()
     {
         // Before the state is ready, a save would write blanks over the player's record.
-        if (isLoadDelay)
+        if (IsLoaded)
             SaveDataUtility.Save();
     }
 }

@@ -1,0 +1,60 @@
+namespace Quorvel;
+
+/// <summary>Says what the game keeps and where, and asks whether statistics may be among it.</summary>
+public sealed class ConsentForm : OverlayScreen
+{
+    /// <summary>A first form holds its buttons back for a moment, so that a stray click cannot answer it unread.</summary>
+    private const float ReadingSeconds = 1;
+
+    private readonly bool mustBeAnswered;
+    private readonly Action<ConsentStatus> record;
+    private readonly Node answers;
+
+    public ConsentForm(ConsentStatus status, Action<ConsentStatus> record)
+    {
+        (mustBeAnswered, this.record) = (status == ConsentStatus.Required, record);
+        var question = mustBeAnswered ? "consent_question" : status == ConsentStatus.Refused ? "consent_is_off" : "consent_is_on";
+        Mount(Ui.Modal(Ui.Popup(mustBeAnswered ? "consent_title" : "consent_options_title", 660, 960,
+            Fact("statistics", "icon_info", 316),
+            Fact("progress", "icon_cloud", 124),
+            Fact("online", "icon_globe", -68),
+            Ui.Paragraph("Question", question, 0, -238, 572, 120, Palette.Text),
+            new Node("Answers", 0, -376)
+            {
+                Ui.Button("Button_Refuse", ButtonKind.Blue, -150, 0, 284, 92, () => Answer(ConsentStatus.Refused), "consent_refuse"),
+                Ui.Button("Button_Allow", ButtonKind.Blue, 150, 0, 284, 92, () => Answer(ConsentStatus.Given), "consent_allow"),
+            }.As(out answers))));
+    }
+
+    public override void OnBackKey()
+    {
+        if (!mustBeAnswered)
+            Close();
+    }
+
+    protected override void Awake()
+    {
+        if (mustBeAnswered)
+            StartRoutine(HoldAnswersBack());
+    }
+
+    private static Node Fact(string name, string icon, float y) => Ui.Well(name, 0, y, 584, 176,
+        Ui.Icon(icon, -250, 52, 36, Palette.Brass),
+        Ui.Text("Title", $"consent_{name}_title", TextStyles.Label, -220, 52, 486, pivot: Pivots.Left),
+        Ui.Paragraph("Text", $"consent_{name}", -268, -24, 536, 104, pivot: Pivots.Left, style: TextStyles.Body with { Size = 22 }));
+
+    private IEnumerator<Wait> HoldAnswersBack()
+    {
+        answers.Active = false;
+        yield return Wait.RealSeconds(ReadingSeconds);
+        answers.With(Ui.FadeIn()).Active = true;
+    }
+
+    private void Answer(ConsentStatus answer)
+    {
+        if (IsOpen)
+            record(answer);
+
+        Close();
+    }
+}

@@ -1,0 +1,61 @@
+namespace Quorvel;
+
+/// <summary>
+/// The glass in front of the game, on which the outside services show their banners, screens and notices. It runs on real time
+/// and outlives scene loads.
+/// </summary>
+public sealed class Overlay : Singleton<Overlay>
+{
+    private const float NoticeSeconds = 3;
+
+    private readonly Node banners = new("Banners");
+    private readonly Node screens = new("Screens") { new Layer(Depths.Screen) };
+    private readonly Node notices = new("Notices") { new Layer(Depths.Screen * 2) };
+
+    /// <summary>The screen in front, or null.</summary>
+    public OverlayScreen? Top => screens.InChildren<OverlayScreen>().LastOrDefault(screen => screen.IsOpen);
+
+    public Node AddBanner(Node banner) => banners.Add(banner);
+
+    /// <summary>Opens a screen in front of everything, and calls back once when it has been closed.</summary>
+    public void Show(OverlayScreen screen, Action? closed = null)
+    {
+        screen.Closed = closed;
+        screens.Add(screen.Node);
+    }
+
+    /// <summary>Shows a short message that takes no touches and goes by itself. Several take turns.</summary>
+    public void Notify(string icon, string text)
+    {
+        if (notices.InChildren<Toast>().Any(toast => toast.Text == text))
+            return;
+
+        notices.Add(new Toast(icon, text).Node.Hidden());
+        if (notices.Children.Count == 1)
+            StartRoutine(ShowNotices());
+    }
+
+    protected override void Awake()
+    {
+        Node.Add(UIRoot.Create(banners, screens, notices).With(new Layer(Depths.Overlay)));
+        Runtime.Current.Input.BackInterceptor = TakeBackKey;
+    }
+
+    private bool TakeBackKey()
+    {
+        var top = Top;
+        top?.OnBackKey();
+        return top is not null;
+    }
+
+    private IEnumerator<Wait> ShowNotices()
+    {
+        while (notices.InChildren<Toast>() is [var toast, ..])
+        {
+            toast.Node.Active = true;
+            yield return Wait.RealSeconds(NoticeSeconds);
+            toast.Node.FadeAway();
+            yield return Wait.Until(() => toast.IsDestroyed);
+        }
+    }
+}

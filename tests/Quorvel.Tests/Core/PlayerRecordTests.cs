@@ -1,0 +1,185 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Quorvel.Tests;
+
+public sealed class PlayerRecordTests
+{
+    private const string Key = SaveDataUtility.PlayerKey;
+
+    private static Account Player => Account.Instance;
+
+    [Fact]
+    public void A_blank_record_is_414_bytes_and_a_cleared_one_is_no_record()
+    {
+        using var host = new HeadlessHost();
+        Assert.Null(SaveDataUtility.Load());
+
+        SaveDataUtility.Save(Key, new SaveData());
+        Assert.Equal(new byte[414], Preferences.GetBytes(Key));
+
+        SaveDataUtility.Save(Key, null);
+        Assert.Equal([0], Preferences.GetBytes(Key));
+        Assert.Null(SaveDataUtility.Load());
+    }
+
+    [Fact]
+    public void Every_field_keeps_its_bytes_and_its_cloud_key()
+    {
+        using var host = new HeadlessHost();
+        Assert.Equal((159, 155), (RecordFixture.LocalFields.Length, RecordFixture.CloudKeys.Length));
+
+        for (var flagBit = 0; flagBit < 8; flagBit++)
+        {
+            var values = RecordFixture.Values(flagBit);
+            Load(values.Values);
+            SaveDataUtility.Save();
+            Assert.Equal(RecordFixture.Encode(values.Values), Preferences.GetBytes(Key));
+
+            values["nextRoulettetime"] = "0";
+            values["mapstars"] = new[] { new { stagename = 7, clearstar = 2 }, new { stagename = 1, clearstar = 3 } };
+            Assert.Equal(JsonSerializer.Serialize(RecordFixture.CloudKeys.ToDictionary(key => key, key => values[key])), CloudText());
+        }
+    }
+
+    [Fact]
+    public void Stored_fields_reach_the_account_under_its_own_names()
+    {
+        using var host = new HeadlessHost();
+        var values = RecordFixture.Values();
+        values["adcount"] = values["adcount_fail"] = values["adcount_goout"] = 9;
+        Load(values.Values);
+
+        string[] names = ["level", "jewelCounts", "itemCounts", "ballCounts", "starcounts", "allstarcounts", "noti_13", "userid"];
+        Assert.Equal(names.Select(name => values[name]),
+        [
+            Player.Last_ClearStageNum, Player.MyJewel, Player.ThunderBallCount, Player.PlusBallCount, Player.CurrentStarCount,
+            Player.AllStarCount, Player.m_noti[12].Id, Player.UserID,
+        ]);
+        Assert.Equal((2, 3, 3), (Player.m_adcount, Player.m_adcount_fail, Player.m_adcount_goout));
+        Assert.Equal("KR", Localization.Language);
+    }
+
+    [Fact]
+    public void An_older_record_takes_the_defaults_of_the_groups_it_lacks()
+    {
+        using var host = new HeadlessHost();
+        var record = Load(RecordFixture.Values().Values.Take(106));
+
+        Assert.Equal(("", "", "1900-01-01 AM 12:00:00"), (record.userid, record.rankingnickname, record.RankingNicknameTime));
+        Assert.True(Player.m_state_brickpass_possible);
+        Assert.Equal(new DateTime(1900, 1, 1), Player.RankingNicknameTime);
+        Assert.Equal([1, 1001, 2001, 3001, 4001], Player.Achievement.Values.Select(mission => mission.Index));
+        Assert.Equal(0, Player.RankingFlag);
+        Assert.Empty(host.Log.Problems);
+    }
+
+    [Fact]
+    public void A_cut_record_keeps_what_was_read_and_its_bytes_outlast_the_next_save()
+    {
+        using var host = new HeadlessHost();
+        var values = RecordFixture.Values();
+        var insideRankFlag = RecordFixture.Encode(values.Values.Take(146))[..^1];
+
+        Load(insideRankFlag);
+        Assert.Equal((values["rankingnickname"], 0, false), (Player.RankingNickname, Player.RankingFlag, Player.m_state_brickpass_possible));
+        Assert.StartsWith("SaveDataManager.Load Exception: ", Assert.Single(host.Log.Problems));
+
+        Load(insideRankFlag);
+        Load(insideRankFlag[..10]);
+        host.Restart();
+        Assert.Equal(insideRankFlag, Preferences.GetBytes("SaveData_Damaged"));
+        Assert.Equal(insideRankFlag[..10], Preferences.GetBytes("SaveData_Damaged2"));
+    }
+
+    [Fact]
+    public void A_record_cut_at_any_byte_or_filled_with_noise_loads_in_little_memory()
+    {
+        using var host = new HeadlessHost();
+        var whole = RecordFixture.Encode(RecordFixture.Values().Values);
+        var random = new Random(1);
+        var cuts = Enumerable.Range(2, whole.Length - 2).Select(length => whole[..length]);
+        var hugeCounts = Enumerable.Range(0, whole.Length - 4)
+            .Select(byte[] (at) => [.. whole[..at], .. BitConverter.GetBytes(int.MaxValue), .. whole[(at + 4)..]]);
+        var noise = Enumerable.Range(0, 300).Select(i => random.GetItems<byte>([0, 0, 0, 0, 1, 255, (byte)i], 2 + 3 * i));
+
+        foreach (var bytes in cuts.Concat(hugeCounts).Concat(noise))
+        {
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
+            Load(bytes);
+            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 4_000_000);
+            Preferences.Delete("SaveData_Damaged");
+            Player.mapstars = null;
+        }
+    }
+
+    [Fact]
+    public void Dates_that_do_not_read_fall_back()
+    {
+        using var host = new HeadlessHost();
+        var values = RecordFixture.Values();
+        values["noti_4_time"] = values["todayattendancebonustime"] = "soon";
+        values["RankingNicknameTime"] = $"{long.MaxValue}";
+        Load(values.Values);
+
+        Assert.Equal(Time.LocalNow, Player.m_noti[3].Time);
+        Assert.Equal(Time.LocalNow.AddDays(-1), Player.TodayAttendanceBonusTime);
+        Assert.Equal(new DateTime(1900, 1, 1), Player.RankingNicknameTime);
+    }
+
+    [Fact]
+    public void A_record_that_is_too_long_leaves_the_stored_one()
+    {
+        using var host = new HeadlessHost();
+        SaveDataUtility.Save(Key, new SaveData { level = 5 });
+
+        Assert.False(SaveDataUtility.Save(Key, new SaveData { userid = new string('x', 80_000 - 413) }));
+        Assert.Equal(5, SaveDataUtility.Load()!.level);
+        Assert.StartsWith("SaveDataManager.Save Exception: ", Assert.Single(host.Log.Problems));
+    }
+
+    [Fact]
+    public void A_cloud_restore_brings_back_everything_but_what_belongs_to_the_device()
+    {
+        using var host = new HeadlessHost(new() { Locale = new("ko", "KR") });
+        Load(RecordFixture.Values().Values);
+        var cloud = JsonNode.Parse(CloudText())!;
+        (cloud["adcount"], cloud["rankflag"], cloud["nextRoulettetime"]) = (9, 0, "639000000000000000");
+
+        host.Restart();
+        GDPRManager.ResetData(SaveData_Cloud.FromJson(cloud.ToJsonString()));
+
+        (cloud["rankflag"], cloud["lastlanguage"]) = (18, "");
+        Assert.Equal(cloud.ToJsonString(), CloudText());
+        Assert.Equal(("", false, "US"), (Player.UserID, Player.isLoadDelay, Localization.Language));
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("null", null)]
+    [InlineData("""{"level": 4""", null)]
+    [InlineData("""{"other": 1, "mapstars": null, "jewelCounts": "many", "level": 4}""", 4)]
+    public void A_cloud_text_is_read_as_far_as_it_makes_sense(string text, int? level)
+    {
+        using var host = new HeadlessHost();
+        var record = SaveData_Cloud.FromJson(text);
+        GDPRManager.ResetData(record);
+
+        Assert.Equal(level, record?.level);
+        Assert.Contains("\"mapstars\":null", CloudText());
+    }
+
+    private static SaveData Load(IEnumerable<object> values) => Load(RecordFixture.Encode(values));
+
+    private static SaveData Load(byte[] bytes)
+    {
+        Preferences.Set(Key, bytes);
+        return Assert.IsType<SaveData>(GDPRManager.LoadLocalData());
+    }
+
+    private static string CloudText()
+    {
+        SaveDataUtility.SaveCloudData();
+        return SaveDataUtility.GetSaveData();
+    }
+}

@@ -28,7 +28,8 @@ public sealed class AccountTests
         foreach (var (stars, total) in new[] { (2, 2), (3, 3), (1, 3), (3, 3) })
         {
             Player.SetMapStarData(new StageStar { stagename = 7, clearstar = stars }, _setachievemt: true);
-            Assert.Equal((total, total, total), (Player.AllStarCount, Player.CurrentStarCount, Player.GetMapStarData(7)!.clearstar));
+            Assert.Equal((total, total, total),
+                (Player.AllStarCount, Player.CurrentStarCount, Player.GetMapStarData(7)!.clearstar));
         }
 
         Assert.Equal(3, Player.Achievement[AchievementType.CollectStar].Count);
@@ -45,7 +46,8 @@ public sealed class AccountTests
         Player.IncreasePackage(package);
 
         var saved = SaveDataUtility.Load()!;
-        Assert.Equal((carats, boosters, boosters, package == 2), (saved.jewelCounts, saved.itemCounts, saved.ballCounts, saved.startpackbuy));
+        Assert.Equal((carats, boosters, boosters, package == 2),
+            (saved.jewelCounts, saved.itemCounts, saved.ballCounts, saved.startpackbuy));
         Assert.Equal(carats, SaveData_Cloud.FromJson(SaveDataUtility.GetSaveData())!.jewelCounts);
     }
 

@@ -38,7 +38,8 @@ public sealed class AchievementTests
         Repeat(events, () => Player.UpdateAchievement(kind));
         Player.RewardAchievement(kind);
 
-        Assert.Equal((carats, left, left >= 30), (Player.MyJewel, Player.Achievement[kind].Count, Player.Achievement_Tab2_Value_Change()));
+        Assert.Equal((carats, left, left >= 30),
+            (Player.MyJewel, Player.Achievement[kind].Count, Player.Achievement_Tab2_Value_Change()));
     }
 
     [Fact]
@@ -78,7 +79,7 @@ public sealed class AchievementTests
     [InlineData(StageClear, 63, false, 63)]
     [InlineData(StageClear, 64, true, 64)]
     [InlineData(CollectStar, 2098, true, 2099)]
-    public void A_player_who_finished_a_shorter_table_goes_on_after_loading(AchievementType kind, int index, bool claimed, int next)
+    public void A_player_who_finished_a_shorter_table_goes_on(AchievementType kind, int index, bool claimed, int next)
     {
         using var host = new HeadlessHost().WithPlayer();
         var mission = Player.Achievement[kind];

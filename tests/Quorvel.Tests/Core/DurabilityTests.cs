@@ -85,14 +85,19 @@ public sealed class DurabilityTests
     private static void KillSaver(string folder, int afterSaves)
     {
         var test = $"{typeof(DurabilityTests).FullName}.{nameof(A_process_killed_while_saving_leaves_a_whole_record)}";
-        using var saver = Process.Start(new ProcessStartInfo("dotnet", [typeof(DurabilityTests).Assembly.Location, "-method", test])
+        var program = typeof(DurabilityTests).Assembly.Location;
+        using var saver = Process.Start(new ProcessStartInfo("dotnet", [program, "-method", test])
         {
             Environment = { [SaverFolderVariable] = folder },
             RedirectStandardOutput = true,
         })!;
 
         for (var begun = 0; begun <= afterSaves;)
-            begun += (saver.StandardOutput.ReadLine() ?? throw new IOException("The saver ended by itself.")) == SavedLine ? 1 : 0;
+        {
+            var line = saver.StandardOutput.ReadLine() ?? throw new IOException("The saver ended by itself.");
+            if (line == SavedLine)
+                begun++;
+        }
 
         saver.Kill();
         saver.WaitForExit();

@@ -38,7 +38,8 @@ public sealed class PlayerRecordTests
 
             values["nextRoulettetime"] = "0";
             values["mapstars"] = new[] { new { stagename = 7, clearstar = 2 }, new { stagename = 1, clearstar = 3 } };
-            Assert.Equal(JsonSerializer.Serialize(RecordFixture.CloudKeys.ToDictionary(key => key, key => values[key])), CloudText());
+            var members = RecordFixture.CloudKeys.ToDictionary(key => key, key => values[key]);
+            Assert.Equal(JsonSerializer.Serialize(members), CloudText());
         }
     }
 
@@ -82,7 +83,8 @@ public sealed class PlayerRecordTests
         var insideRankFlag = RecordFixture.Encode(values.Values.Take(146))[..^1];
 
         Load(insideRankFlag);
-        Assert.Equal((values["rankingnickname"], 0, false), (Player.RankingNickname, Player.RankingFlag, Player.m_state_brickpass_possible));
+        Assert.Equal((values["rankingnickname"], 0, false),
+            (Player.RankingNickname, Player.RankingFlag, Player.m_state_brickpass_possible));
         Assert.StartsWith("SaveDataManager.Load Exception: ", Assert.Single(host.Log.Problems));
 
         Load(insideRankFlag);

@@ -11,8 +11,8 @@ internal static class RecordFixture
         moveballcount adfreebuy? gamestart? lastgooglelogin? adcount
         """;
 
-    private static readonly string Skins = Each([.. new[] { 0, 10, 20, 30, 40, 50 }.SelectMany(tens => Enumerable.Range(tens + 1, 5))],
-        "shop_millile_{0}?");
+    private static readonly string Skins =
+        Each([.. new[] { 0, 10, 20, 30, 40, 50 }.SelectMany(tens => Enumerable.Range(tens + 1, 5))], "shop_millile_{0}?");
 
     private static readonly string Bonuses = $"""
         startpackbuy? reviewcount {Each([2, 3, 4, 5, 6], "missile{0}count")} todayattendancebonus? firstAttendance?
@@ -71,9 +71,11 @@ internal static class RecordFixture
         _ => throw new ArgumentException($"{value}"),
     })];
 
-    private static string Reminders(params object[] slots) => $"{Each(slots, "notipush_on{0}?")} {Each(slots, "noti_{0} noti_{0}_time@")}";
+    private static string Reminders(params object[] slots) =>
+        $"{Each(slots, "notipush_on{0}?")} {Each(slots, "noti_{0} noti_{0}_time@")}";
 
-    private static string Each(object[] members, string pattern) => string.Join(' ', members.Select(member => string.Format(pattern, member)));
+    private static string Each(object[] members, string pattern) =>
+        string.Join(' ', members.Select(member => string.Format(pattern, member)));
 
     private static string[] Words(string text) => text.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 

@@ -5,7 +5,11 @@ public sealed class StageRecordTests
     private const string Key = SaveDataUtility.StageKey;
 
     private static readonly byte[] Bytes = RecordFixture.Encode(
-        [1, 2, 3, 4, 5, 6, 7.5f, 1, 2, 21, 22.5f, 23.5f, 24, 25, 26, true, 9.5f, 10, 11, true, false, 14, 15, 16, 17, true, 19.5f, 20, 21]);
+    [
+        1, 2, 3, 4, 5, 6, 7.5f,
+        1, 2, 21, 22.5f, 23.5f, 24, 25, 26, true,
+        9.5f, 10, 11, true, false, 14, 15, 16, 17, true, 19.5f, 20, 21,
+    ]);
 
     [Fact]
     public void A_stage_record_has_its_fields_in_order_and_reads_back()
@@ -15,7 +19,7 @@ public sealed class StageRecordTests
         Assert.Equal(75 + 29, Bytes.Length);
         Assert.Equal(Bytes, Preferences.GetBytes(Key));
 
-        host.Restart(killed: false);
+        host.Restart();
         Assert.Equivalent(Stage(), SaveDataUtility.Load_Stage(), strict: true);
 
         SaveDataUtility.Save_Stage_Clean();
@@ -56,10 +60,12 @@ public sealed class StageRecordTests
     public void A_board_of_more_than_687_units_leaves_the_earlier_record()
     {
         using var host = new HeadlessHost();
-        Assert.True(SaveDataUtility.Save_Stage(Key, new() { objectlist = [.. Enumerable.Repeat(new Save_Stage_Object(), 687)] }));
-        Assert.False(SaveDataUtility.Save_Stage(Key, new() { objectlist = [.. Enumerable.Repeat(new Save_Stage_Object(), 688)] }));
+        Assert.True(SaveDataUtility.Save_Stage(Key, Board(units: 687)));
+        Assert.False(SaveDataUtility.Save_Stage(Key, Board(units: 688)));
         Assert.Equal(687, SaveDataUtility.Load_Stage()!.objectlist.Count);
     }
+
+    private static Save_Stage Board(int units) => new() { objectlist = [.. Enumerable.Repeat(new Save_Stage_Object(), units)] };
 
     private static Save_Stage Stage() => new()
     {
@@ -72,7 +78,11 @@ public sealed class StageRecordTests
         BirckBoard_Y = 7.5f,
         objectlist =
         [
-            new() { IsBlockOrItem = SavedUnit.Item, BrickOrItemType = 21, X = 22.5f, Y = 23.5f, BlockHP = 24, ArrayX = 25, ArrayY = 26, IsWall = true },
+            new()
+            {
+                IsBlockOrItem = SavedUnit.Item, BrickOrItemType = 21, X = 22.5f, Y = 23.5f,
+                BlockHP = 24, ArrayX = 25, ArrayY = 26, IsWall = true,
+            },
         ],
         Dummy_X = 9.5f,
         temp_remain_line = 10,

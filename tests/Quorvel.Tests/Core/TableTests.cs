@@ -96,18 +96,23 @@ public sealed class TableTests : IDisposable
         Assert.Equal("0,0", $"{scores.GetScore(12)}");
 
         scores.Initialize();
-        Assert.Equal(["153,232", "0,0", "", "", "2000,3000"], new[] { 12, 13, 14, 15, 500_001 }.Select(stage => $"{scores.GetScore(stage)}"));
+        Assert.Equal(["153,232", "0,0", "", "", "2000,3000"],
+            new[] { 12, 13, 14, 15, 500_001 }.Select(stage => $"{scores.GetScore(stage)}"));
         Assert.Equal([4, 0, 70], new[] { 12, 14, 500_001 }.Select(scores.GetStageLine));
-        Assert.Equal(["map/maps, line 2", "map/maps, line 3", "map/maps, line 4"], host.Log.Problems.Select(problem => problem.Split(':')[0]));
+        Assert.Equal(["map/maps, line 2", "map/maps, line 3", "map/maps, line 4"],
+            host.Log.Problems.Select(problem => problem.Split(':')[0]));
     }
 
     [Fact]
     public void The_kinds_agree_on_shapes_items_and_what_blocks_a_clear()
     {
         var bricks = BrickKind.All.Where(entry => entry.Value.IsBrick).ToList();
-        Assert.All(bricks, brick => Assert.Equal(Math.Max(0, brick.Value.Template!.FirstOrDefault(char.IsDigit) - '0'), (int)brick.Value.Shape));
-        Assert.Equal([16, 17, 18, 19, 20, 21, 23, 120], bricks.Where(brick => !brick.Value.BlocksClear).Select(brick => (int)brick.Key).Order());
-        Assert.Equal([16, 17, 18, 19, 20, 106, 120], bricks.Where(brick => !brick.Value.HasCount).Select(brick => (int)brick.Key).Order());
+        Assert.All(bricks, brick =>
+            Assert.Equal(Math.Max(0, brick.Value.Template!.FirstOrDefault(char.IsDigit) - '0'), (int)brick.Value.Shape));
+        Assert.Equal([16, 17, 18, 19, 20, 21, 23, 120],
+            bricks.Where(brick => !brick.Value.BlocksClear).Select(brick => (int)brick.Key).Order());
+        Assert.Equal([16, 17, 18, 19, 20, 106, 120],
+            bricks.Where(brick => !brick.Value.HasCount).Select(brick => (int)brick.Key).Order());
         Assert.Equal([0, 101, 105, 102, 103, 104, 0], Enum.GetValues<ItemType>().Select(item => (int)item.CellCode()));
     }
 }

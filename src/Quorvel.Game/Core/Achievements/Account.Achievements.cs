@@ -5,7 +5,8 @@ public sealed partial class Account
 {
     private readonly Dictionary<string, AchievementData> m_achievementdata = [];
 
-    public IReadOnlyDictionary<AchievementDailyType, Mission> Achievement_Daily { get; } = Mission.OnePerKind<AchievementDailyType>();
+    public IReadOnlyDictionary<AchievementDailyType, Mission> Achievement_Daily { get; } =
+        Mission.OnePerKind<AchievementDailyType>();
 
     public IReadOnlyDictionary<AchievementType, Mission> Achievement { get; } = Mission.OnePerKind<AchievementType>();
 

@@ -29,7 +29,7 @@ public static class MissionRules
     /// <summary>The id of an achievement's first tier: 1, 1001, 2001 and so on.</summary>
     public static int FirstIndex(AchievementType kind) => BitOperations.Log2((uint)kind) * 1000 + 1;
 
-    /// <summary>Brings an achievement from an older record up to date: it has a tier, and goes on where the table has grown.</summary>
+    /// <summary>Gives an achievement from an older record a tier, and lets it go on where the table has grown.</summary>
     public static void Upgrade(AchievementType kind, Mission mission)
     {
         if (mission.Index == 0)

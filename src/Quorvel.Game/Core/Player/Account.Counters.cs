@@ -6,7 +6,7 @@ public sealed partial class Account
     /// <summary>The <see cref="RankingNicknameTime"/> of a player without a nickname.</summary>
     public static readonly DateTime NoNicknameTime = new(1900, 1, 1);
 
-    /// <summary>Exits since the last interstitial: from stage mode, from the other modes, and by the pause screen's restart.</summary>
+    /// <summary>Exits since the last interstitial: from stage mode, from the other modes, and by restarting.</summary>
     public int m_adcount_new, m_adcount_new_mode, m_adcount_pretry;
 
     /// <summary>Rewarded adverts watched to the end, for the analytics milestones.</summary>

@@ -45,7 +45,7 @@ public sealed partial class Account
     /// <summary>Ask for a review after this clear.</summary>
     public bool _ReviewOn;
 
-    /// <summary>The speed marker: 1 in normal play, 3 during a speed-up, 10 until the game scene's start animation ends.</summary>
+    /// <summary>The speed marker: 1 in normal play, 3 during a speed-up, 10 until a game's start animation ends.</summary>
     public float _StreamBG_Accel = 1;
 
     /// <summary>The sign-in attempt at start-up has been answered.</summary>

@@ -55,7 +55,7 @@ public sealed partial class Account
 
     public static int GetRewardStart_Mode() => reward_star_mode;
 
-    /// <summary>Records a stage's result unless a better one stands, and adds the stars gained to the gauge and the total.</summary>
+    /// <summary>Records a stage's result unless a better one stands, and adds the stars gained to both totals.</summary>
     /// <param name="_setachievemt">Whether to count the result for the star achievement, which also saves.</param>
     public void SetMapStarData(StageStar data, bool _setachievemt)
     {

@@ -46,7 +46,8 @@ public sealed partial class GlobalVariables
 
     public DateTime GetLastVideoAdsPlayTime() => lastVideoAdsPlayTime;
 
-    public void SetLastVideoAdsPlayTime(DateTime date) => Preferences.Set(VideoTimeKey, StoredDate.ToText(lastVideoAdsPlayTime = date));
+    public void SetLastVideoAdsPlayTime(DateTime date) =>
+        Preferences.Set(VideoTimeKey, StoredDate.ToText(lastVideoAdsPlayTime = date));
 
     public bool GetSocialLogIn() => socialLogIn;
 
@@ -69,7 +70,8 @@ public sealed partial class GlobalVariables
 
     public bool HasReceivedFacebookLoginReward() => hasReceviedFacebookLoginReward;
 
-    public void SetFacebookLoginRewardStatus(bool received) => WriteSwitch(LoginRewardKey, hasReceviedFacebookLoginReward = received);
+    public void SetFacebookLoginRewardStatus(bool received) =>
+        WriteSwitch(LoginRewardKey, hasReceviedFacebookLoginReward = received);
 
     private void ReadIdentity()
     {

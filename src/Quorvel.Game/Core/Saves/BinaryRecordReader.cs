@@ -30,7 +30,7 @@ internal sealed class BinaryRecordReader(byte[] bytes) : BinaryCodec
     private ReadOnlySpan<byte> Take(int length)
     {
         if (length < 0 || length > bytes.Length - position)
-            throw new EndOfStreamException($"A value of {length} bytes at byte {position} does not fit a record of {bytes.Length}.");
+            throw new EndOfStreamException($"A value of {length} bytes at byte {position} does not fit the record.");
 
         position += length;
         return bytes.AsSpan(position - length, length);

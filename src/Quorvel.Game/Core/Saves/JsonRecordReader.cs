@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Quorvel;
 
-/// <summary>Fills a record from a JSON object by name. A member that is absent or of another type leaves its field alone.</summary>
+/// <summary>Fills a record from a JSON object by name. An absent or mistyped member leaves its field alone.</summary>
 internal sealed class JsonRecordReader(JsonElement json) : IRecordCodec
 {
     public void Field(ref bool value, string name) => value |= Member(json, name).ValueKind == JsonValueKind.True;

@@ -15,7 +15,8 @@ internal sealed class JsonRecordWriter : IRecordCodec
 
     public void Field(ref string? value, string name) => json.Add(name, value);
 
-    public void Field(ref List<int> value, string name) => json.Add(name, new JsonArray([.. value.Select(number => (JsonNode)number)]));
+    public void Field(ref List<int> value, string name) =>
+        json.Add(name, new JsonArray([.. value.Select(number => (JsonNode)number)]));
 
     public void Field(ref List<StageStar>? value, string name) =>
         json.Add(name, value is null ? null : new JsonArray([.. value.Select(ToJson)]));

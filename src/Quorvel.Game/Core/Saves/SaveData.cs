@@ -3,7 +3,7 @@ namespace Quorvel;
 /// <summary>The player record on this device.</summary>
 public sealed class SaveData : PlayerRecord
 {
-    /// <summary>Stands for the nickname time of a record older than that field; it is no tick text, so it reads as none.</summary>
+    /// <summary>The nickname time of a record older than that field; it is no tick text, so it reads as none.</summary>
     private const string NoNicknameTime = "1900-01-01 AM 12:00:00";
 
     public string? userid;

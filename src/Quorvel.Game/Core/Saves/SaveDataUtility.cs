@@ -1,6 +1,6 @@
 namespace Quorvel;
 
-/// <summary>The one writer and reader of the save records. A failure is logged, and never harms the record already stored.</summary>
+/// <summary>The one writer and reader of the save records. A failure is logged, and never harms the stored record.</summary>
 public static class SaveDataUtility
 {
     public const string PlayerKey = "SaveData";
@@ -13,7 +13,8 @@ public static class SaveDataUtility
     public static void Save() => Save(PlayerKey, Account.Instance.ToLocalRecord());
 
     /// <summary>Stores a player record, or clears the key when there is none; false when it is too long.</summary>
-    public static bool Save(string key, SaveData? data) => data is null ? Clear(key) : Write(key, data.Transfer, LongestPlayerRecord, nameof(Save));
+    public static bool Save(string key, SaveData? data) =>
+        data is null ? Clear(key) : Write(key, data.Transfer, LongestPlayerRecord, nameof(Save));
 
     /// <summary>
     /// The stored player record; null when there is none. One that breaks off is returned as far as it was read,

@@ -5,7 +5,7 @@ public sealed partial class Account
 {
     private readonly Dictionary<string, StageLayout> m_stagedic = [];
 
-    /// <summary>Reads a layout, such as "12" or "ball100_3", unless it is known. A missing or malformed file gives none.</summary>
+    /// <summary>Reads a layout, such as "12" or "ball100_3", once. A missing or malformed file gives none.</summary>
     public void ReadFile(string mapid)
     {
         if (m_stagedic.ContainsKey(mapid) || Resources.Load<DataFile>($"map/{mapid}") is not { } file)

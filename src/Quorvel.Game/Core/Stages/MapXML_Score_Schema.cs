@@ -65,10 +65,12 @@ public sealed record MapXML_Score_Schema(int Stage, int Total, int Blank, int Li
     /// <summary>The record as the summary holds it, without the line end.</summary>
     public override string ToString() => $"{Stage},{Total},{Blank},{LineCount}";
 
-    private static MapXML_Score_Schema Parse(TextLine line, string piece) => Array.ConvertAll(piece.Split(','), line.Integer) switch
+    private static MapXML_Score_Schema Parse(TextLine line, string piece) => Fields(line, piece) switch
     {
         [var stage, var total, var blank, > 0 and var rows] => new(stage, total, blank, rows),
         { Length: FieldCount } => throw line.Malformed("a stage needs at least one row of bricks"),
         _ => throw line.Malformed($"\"{piece}\" does not have {FieldCount} fields"),
     };
+
+    private static int[] Fields(TextLine line, string piece) => Array.ConvertAll(piece.Split(','), line.Integer);
 }

@@ -35,7 +35,8 @@ public sealed record StageLayout(List<StateIn> Cells, int RowCount)
         if (counts.Length != kinds.Length)
             throw countLine.Malformed($"{counts.Length} counts for {kinds.Length} cells");
 
-        return kinds.Select((kind, column) => StateIn.Cell(ParseKind(kindLine, kind), countLine.Integer(counts[column]), column, row));
+        return kinds.Select((kind, column) =>
+            StateIn.Cell(ParseKind(kindLine, kind), countLine.Integer(counts[column]), column, row));
     }
 
     private static string[] Entries(TextLine line) => line.Text.Split(',', StringSplitOptions.RemoveEmptyEntries);

@@ -28,7 +28,8 @@ public sealed class StageScore : Singleton<StageScore>
         : m_scoredata.GetValueOrDefault(stagenum)?.Thresholds;
 
     /// <summary>The number of a stage's rows that hold bricks; 0 when the summary lacks the stage.</summary>
-    public int GetStageLine(int stagenum) => stagenum > LastRealStage ? TrialRows : m_scoredata?.GetValueOrDefault(stagenum)?.LineCount ?? 0;
+    public int GetStageLine(int stagenum) =>
+        stagenum > LastRealStage ? TrialRows : m_scoredata?.GetValueOrDefault(stagenum)?.LineCount ?? 0;
 
     private void ReadFile()
     {

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Quorvel;
 
-/// <summary>The cipher of the packaged tables: AES-256 in CBC mode, as Base64. The build enciphers with this same class.</summary>
+/// <summary>The cipher of the packaged tables: AES-256 in CBC mode, as Base64. The build uses this class too.</summary>
 public static class Cryptography
 {
     /// <summary>The setting that holds the key, a text of 32 characters.</summary>

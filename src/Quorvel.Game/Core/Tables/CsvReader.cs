@@ -15,5 +15,6 @@ public static partial class CsvReader
         : null;
 
     /// <summary>The cells of a line, without their quotes and backslashes.</summary>
-    public static string[] Cells(string line) => Array.ConvertAll(Separator.Split(line), cell => cell.Trim('"').Replace(@"\", ""));
+    public static string[] Cells(string line) =>
+        Array.ConvertAll(Separator.Split(line), cell => cell.Trim('"').Replace(@"\", ""));
 }

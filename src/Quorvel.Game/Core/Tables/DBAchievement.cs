@@ -10,7 +10,11 @@ public sealed record DBAchievement(int Index, int RewardCarat, AchievementType T
     /// <exception cref="FormatException">A number is malformed.</exception>
     public static DBAchievement Parse(TextLine line, string[] cells, DBAchievement previous, Action<string> report)
     {
-        return new(Number(0) ?? previous.Index, Number(1) ?? previous.RewardCarat, Kind(2) ?? previous.Type, Number(3) ?? previous.Count);
+        return new(
+            Index: Number(0) ?? previous.Index,
+            RewardCarat: Number(1) ?? previous.RewardCarat,
+            Type: Kind(2) ?? previous.Type,
+            Count: Number(3) ?? previous.Count);
 
         int? Number(int column) => column < cells.Length ? line.Integer(cells[column]) : null;
 

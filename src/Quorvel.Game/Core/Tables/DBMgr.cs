@@ -5,17 +5,13 @@ public sealed class DBMgr : Singleton<DBMgr>
 {
     private const string AchievementFile = "Achievement_Bricks.csv";
 
-    private readonly Dictionary<Type, Dictionary<int, IDB>> m_All = new() { [typeof(DBAchievement)] = [] };
+    private readonly Dictionary<Type, Dictionary<int, IDB>> m_All = [];
 
     /// <summary>Whether the tables have been read.</summary>
     public bool IsInitialize { get; private set; }
 
-    /// <summary>Makes the tables ready to be read, unless they have been.</summary>
-    public void Initialize()
-    {
-        if (!IsInitialize)
-            m_All[typeof(DBAchievement)].Clear();
-    }
+    /// <summary>Registers the row types, each with an empty table unless it has one.</summary>
+    public void Initialize() => m_All.TryAdd(typeof(DBAchievement), []);
 
     /// <summary>Reads the tables once. One that cannot be read stays empty, and the game goes on without it.</summary>
     public bool LoadDataBase()
@@ -30,6 +26,8 @@ public sealed class DBMgr : Singleton<DBMgr>
     public T? Get<T>(int index) where T : class, IDB => GetAll<T>().GetValueOrDefault(index) as T;
 
     public IReadOnlyDictionary<int, IDB> GetAll<T>() where T : IDB => m_All[typeof(T)];
+
+    protected override void Awake() => Initialize();
 
     private static void Report(string fault) => Log.Error($"Error ReadAchievement: {AchievementFile}, {fault}");
 
@@ -57,7 +55,10 @@ public sealed class DBMgr : Singleton<DBMgr>
         try
         {
             var row = DBAchievement.Parse(line, cells, previous, Report);
-            return m_All[typeof(DBAchievement)].TryAdd(row.Index, row) ? row : throw line.Malformed($"the index {row.Index} is taken");
+            if (!m_All[typeof(DBAchievement)].TryAdd(row.Index, row))
+                throw line.Malformed($"the index {row.Index} is taken");
+
+            return row;
         }
         catch (FormatException failure)
         {

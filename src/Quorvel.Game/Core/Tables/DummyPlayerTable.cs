@@ -6,7 +6,8 @@ public sealed record DummyPlayerData(int ID, string Name, int Score);
 /// <summary>The made-up players.</summary>
 public sealed class DummyPlayerTable : Table<int, DummyPlayerData>
 {
-    protected override DummyPlayerData ReadRow(BinaryReader reader) => new(reader.ReadInt32(), reader.ReadString(), reader.ReadInt32());
+    protected override DummyPlayerData ReadRow(BinaryReader reader) =>
+        new(reader.ReadInt32(), reader.ReadString(), reader.ReadInt32());
 
     protected override int KeyOf(DummyPlayerData row) => row.ID;
 }

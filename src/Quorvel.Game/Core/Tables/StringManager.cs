@@ -8,7 +8,7 @@ public sealed class StringManager : Singleton<StringManager>
     private Language language = Language.Count;
 
     /// <summary>A message in a language, or a yellow marker that shows what is missing.</summary>
-    public static string GetString(Language language, StringIndex index) => TableManager.Instance.FindString(index)?[language] switch
+    public static string GetString(Language language, StringIndex index) => Find(index)?[language] switch
     {
         null => $"[ffff00]Undefined String ({index})[-]",
         "" => $"[ffff00]Empty String ({index})[-]",
@@ -23,6 +23,8 @@ public sealed class StringManager : Singleton<StringManager>
     public Language GetLanguage() => language;
 
     public void SetLanguage(Language chosen) => Preferences.Set(LanguageKey, $"{language = chosen}");
+
+    private static StringData? Find(StringIndex index) => TableManager.Instance.FindString(index);
 
     private static Language GetSavedLanguage() => Preferences.GetString(LanguageKey) switch
     {

@@ -8,6 +8,11 @@ public static class ScreenTemplates
     internal static void Register()
     {
         Add<MessageBoxPanel>("Panel_MessageBox");
+        Add<LoadingPanel>("loading");
+        Add<WarningPanel>("Warning");
+        Add<UIRankListPanel>("Panel_RankList");
+        Add<UIRankCreatePopup>("Panel_RankCreate");
+        Add<UIChangeFlagPanel>("Panel_ChangeFlag");
     }
 
     private static void Add<T>(string name) where T : Panel, new() => Resources.AddTemplate($"{Folder}/{name}", () => new T().Node);

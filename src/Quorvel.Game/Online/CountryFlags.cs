@@ -31,6 +31,10 @@ public static class CountryFlags
         "FR FRA", "FJ FJI", "FI FIN", "PH PHL", "HU HUN", "HK HKG",
     ];
 
+    /// <summary>The flags after those: no device leads to them, but a player can pick them.</summary>
+    private static readonly string[] PickerOnly =
+        ["AF", "AD", "BB", "BT", "BN", "BI", "CF", "GQ", "ET", "GY", "MG", "MW", "MR", "MN", "ME", "PS", "PR", "SY"];
+
     private static readonly FrozenDictionary<string, int> ByCode = Enumerable.Range(0, Count)
         .SelectMany(flag => CodesOf(flag).Select(code => KeyValuePair.Create(code, flag)))
         .ToFrozenDictionary();
@@ -40,6 +44,16 @@ public static class CountryFlags
 
     /// <summary>The flag of an upper-case country code of two or three letters.</summary>
     public static int Of(string country) => ByCode.GetValueOrDefault(country, Unknown);
+
+    /// <summary>The two-letter ISO code of a flag's country; null for the neutral flag and for numbers without a flag.</summary>
+    public static string? CodeOf(int flag) => Codes.ElementAtOrDefault(flag) switch
+    {
+        null => PickerOnly.ElementAtOrDefault(flag - Count),
+        "GRD" => "GD",
+        "MLT" => "MT",
+        "EL GR" => "GR",
+        var codes => codes[..2],
+    };
 
     /// <summary>The country codes that lead to a flag; none for an unknown one.</summary>
     public static string[] CodesOf(int flag) => Codes.ElementAtOrDefault(flag)?.Split(' ') ?? [];

@@ -9,6 +9,7 @@ public static class OnlineServices
         _ = Admgr_UMP.Instance;
         _ = FirebaseMgr.Instance;
         _ = AdMgr.Instance;
+        _ = RankingMgr.Instance;
         _ = GooglePlayMgr.Instance;
         _ = ICloudMgr.Instance;
         _ = BillingMgr.Instance;

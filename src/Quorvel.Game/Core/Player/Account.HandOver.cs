@@ -56,13 +56,4 @@ public sealed partial class Account
 
     /// <summary>The start screen's loading steps that are done, so that none runs twice.</summary>
     public bool m_datais_created, m_datais_created2, m_datais_created3, m_datais_created4;
-
-    /// <summary>The silent rank refresh of this result: 0 not started, 1 under way, 2 answered.</summary>
-    public int m_manual_sendreflashserver;
-
-    /// <summary>A silent rank refresh is in flight.</summary>
-    public bool isSendRankingList;
-
-    /// <summary>The next rank list follows a new nickname, and opens the list screen.</summary>
-    public bool isCreateNickName;
 }

@@ -17,6 +17,9 @@ internal static class FrameArt
     {
         album.Frame("card", 320, 120, (canvas, box) => canvas.Plate(Card(box, 1), CardFace, Hairline, 2));
         album.Frame("card_selected", 320, 120, (canvas, box) => canvas.Plate(Card(box, 2), CardFace, Palette.Brass, 4));
+        album.Frame("ranking_bar_bg_1", 660, 68, (canvas, box) => canvas.Plate(Card(box, 2), CardFace, Palette.Brass, 3));
+        album.Frame("ranking_bar_bg_2", 660, 68, (canvas, box) => canvas.Plate(Card(box, 2), CardFace, Palette.Steel, 3));
+        album.Frame("ranking_bar_bg_3", 660, 68, (canvas, box) => canvas.Plate(Card(box, 1), CardFace, Hairline, 2));
         album.Frame("card_foot", 128, 38, (canvas, box) => Foot(canvas, box, Hollow));
         album.Frame("card_foot_white", 128, 38, (canvas, box) => Foot(canvas, box, Color.White));
         album.Frame("well", 320, 88, (canvas, box) =>

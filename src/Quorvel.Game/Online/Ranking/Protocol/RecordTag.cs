@@ -1,0 +1,7 @@
+namespace Quorvel;
+
+/// <summary>The tag that opens a record on the wire: the 64-bit FNV-1a hash of its name. Renaming a record changes the protocol.</summary>
+public static class RecordTag<T>
+{
+    public static readonly ulong Value = typeof(T).Name.Aggregate(0xcbf29ce484222325, (hash, unit) => (hash ^ unit) * 0x100000001b3);
+}

@@ -1,0 +1,41 @@
+namespace Quorvel;
+
+public sealed partial class RankBox
+{
+    private readonly bool showsNickname;
+    private readonly Label m_Rank_MyNickname;
+    private readonly Label m_Rank_MyGlobalRank;
+    private readonly Label m_Rank_MyRegionRank;
+    private readonly Node m_Rank_MyGlobalRank_Renew;
+    private readonly Node m_Rank_MyRegionRank_Renew;
+    private readonly FlagTexture m_Rank_MyRegionFlag;
+
+    /// <summary>Builds the box, "Button_Ranking"; add its <see cref="Component.Node"/> to a screen.</summary>
+    public RankBox(float x, float y, float width, float height, bool showsNickname)
+    {
+        this.showsNickname = showsNickname;
+        var (left, column) = (-width / 2, (width - 250) / 2);
+        var (world, country) = (left + 236, left + 226 + column);
+        Mount(Ui.BareButton("Button_Ranking", x, y, width, height, ShowRanking,
+            Ui.Card("Box", 0, 0, width, height,
+                Ui.Icon("trophy", left + 42, 0, 48),
+                Ui.Text("Name", "rank_mine", TextStyles.Label, left + 78, 0, 134, pivot: Pivots.Left).Expose(out m_Rank_MyNickname),
+                Ui.Image("Rule", "white", left + 220, 0, 2, 44, Palette.Raised),
+                Ui.Icon("icon_globe", world + 16, 0, 32, Palette.Carat),
+                Rank("rank_world", world + 42, column - 60, out m_Rank_MyGlobalRank, out m_Rank_MyGlobalRank_Renew),
+                FlagTexture.Create(country + 16, 0, 36, out m_Rank_MyRegionFlag),
+                Rank("rank_country", country + 44, column - 58, out m_Rank_MyRegionRank, out m_Rank_MyRegionRank_Renew),
+                Ui.Icon("icon_chevron_right", width / 2 - 24, 0, 32, Palette.Soft))));
+
+        Button = Node.Get<Button>();
+        m_Rank_MyNickname.Verbatim = true;
+        DefaultMyRankUI();
+    }
+
+    private static Node Rank(string key, float x, float width, out Label value, out Node renewing) => new(key, x, 0)
+    {
+        Ui.Text("Caption", key, TextStyles.Caption with { Size = 16 }, 0, 15, width, Palette.Soft, Pivots.Left),
+        Ui.Text("Value", null, TextStyles.Label, 0, -12, width, pivot: Pivots.Left).Expose(out value),
+        Ui.Text("Renew", "rank_renewing", TextStyles.Badge, 0, -12, width, Palette.Mint, Pivots.Left).As(out renewing),
+    };
+}

@@ -1,0 +1,48 @@
+namespace Quorvel;
+
+/// <summary>One line of the rankings: place, flag, name, stage and stars.</summary>
+public sealed class RankLine : Component
+{
+    public const float Height = 68;
+
+    private const string Nothing = "-";
+
+    private static readonly Color[] PodiumColors = [Color.Hex(0xffea5f), Color.Hex(0xa3e0ff), Color.Hex(0xff9727)];
+    private static readonly Color OtherColor = Color.Hex(0xabe099);
+
+    private readonly Sprite bg;
+    private readonly Label rank;
+    private readonly Label name;
+    private readonly Label stage_value;
+    private readonly Label star_value;
+
+    public RankLine(float y)
+    {
+        Mount(new Node("NickNameBG_Input", 0, y)
+        {
+            Ui.Image("bg", "", 0, 0, 660, Height).Expose(out bg),
+            Ui.Text("rank", null, TextStyles.Label with { Size = 30 }, -274, 0, 92).Expose(out rank),
+            FlagTexture.Create(-192, 0, 52, out var flag),
+            Ui.Text("name", null, TextStyles.Label, -150, 0, 246, pivot: Pivots.Left).Expose(out name),
+            Ui.Text("stage_value", null, TextStyles.Label, 150, 0, 90).Expose(out stage_value),
+            Ui.Text("star_value", null, TextStyles.Label, 262, 0, 106).Expose(out star_value),
+        });
+
+        Flag = flag;
+        name.Verbatim = true;
+    }
+
+    public FlagTexture Flag { get; }
+
+    /// <summary>Shows a place in its colour; a place below 1 is shown as a dash.</summary>
+    public void ShowPlace(int place, string? nickname)
+    {
+        rank.Color = name.Color = place is >= 1 and <= 3 ? PodiumColors[place - 1] : OtherColor;
+        bg.SpriteName = place switch { 1 => "ranking_bar_bg_1", 2 or 3 => "ranking_bar_bg_2", _ => "ranking_bar_bg_3" };
+        (rank.Text, name.Text) = (place > 0 ? $"{place}" : Nothing, nickname ?? Nothing);
+    }
+
+    /// <summary>Shows a row's stage and stars, or dashes for no row.</summary>
+    public void ShowFigures(RankDataInfo2? row) =>
+        (stage_value.Text, star_value.Text) = row is null ? (Nothing, Nothing) : ($"{row.Stage}", $"{row.Star}");
+}

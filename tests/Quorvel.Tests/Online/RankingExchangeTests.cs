@@ -1,0 +1,147 @@
+using static Quorvel.Tests.Support.RankingServer;
+
+namespace Quorvel.Tests;
+
+public sealed class RankingExchangeTests : IDisposable
+{
+    private readonly RankingServer server = new();
+    private HeadlessHost? host;
+
+    private static Account Account => Account.Instance;
+
+    private HeadlessHost Host => host ?? throw new InvalidOperationException("Start a game first.");
+
+    [Theory]
+    [InlineData(ErrorCode.Success, null, "Marlow", false, false)]
+    [InlineData(ErrorCode.NoRegisterData, "rank1", "", false, true)]
+    [InlineData(ErrorCode.SameNickname, "rank13", "", false, true)]
+    [InlineData(ErrorCode.BlockData, "rank12", "", true, false)]
+    [InlineData(ErrorCode.LowVersion, "rank15", "", false, true)]
+    [InlineData(ErrorCode.BlockData2, "rank14", "", true, false)]
+    [InlineData(ErrorCode.DifferentData, null, "", false, true)]
+    public void A_nickname_answer_gives_its_warning_and_saved_state(ErrorCode code, string? warning, string saved, bool barred, bool staysOpen)
+    {
+        server.AnswerWith(Exchange.Nickname, code);
+        Start(nickname: "");
+        Host.Tap("Button_Ranking");
+        Host.Type("Marlow");
+        Host.Tap("Button_create");
+        Finish();
+
+        AssertWarning(warning);
+        Assert.Equal(staysOpen, RankBox.Current!.rankcreateon);
+        Assert.Equal(code == ErrorCode.Success, RankBox.Current.rankliston);
+        Assert.Equal(barred, Account.RankBlock || Account.RankBlock2);
+        ReloadSave();
+        Assert.Equal(saved, Account.RankingNickname);
+    }
+
+    [Theory]
+    [InlineData(ErrorCode.Success, null, "Marlow", false, false)]
+    [InlineData(ErrorCode.DataChanging, null, "Marlow", false, false)]
+    [InlineData(ErrorCode.NoRegisterData, null, "", false, false)]
+    [InlineData(ErrorCode.DifferentData, null, "", false, false)]
+    [InlineData(ErrorCode.BlockData, "rank12", "Marlow", true, false)]
+    [InlineData(ErrorCode.LowVersion, "rank15", "Marlow", false, false)]
+    [InlineData(ErrorCode.BlockData2, "rank14", "Marlow", false, true)]
+    [InlineData(ErrorCode.DifferentData2, null, "Marlow", false, false)]
+    public void A_list_answer_gives_its_warning_and_saved_state(ErrorCode code, string? warning, string saved, bool barred, bool barred2)
+    {
+        server.AnswerWith(Exchange.Lists, code);
+        AskForLists();
+        Finish();
+
+        AssertWarning(warning);
+        Assert.Equal(code is ErrorCode.Success or ErrorCode.DataChanging, RankBox.Current!.rankliston);
+        Assert.Equal((barred, barred2), (Account.RankBlock, Account.RankBlock2));
+        ReloadSave();
+        Assert.Equal(saved, Account.RankingNickname);
+        Assert.Equal(code == ErrorCode.DifferentData2, Account.RankingNicknameTime == ServerTime);
+    }
+
+    [Theory]
+    [InlineData(Exchange.Version, "silence")]
+    [InlineData(Exchange.Lists, "silence")]
+    [InlineData(Exchange.Lists, "drop")]
+    [InlineData(Exchange.Lists, "noise")]
+    [InlineData(Exchange.Lists, "cut")]
+    public void An_exchange_without_a_usable_answer_ends_in_the_no_answer_warning(Exchange exchange, string fault)
+    {
+        if (fault == "silence")
+            server.StaySilent(exchange);
+        else if (fault == "drop")
+            server.DropConnection(exchange);
+        else
+            server.AnswerWith(exchange, fault == "cut" ? Answer(exchange)[..^1] : [.. Enumerable.Range(0, 999).Select(i => (byte)(i * i))]);
+
+        Start();
+        Host.Tap("Button_Ranking");
+        Host.RunUntil(() => server.Requests.Contains(exchange) && (fault is "silence" or "drop" || Host.Log.Problems.Any()));
+        Host.Pace = TimeSpan.Zero;
+        Finish();
+
+        AssertWarning("rank18");
+        Assert.Null(Account.m_Receive_SendServer_RequestRankList_Data);
+    }
+
+    [Theory]
+    [InlineData("Ranking:Key", "wrong")]
+    [InlineData("Ranking:Address", "")]
+    public void A_connection_that_cannot_be_made_gives_the_no_answer_warning(string setting, string value)
+    {
+        Start(settings: new(server.Settings) { [setting] = value });
+        Host.Tap("Button_Ranking");
+        Finish();
+
+        AssertWarning("rank18");
+        Assert.Empty(server.Requests);
+    }
+
+    [Fact]
+    public void Fresh_lists_are_shown_again_without_asking_and_stale_ones_are_fetched()
+    {
+        AskForLists();
+        Finish();
+        Host.Tap("Panel_RankList/Button_Exit");
+        Host.Tap("Button_Ranking");
+        Assert.True(RankBox.Current!.rankliston);
+        Assert.False(RankingMgr.Instance.RefreshListsSilently());
+
+        Host.Clock.SetUtcNow(DateTimeOffset.Now.AddDays(2));
+        Assert.True(RankingMgr.Instance.RefreshListsSilently());
+        Host.RunUntil(() => !Account.isSendRankingList);
+
+        Assert.Equal([Exchange.Lists, Exchange.Lists], server.Requests);
+    }
+
+    public void Dispose()
+    {
+        host?.Dispose();
+        server.Dispose();
+    }
+
+    private void Start(string nickname = "Marlow", Dictionary<string, string?>? settings = null)
+    {
+        host = new HeadlessHost(new() { Settings = settings ?? server.Settings }) { Pace = TimeSpan.FromMilliseconds(15) }.WithPlayer();
+        (Account.Last_ClearStageNum, Account.RankingNickname) = (10, nickname);
+        SaveDataUtility.Save();
+        UIRoot.Current!.Node.Add(new RankBox(0, 0, 680, 80, showsNickname: true).Node);
+    }
+
+    private void AskForLists()
+    {
+        Start();
+        Account.Connected_Server = VersionState.Accepted;
+        Host.Tap("Button_Ranking");
+    }
+
+    private void Finish() => Host.RunUntil(() => !Account.Rank_SandIsEnd && !Account.m_isloadpanelon);
+
+    private void AssertWarning(string? key) => Assert.Equal(key, Host.Shown("Warning/Label").SingleOrDefault()?.Get<Label>().Key);
+
+    private void ReloadSave()
+    {
+        Host.Restart(killed: true);
+        Host.WithPlayer();
+    }
+}

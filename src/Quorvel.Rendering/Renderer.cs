@@ -1,6 +1,6 @@
 namespace Quorvel.Rendering;
 
-/// <summary>Draws the scene of the calling thread's run. Drawing only reads, and allocates only for what it has not seen yet.</summary>
+/// <summary>Draws the scene of the calling thread's run. It only reads, and allocates only for what is new to it.</summary>
 public sealed class Renderer : IDisposable
 {
     /// <summary>How far, in world units, a glow may reach in from a widget that is itself out of sight.</summary>
@@ -103,5 +103,7 @@ public sealed class Renderer : IDisposable
     };
 
     private static IEnumerable<FrameProblem> ProblemsOf(string? spriteName) =>
-        spriteName is { Length: > 0 } && Art.Find(spriteName) is null ? [new FrameProblem(ProblemKind.MissingPicture, spriteName)] : [];
+        spriteName is { Length: > 0 } && Art.Find(spriteName) is null
+            ? [new FrameProblem(ProblemKind.MissingPicture, spriteName)]
+            : [];
 }

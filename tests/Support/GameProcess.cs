@@ -2,10 +2,11 @@ using System.Diagnostics;
 
 namespace Quorvel.Tests.Support;
 
-/// <summary>The real executable, running apart from the desktop, the language and the settings of whoever runs the tests.</summary>
+/// <summary>The real executable, running apart from the desktop, language and settings of whoever runs the tests.</summary>
 public sealed class GameProcess : IDisposable
 {
-    private static readonly string[] HiddenVariables = ["DISPLAY", "WAYLAND_", "XDG_", "DBUS_", "SDL_", "QUORVEL_", "LANG", "LC_"];
+    private static readonly string[] HiddenVariables =
+        ["DISPLAY", "WAYLAND_", "XDG_", "DBUS_", "SDL_", "QUORVEL_", "LANG", "LC_"];
 
     private readonly Process process;
     private readonly Task<string> errors;

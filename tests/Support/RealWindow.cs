@@ -19,7 +19,7 @@ public sealed record WindowOptions
     public bool HasSound { get; init; } = true;
 }
 
-/// <summary>The real executable in a real window, driven with the X server's mouse and keyboard. Positions are layout units.</summary>
+/// <summary>The real executable in a real window, driven by mouse and keyboard. Positions are layout units.</summary>
 public sealed class RealWindow : IDisposable
 {
     /// <summary>How far a colour's component may differ between the window and a headless frame.</summary>
@@ -103,7 +103,8 @@ public sealed class RealWindow : IDisposable
 
     public void Type(string text) => display.Xdotool("type", text);
 
-    public void Resize(int width, int height) => display.Xdotool("windowmove", id, 0, 0, "windowsize", "--sync", id, width, height);
+    public void Resize(int width, int height) =>
+        display.Xdotool("windowmove", id, 0, 0, "windowsize", "--sync", id, width, height);
 
     /// <summary>Does to the window what a window manager does to minimise or restore it.</summary>
     public void SetMinimised(bool minimised) => display.Xdotool(minimised ? "windowunmap" : "windowmap", id);
@@ -114,7 +115,8 @@ public sealed class RealWindow : IDisposable
         using var desktop = display.Capture();
         var pixel = ToDesktop(position);
         var shown = desktop.GetPixel(pixel.X, pixel.Y);
-        return new[] { shown.Red - color.Red, shown.Green - color.Green, shown.Blue - color.Blue }.Max(Math.Abs) <= ColorTolerance;
+        int[] differences = [shown.Red - color.Red, shown.Green - color.Green, shown.Blue - color.Blue];
+        return differences.Max(Math.Abs) <= ColorTolerance;
     }
 
     public void Screenshot(string path)

@@ -24,8 +24,9 @@ public sealed class VirtualDisplay : IDisposable
             "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.FullName,
             "-noreset", "-nocursor", withOpenGL ? "+extension" : "-extension", "GLX",
         ];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException($"Xvfb failed: {server.StandardError.ReadToEnd()}"));
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
         server.BeginErrorReadLine();
     }
 

@@ -19,7 +19,7 @@ internal sealed class DataFolder(string path)
     public string Path { get; } =
         path.Length > 0 ? System.IO.Path.GetFullPath(path) : throw new LaunchException("The data folder has no name.");
 
-    /// <summary>Creates the folder and keeps other copies of the game out until the claim is disposed or the process ends.</summary>
+    /// <summary>Creates the folder and keeps other copies out until the claim is disposed or the process ends.</summary>
     public IDisposable Claim()
     {
         try

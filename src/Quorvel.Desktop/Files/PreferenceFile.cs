@@ -46,7 +46,9 @@ internal static class PreferenceFile
 
     private static string SetAside(string file)
     {
-        var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
+        var aside = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => $"{file}.damaged-{number}")
+            .First(name => !Path.Exists(name));
         foreach (var suffix in Suffixes.Where(suffix => File.Exists(file + suffix)))
             File.Move(file + suffix, aside + suffix);
 

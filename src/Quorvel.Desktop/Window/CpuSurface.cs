@@ -18,7 +18,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 
         Dispose();
         frame = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        surface = frame is null ? null : SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), frame->pixels, frame->pitch);
+        var format = new SKImageInfo(width, height, SKColorType.Bgra8888);
+        surface = frame is null ? null : SKSurface.Create(format, frame->pixels, frame->pitch);
         return canvas = surface?.Canvas;
     }
 

@@ -1,16 +1,19 @@
 using System.Runtime.InteropServices;
+using Quorvel.Rendering;
 using SDL;
 using static SDL.SDL3;
 
 namespace Quorvel.Desktop;
 
-/// <summary>Reads events, steps the game, draws it and sleeps, until the player or the game quits.</summary>
+/// <summary>Reads events, steps the game, draws what changed and sleeps, until the player or the game quits.</summary>
 internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
 {
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
     private readonly StepPacer pacer = new(TimeProvider.System);
     private readonly InputTranslator translator = new(window, runtime.Input);
+    private readonly SceneWatcher watcher = new();
+    private bool isExposed;
     private bool isMinimised;
     private volatile bool isClosing;
 
@@ -39,7 +42,10 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
             runtime.Step();
 
         window.FollowTextFocus(runtime.Input.Focus);
-        window.Draw();
+        if (watcher.TakeChange() || isExposed)
+            window.Draw();
+
+        isExposed = false;
     }
 
     private void ReadEvents()
@@ -58,6 +64,9 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     SetMinimised(false);
                     break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    isExposed = true;
+                    break;
                 default:
                     translator.Post(next);
                     break;
@@ -70,7 +79,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
         if (minimised == isMinimised)
             return;
 
-        isMinimised = minimised;
+        (isMinimised, isExposed) = (minimised, true);
         runtime.Platform.Audio?.SetPaused(minimised);
         runtime.SetPaused(minimised);
         Log.Info(minimised ? "Paused." : "Resumed.");

@@ -61,7 +61,7 @@ internal sealed unsafe class GameWindow : IDisposable
         surface.Present();
     }
 
-    /// <summary>Asks for typed text while a field has the keyboard, and tells the input method where to show its choices.</summary>
+    /// <summary>Asks for typed text while a field has the keyboard, and tells the input method where the field is.</summary>
     public void FollowTextFocus(TextInput? field)
     {
         if (field == textFocus)

@@ -40,7 +40,8 @@ internal sealed unsafe class OpenGLSurface(SDL_Window* window, SDL_GLContextStat
             return canvas;
 
         surface?.Dispose();
-        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, ColorType.ToGlSizedFormat()));
+        var frameBuffer = new GRGlFramebufferInfo(0, ColorType.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, frameBuffer);
         (surface, size) = (SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, ColorType), (width, height));
         return canvas = surface?.Canvas;
     }

@@ -22,7 +22,8 @@ internal static unsafe class WindowIcon
         canvas.Scale(Side / picture.Size.Width, Side / picture.Size.Height);
         picture.Paint(canvas, SKRect.Create(picture.Size));
 
-        var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            Side, Side, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

@@ -14,8 +14,9 @@ internal sealed class BackdropBlur : IDisposable
     {
         // Fading one blur in is far cheaper than growing it: each radius compiles shaders of its own.
         paint.Color = Color.White.WithAlpha(alpha).ToSkia();
+        var filter = filters[(int)MathF.Ceiling(radius)];
         canvas.ResetMatrix();
-        canvas.SaveLayer(new SKCanvasSaveLayerRec { Bounds = area.ToSkia(), Backdrop = filters[(int)MathF.Ceiling(radius)], Paint = paint });
+        canvas.SaveLayer(new SKCanvasSaveLayerRec { Bounds = area.ToSkia(), Backdrop = filter, Paint = paint });
         canvas.Restore();
     }
 

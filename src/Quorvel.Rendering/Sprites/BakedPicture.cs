@@ -25,7 +25,9 @@ internal sealed class BakedPicture : IDisposable
         Pixels = Vector2.Clamp(Vector2.Round(size * density), Vector2.One, new Vector2(LargestSide));
         var exactDensity = Pixels / size;
         Density = fit == Fit.Sliced ? density : exactDensity;
-        margin = fit == Fit.Tiled ? Vector2.Zero : Vector2.Round(exactDensity * picture.Bleed, MidpointRounding.ToPositiveInfinity);
+        margin = fit == Fit.Tiled
+            ? Vector2.Zero
+            : Vector2.Round(exactDensity * picture.Bleed, MidpointRounding.ToPositiveInfinity);
         Image = Paint(picture, size, exactDensity);
         middle = Middle(new Vector2(picture.Border.Width, picture.Border.Height) * exactDensity);
         tiles = fit == Fit.Tiled ? Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth) : null;
@@ -38,7 +40,7 @@ internal sealed class BakedPicture : IDisposable
 
     private Vector2 Density { get; }
 
-    /// <summary>Covers a box of a size in layout units; the transform takes its upper left corner, y down, to the device.</summary>
+    /// <summary>Covers a box in layout units; the transform measures from its upper left corner, y down.</summary>
     public void Draw(SKCanvas canvas, Vector2 size, Matrix3x2 toDevice, SKPaint paint)
     {
         var extent = fit is Fit.Sliced or Fit.Tiled ? size * Density : Pixels;
@@ -63,7 +65,7 @@ internal sealed class BakedPicture : IDisposable
         Image.Dispose();
     }
 
-    /// <summary>Whether moving onto whole pixels, which keeps the image sharp, changes its size by no more than rounding.</summary>
+    /// <summary>Whether moving onto whole pixels, which keeps the image sharp, would only round its size.</summary>
     private static bool IsPixelForPixel(Matrix3x2 transform, Vector2 extent) =>
         transform is { M12: 0, M21: 0 }
         && Vector2.LessThanAll(Vector2.Abs(new Vector2(transform.M11, transform.M22) * extent - extent), new Vector2(0.51f));

@@ -43,7 +43,7 @@ internal sealed class SpritePainter : IDisposable
         if (sprite.BackdropBlur > 0)
             blur.Apply(canvas, sprite.Box.Transform(toDevice), sprite.BackdropBlur * DeviceScale, alpha);
 
-        if (sprite is { SpriteName: PlainWhite, Additive: false })
+        if (sprite is { SpriteName: PlainWhite, Additive: false, Width: > 0, Height: > 0 })
             Fill(canvas, sprite.Box, toDevice, sprite.Color.Faded(alpha));
         else
             Draw(canvas, sprite.SpriteName, sprite.Box, toDevice, sprite.Color.Faded(alpha), sprite.Additive);

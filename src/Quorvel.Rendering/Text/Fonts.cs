@@ -41,13 +41,14 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
     ];
 
     /// <summary>The first of some fonts that has a character, or null.</summary>
-    public string? FirstWith(Rune character, string[] names) => Array.Find(names, name => Load(name).ContainsGlyph(character.Value));
+    public string? FirstWith(Rune character, string[] names) =>
+        Array.Find(names, name => Load(name).ContainsGlyph(character.Value));
 
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Load(style.FontFamily).Typeface;
 
     /// <summary>Finds nothing: every run of text comes to the layout with its font already chosen.</summary>
-    public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
-        null;
+    public SKTypeface? MatchCharacter(
+        string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) => null;
 
     private static string DisplayFont(FontWeight weight, string language) => (weight, language) switch
     {

@@ -9,7 +9,9 @@ internal static partial class Markup
     private static partial Regex ColorTag { get; }
 
     /// <summary>Where a Thai syllable surely ends: before a leading vowel, and after a closing vowel or a repeat mark.</summary>
-    [GeneratedRegex(@"(?<=[\u0E01-\u0E3A\u0E45-\u0E4E])(?=[\u0E40-\u0E44])|(?<=[\u0E30\u0E33\u0E46])(?=[\u0E01-\u0E2E](?!\u0E4C))")]
+    [GeneratedRegex(
+        @"(?<=[\u0E01-\u0E3A\u0E45-\u0E4E])(?=[\u0E40-\u0E44])" +
+        @"|(?<=[\u0E30\u0E33\u0E46])(?=[\u0E01-\u0E2E](?!\u0E4C))")]
     private static partial Regex ThaiBreak { get; }
 
     /// <summary>Splits a text at its colour tags, which nest. A stretch outside every tag has the empty colour.</summary>

@@ -15,7 +15,8 @@ public sealed class NotificationTests
 
         var command = Notifications.Command(OSPlatform.Create(system), Hostile, Hostile);
 
-        Assert.DoesNotContain(command.ArgumentList.TakeWhile(argument => argument != "--"), argument => argument.Contains("evil"));
+        var options = command.ArgumentList.TakeWhile(argument => argument != "--");
+        Assert.DoesNotContain(options, argument => argument.Contains("evil"));
         Assert.Equal(2, command.ArgumentList.Concat(command.Environment.Values).Count(value => value == Hostile));
     }
 }

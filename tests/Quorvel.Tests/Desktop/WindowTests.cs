@@ -64,7 +64,8 @@ public sealed class WindowTests
         host.RunUntil(() => host.Reach(FirstButton) is not null);
         host.Run(1);
 
-        var position = host.Reach(FirstButton)!.Value + Vector2.UnitX * host.Shown(FirstButton).First().Get<TouchArea>().Width * 0.4f;
+        var width = host.Shown(FirstButton).First().Get<TouchArea>().Width;
+        var position = host.Reach(FirstButton)!.Value + Vector2.UnitX * width * 0.4f;
         using var frame = host.Renderer.Capture();
         return (position, frame.ColorAt(position));
     }

@@ -30,7 +30,8 @@ public sealed class RendererTests : IDisposable
         using var frame = host.Renderer.Capture(scale);
 
         Vector2[] positions = [new(70, 240), new(130, 200), new(70, 260), new(40, -300), new(60, -300)];
-        Assert.Equal([SKColors.Red, SKColors.Yellow, SKColors.Black, new(0, 51, 0), SKColors.Black], positions.Select(frame.ColorAt));
+        SKColor[] expected = [SKColors.Red, SKColors.Yellow, SKColors.Black, new(0, 51, 0), SKColors.Black];
+        Assert.Equal(expected, positions.Select(frame.ColorAt));
     }
 
     [Theory]
@@ -83,15 +84,39 @@ public sealed class RendererTests : IDisposable
         host.Step(10);
         using var frame = new SKBitmap(360, 640);
         using var canvas = new SKCanvas(frame);
+        var watcher = new SceneWatcher();
 
         var allocated = Enumerable.Range(0, 5).Select(_ =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             host.Renderer.Draw(canvas, SKRect.Create(360, 640));
+            watcher.TakeChange();
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }).ToList();
 
         Assert.Contains(0, allocated);
+    }
+
+    [Fact]
+    public void A_still_screen_needs_no_drawing_until_something_visible_changes()
+    {
+        var watcher = new SceneWatcher();
+        var label = ShowText("12", wrap: false);
+        Show(Ui.Icon("carat", 0, 0, 40).Expose(out Sprite sprite));
+        Action[] changes =
+        [
+            () => label.Text = "11", () => label.Node.LocalX++, () => label.Alpha = 0.5f, () => label.Node.Active = false,
+            () => sprite.Color = Red, () => sprite.Width++, () => sprite.SpriteName = "star",
+        ];
+        Assert.True(watcher.TakeChange());
+
+        Assert.All(changes, change =>
+        {
+            host.Step();
+            Assert.False(watcher.TakeChange());
+            change();
+            Assert.True(watcher.TakeChange());
+        });
     }
 
     private static void Show(params Node[] nodes) => UIRoot.Current!.Node.Add(new Node("Shown") { nodes });

@@ -44,12 +44,13 @@ internal static class GalleryCommand
             Console.Error.WriteLine("No shot has such a name.");
 
         folder.Create();
-        var taken = shots.AsParallel().Count(shot => TryTake(shot, Path.Combine(folder.FullName, shot.Name + ".png"), language, scale));
+        var taken = shots.AsParallel().Count(shot => TryTake(shot, folder, language, scale));
         return taken > 0 && taken == shots.Length ? 0 : 1;
     }
 
-    private static bool TryTake(Shot shot, string file, string? language, float scale)
+    private static bool TryTake(Shot shot, DirectoryInfo folder, string? language, float scale)
     {
+        var file = Path.Combine(folder.FullName, shot.Name + ".png");
         try
         {
             Stage(shot, language, host =>

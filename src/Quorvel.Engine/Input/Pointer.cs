@@ -86,8 +86,8 @@ internal sealed class Pointer
         var area = position is { } point ? AreaAt(point) : null;
         if (area?.OnWheel is { } turn)
             turn(notches);
-        else
-            area?.Node.InAncestors<ScrollView>()?.Wheel(notches);
+        else if (area?.Node.InAncestors<ScrollView>() is { IsLive: true } view)
+            view.Wheel(notches);
     }
 
     /// <summary>Follows the pointer at once, and a scene that changes under a resting pointer ten times a second.</summary>

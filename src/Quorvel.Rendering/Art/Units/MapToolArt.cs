@@ -13,6 +13,7 @@ internal static class MapToolArt
         album.Alias("LengthAttack", "slider_across");
         album.Alias("BreadthAttack", "slider_upright");
         album.Emblem("Finger", Size, Eraser);
+        album.Emblem("ingame_clear_icon_re", 48, canvas => IconArt.Paint(canvas, "restart", Palette.Brass));
         AddDoor(album, "tool_brick_turn_1", BrickArt.Gem, MechanismArt.ShutDoors);
         AddDoor(album, "tool_brick_turn_2", BrickArt.Fixed, canvas => canvas.Stamp(0, 0, 0.82f, MechanismArt.ShutDoors));
         AddDoor(album, "tool_brick_turn_3", BrickArt.Gem, MechanismArt.OpenDoors);

@@ -1,0 +1,44 @@
+namespace Quorvel.MapTool;
+
+/// <summary>The themed parts at the small size of a crowded tool. Its texts are for the makers and are not translated.</summary>
+internal static class ToolUi
+{
+    public static readonly TextStyle Heading = new(12, Spacing: 1, Capitals: true);
+    public static readonly TextStyle Note = new(15, FontWeight.Medium);
+
+    /// <summary>Themed parts are built large and scaled down, so that their corners and lips shrink with them.</summary>
+    private const float Shrink = 0.6f;
+
+    public static Node Text(
+        string name, string text, TextStyle style, float x, float y, float width, Color? color = null, Vector2? pivot = null)
+    {
+        var node = Ui.Text(name, null, style, x, y, width, color, pivot).Expose(out Label label);
+        (label.Text, label.Verbatim) = (text, true);
+        return node;
+    }
+
+    public static Node Button(ToolButton button, float x, float y, float width, float height, Action onClick)
+    {
+        var node = Ui.CustomButton(button.Command, button.Kind, x, y, width / Shrink, height / Shrink, onClick,
+            Ui.Text("Label", null, TextStyles.Label with { Size = 25 }, 0, 0, width / Shrink - 16, icon: button.Icon));
+        node.Caption().Text = button.Caption;
+        return node.With(Marker(width / Shrink + 6, height / Shrink + 6)).Scaled(Shrink);
+    }
+
+    /// <summary>A palette entry: its picture above its name.</summary>
+    public static Node Tile(ToolButton button, float x, float y, float width, float height, Action onClick) =>
+        Ui.BareButton(button.Command, x, y, width, height, onClick,
+            Ui.Image("Picture", CellView.PictureOf(NewMapTool.PaletteSprite(button.Command)!), 0, 11, 36, 36),
+            Text("Label", button.Caption, Note with { Size = 12 }, 0, -19, width - 4, Palette.Text))
+        .With(Marker(width / Shrink, height / Shrink).Scaled(Shrink));
+
+    public static Node Field(string name, float x, float y, float width, float height, Action<string> onChange, out TextInput input)
+    {
+        var node = Ui.Field(name, x, y, width / Shrink, height / Shrink, maxLength: 24).Expose(out input).Scaled(Shrink);
+        input.OnChange = onChange;
+        return node;
+    }
+
+    /// <summary>The frame round the button of the tool in hand.</summary>
+    private static Node Marker(float width, float height) => Ui.Image("Marker", "tool_marker", 0, 0, width, height).Hidden();
+}

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quorvel.MapTool;
 
 namespace Quorvel.Desktop;
 
@@ -27,6 +28,10 @@ internal static class Program
     {
         var root = new RootCommand("Quorvel, a puzzle of balls and bricks") { DataDirOption, SeedOption };
         root.SetAction(line => RunInWindow(line, QuorvelGame.Launch));
+
+        var mapTool = new Command("map-tool", "Opens the level-design screen");
+        mapTool.SetAction(line => RunInWindow(line, MapToolScreen.Launch));
+        root.Add(mapTool);
 
         var line = root.Parse(arguments);
         if (line.Errors is [var error, ..])

@@ -71,7 +71,7 @@ public sealed partial class NewMapTool
         else
         {
             (LastCommand, Report, Source) = (command, new Report(""), null);
-            (Mode, SelectedItem, SelectedLabel) = (EditMode.Place, "", "");
+            (Mode, SelectedItem, SelectedLabel) = (EditMode.None, "", "");
             Attempt(ToolCommand(command) ?? GridCommand(command) ?? GeneratorCommand(command));
         }
     }
@@ -107,8 +107,8 @@ public sealed partial class NewMapTool
         "MultiNum2" => Enter(NumberTool.Double, command),
         "DivisionNum2" => Enter(NumberTool.Halve, command),
         "MultiNum1_7" => Enter(NumberTool.Times1_7, command),
-        _ when PaletteSprite(command) is { } sprite =>
-            () => (SelectedItem, wallline) = (sprite, sprite == Wall ? int.Parse(command[WallCommand.Length..]) : 1),
+        _ when PaletteSprite(command) is { } sprite => () =>
+            (Mode, SelectedItem, wallline) = (EditMode.Place, sprite, sprite == Wall ? int.Parse(command[WallCommand.Length..]) : 1),
         _ => null,
     };
 

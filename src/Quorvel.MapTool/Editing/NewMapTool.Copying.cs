@@ -19,7 +19,7 @@ public sealed partial class NewMapTool
 
     private static bool TravelsWithItsLine(CellLook look) =>
         !look.Has(LookTraits.Doubled)
-        && look.Code is not (BrickType.None or BrickType.MoveHorizontal or BrickType.MoveVertical)
+        && look.Code is not (BrickType.MoveHorizontal or BrickType.MoveVertical)
         && look.Kind is not (EditorKind.BonusBrick or >= EditorKind.OpenDoor and <= EditorKind.FixedClosedDoor);
 
     private static void PasteFromLine(ref Cell target, Cell source)

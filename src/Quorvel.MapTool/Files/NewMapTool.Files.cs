@@ -29,7 +29,7 @@ public sealed partial class NewMapTool
 
         CreateNewMap_New(cells.ConvertAll(cell => new StateIn_Map(cell.bricktype, cell.hp, cell.brickpos_x, cell.brickpos_y, 0, 0, 0)));
         if (Mode is EditMode.Copy or EditMode.CopyNumber)
-            (Mode, Source) = (EditMode.Place, null);
+            (Mode, Source) = (EditMode.None, null);
 
         return true;
     }

@@ -73,7 +73,7 @@ internal sealed class CellView
         number.Node.Active = cell.NumberShown;
         number.Text = $"{cell.Number}";
         number.Color = cell.Green ? DoubledGreen : onDarkFace ? Color.White : Palette.Ink;
-        number.Width = shape == BrickShape.Square ? 54 : 40;
+        number.Width = shape == BrickShape.Square && !onDarkFace ? 54 : 40;
         number.FontSize = shape == BrickShape.Square ? NumberStyle.Size : 24;
         number.Node.LocalPosition = plate.Node.LocalPosition = TriangleNumberOffset * shape switch
         {

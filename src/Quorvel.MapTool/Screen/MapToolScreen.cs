@@ -54,9 +54,8 @@ public sealed partial class MapToolScreen : Component
 
     private void ShowMode()
     {
-        var hasToolInHand = Tool.Mode > EditMode.Place || Tool.SelectedItem != "";
         foreach (var (command, marker) in markers)
-            marker.Active = hasToolInHand && command == Tool.LastCommand;
+            marker.Active = Tool.Mode != EditMode.None && command == Tool.LastCommand;
 
         preview.SpriteName = CellView.PictureOf(Tool.SelectedItem);
         modeLabel.Text = Tool.SelectedLabel;

@@ -69,8 +69,8 @@ internal static class ToolButtons
 
     private static string PlacingHint(string sprite) => sprite switch
     {
-        "" => "Nothing is in hand: a click blanks the cell.",
         Eraser => "Click a cell to empty it.",
+        Wall => "Click the cell that the wall stands on.",
         _ when CellLook.Of(sprite).Has(LookTraits.Triangle) => "Click a cell to place it, and again to turn it.",
         _ => "Click a cell to place it.",
     };

@@ -28,7 +28,7 @@ internal static class ToolUi
     /// <summary>A palette entry: its picture above its name.</summary>
     public static Node Tile(ToolButton button, float x, float y, float width, float height, Action onClick) =>
         Ui.BareButton(button.Command, x, y, width, height, onClick,
-            Ui.Image("Picture", CellView.PictureOf(NewMapTool.PaletteSprite(button.Command)!), 0, 11, 36, 36),
+            Ui.Image("Picture", CellView.PictureOf(NewMapTool.PaletteSprite(button.Command)!), 0, 11, 72, 72).Scaled(0.5f),
             Text("Label", button.Caption, Note with { Size = 12 }, 0, -19, width - 4, Palette.Text))
         .With(Marker(width / Shrink, height / Shrink).Scaled(Shrink));
 

@@ -1,0 +1,117 @@
+using System.Net;
+using System.Net.Sockets;
+using Quorvel.MapTool;
+
+namespace Quorvel.Tests;
+
+public sealed class StageTransferTests
+{
+    private const string EmptyRow = "0,0,0,0,0,0,0,0,0,\r\n";
+
+    [Fact]
+    public void A_stage_drawn_by_clicks_goes_to_the_server_and_comes_back_unchanged()
+    {
+        using var server = new FtpServer();
+        using var host = HostFor(server);
+        var tool = host.OpenMapTool();
+
+        host.Retype("Input_Stage", "9000");
+        host.Click("Btn_Brick0 1,1 12,9 PlusNum5 1,1 Btn_Brick1 1,4 Btn_Wall1_1 1,5 Btn_Brick71 1,6 Item 1,7 10,1 BtnSave");
+
+        var gap = string.Concat(Enumerable.Repeat(EmptyRow, 7));
+        var saved = $"[data]\r\n0,0,0,0,0,0,0,0,1,\r\n{gap}1,0,0,4,120,106,101,0,0,\r\n"
+            + $"[data]\r\n0,0,0,0,0,0,0,0,1,\r\n{gap}6,0,0,1,0,0,0,0,0,\r\n";
+        Assert.Equal(saved, File.ReadAllText(Path.Combine(server.Folder, "9000.txt")));
+        Assert.Contains("Save", tool.SelectedLabel);
+
+        host.Click("BtnClear BtnLoad XMLCreate_Score");
+        Assert.Equal((saved, "9000", "ScoreSave"), (tool.StageText(), tool.fileName, tool.SelectedLabel));
+        Assert.Equal("9000,18,15,2\r\n", File.ReadAllText(Path.Combine(server.Folder, "Score.txt")));
+    }
+
+    [Theory]
+    [InlineData("refused login", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Authentication failed")]
+    [InlineData("dead server", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Failed to connect")]
+    [InlineData("read-only folder", "BtnSave XMLCreate_Score", "privileges")]
+    public void A_failure_shows_its_reason_and_keeps_the_work(string trouble, string commands, string reason)
+    {
+        var password = trouble == "refused login" ? "wrong-9917" : FtpServer.Password;
+        using var server = new FtpServer(readOnly: trouble == "read-only folder");
+        using var host = HostFor(server, password);
+        var tool = host.OpenMapTool();
+        if (trouble == "dead server")
+            server.Stop();
+
+        host.Retype("Input_Stage", "5");
+        host.Click("Btn_Brick0 1,1 1,2");
+        foreach (var command in commands.Split(' '))
+        {
+            host.Click(command);
+            Assert.Contains(reason, Assert.Single(host.Texts, text => text.Contains("failed")));
+            Assert.Equal(("", "5", "1:1 1:1"), (tool.SelectedLabel, tool.fileName, tool.Row(1)));
+        }
+
+        host.Click("BtnUndo");
+        Assert.Equal("1:1", tool.Row(1));
+        Assert.DoesNotContain(host.Log.Entries, entry => entry.Message.Contains(password));
+    }
+
+    [Fact]
+    public void A_silent_server_times_out()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var store = new StageStore($"ftp://me:secret@{listener.LocalEndpoint}", "me") { Timeout = TimeSpan.FromSeconds(0.2) };
+
+        Assert.Contains("timed out", new NewMapTool(new Rng(1)) { Store = store }.Run("BtnLoad").Report.Text);
+        Assert.DoesNotContain("secret", store.Name);
+    }
+
+    [Theory]
+    [InlineData("[data]\nNormal,107,\n[data]\n7,3,\n", 1, "1:7 107:3", "Loaded")]
+    [InlineData("[data]\r\n[data]\r\n", 1, "", "Loaded")]
+    [InlineData("[data]\r\nBrick,\r\n[data]\r\n7,\r\n", 1, "6:1", "malformed")]
+    [InlineData("[data]\r\n1,\r\n[data]\r\n1,\r\n", 100, "1:1", "Loaded")]
+    [InlineData("[data]\r\n1,\r\n[data]\r\n1,\r\n", 101, "6:1", "does not fit")]
+    public void A_file_is_loaded_whole_or_not_at_all(string text, int rows, string bottomRow, string report)
+    {
+        using var host = new HeadlessHost();
+        var tool = LocalTool(host, "1").Run("Btn_BrickHB 1,1");
+        File.WriteAllText(Path.Combine(host.DataFolder, "1.txt"), text.Replace("1,\r\n", string.Concat(Enumerable.Repeat("1,\r\n", rows))));
+
+        Assert.Equal(bottomRow, tool.Run("BtnLoad").Row(1));
+        Assert.Contains(report, tool.Report.Text);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("../1")]
+    [InlineData("1\r\nDELE 2")]
+    public void A_name_that_could_reach_beyond_the_folder_is_refused(string name)
+    {
+        using var host = new HeadlessHost();
+
+        Assert.Contains("only letters", LocalTool(host, name).Run("BtnSave").Report.Text);
+        Assert.Empty(Directory.GetFiles(host.DataFolder, "*.txt"));
+    }
+
+    [Theory]
+    [InlineData("8999", "Btn_Right", "9000")]
+    [InlineData("9000", "Btn_Right", "9000")]
+    [InlineData("2", "Btn_Left", "1")]
+    [InlineData("1", "Btn_Left", "1")]
+    [InlineData("MapID", "Btn_Right", "MapID")]
+    public void Stepping_stays_within_the_stages_and_goes_on_where_no_file_is(string from, string command, string to)
+    {
+        using var host = new HeadlessHost();
+        var tool = LocalTool(host, from).Run($"Btn_Brick0 1,1 {command}");
+
+        Assert.Equal((to, "1:1"), (tool.fileName, tool.Row(1)));
+    }
+
+    private static NewMapTool LocalTool(HeadlessHost host, string stage) =>
+        new(new Rng(1)) { Store = new StageStore(host.DataFolder), fileName = stage };
+
+    private static HeadlessHost HostFor(FtpServer server, string password = FtpServer.Password) =>
+        new(new() { Settings = { ["MapTool:StageFolder"] = server.Address, ["MapTool:Password"] = password } });
+}

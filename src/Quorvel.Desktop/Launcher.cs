@@ -50,9 +50,23 @@ internal static class Launcher
 
         Log.Info($"Started with the seed {seed}.");
         QuorvelGame.Install();
-        start();
-        new GameLoop(runtime, window).Run();
-        runtime.Quit();
+        Play(runtime, window, start);
         Log.Info("Quit.");
+    }
+
+    private static void Play(Runtime runtime, GameWindow window, Action start)
+    {
+        var analytics = FirebaseMgr._Instance;
+        try
+        {
+            start();
+            new GameLoop(runtime, window).Run();
+            runtime.Quit();
+        }
+        catch (Exception crash)
+        {
+            analytics.ReportCrash(crash);
+            throw;
+        }
     }
 }

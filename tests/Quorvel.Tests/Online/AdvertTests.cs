@@ -147,6 +147,20 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void A_banner_steps_aside_for_as_long_as_a_page_is_up()
+    {
+        using var host = new HeadlessHost().WithPlayer();
+        Adverts.ShowBannerAd();
+        var page = UIRoot.Current!.Node.Add(Ui.Page("sharename", "star", () => { }));
+        host.Run(1);
+        Assert.DoesNotContain(Localization.Get("tip_mark"), host.Texts);
+
+        page.Destroy();
+        host.Step();
+        Assert.Contains(Localization.Get("tip_mark"), host.Texts);
+    }
+
+    [Fact]
     public void The_twentieth_reward_is_logged_once()
     {
         using var host = new HeadlessHost().WithPlayer();

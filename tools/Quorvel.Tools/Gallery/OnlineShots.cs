@@ -4,6 +4,7 @@ namespace Quorvel.Tools;
 internal sealed class OnlineShots : IShotList
 {
     private const string Prefix = "online-";
+    private const float NoticesGoneSeconds = 15;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -44,7 +45,7 @@ internal sealed class OnlineShots : IShotList
         foreach (var milestone in MilestoneGoal.ReachedBy(clearedStage: 10, starTotal: 120).Append(Milestone.Stage50))
             GooglePlayMgr.Instance.UnlockAchievement(milestone);
 
-        host.RunUntil(() => Overlay.Instance.Node.InTree<Toast>().Count == 0);
+        host.Run(NoticesGoneSeconds);
         GooglePlayMgr.Instance.ShowAchievementUI();
     }
 

@@ -33,6 +33,7 @@ public static partial class Ui
     public static Node Page(string titleKey, string icon, Action onClose, params IEnumerable<Node> content) => new("Page")
     {
         FadeIn(),
+        new BannerShield(),
         Backdrop(),
         Image("Bar", "bar_top", 0, 584, 720, 112).With(
             Icon(icon, -314, 0, 48, icon.StartsWith("icon_") ? Palette.Brass : null),

@@ -11,6 +11,8 @@ public sealed class Overlay : Singleton<Overlay>
     private readonly Node banners = new("Banners");
     private readonly Node screens = new("Screens") { new Layer(Depths.Screen) };
     private readonly Node notices = new("Notices") { new Layer(Depths.Screen * 2) };
+    private Routine? showingNotices;
+    private int pagesOpen;
 
     /// <summary>The screen in front, or null.</summary>
     public OverlayScreen? Top => screens.InChildren<OverlayScreen>().LastOrDefault(screen => screen.IsOpen);
@@ -31,9 +33,12 @@ public sealed class Overlay : Singleton<Overlay>
             return;
 
         notices.Add(new Toast(icon, text).Node.Hidden());
-        if (notices.Children.Count == 1)
-            StartRoutine(ShowNotices());
+        if (showingNotices is not { IsRunning: true })
+            showingNotices = StartRoutine(ShowNotices());
     }
+
+    /// <summary>Counts the pages that need the top of the screen; the banners step aside while there is one.</summary>
+    internal void CountPages(int change) => banners.Alpha = (pagesOpen += change) == 0 ? 1 : 0;
 
     protected override void Awake()
     {

@@ -1,11 +1,11 @@
 namespace Quorvel;
 
-/// <summary>A notice that rises above the lower bar of the screen.</summary>
+/// <summary>A notice that rises from the foot of the screen.</summary>
 public sealed class Toast : Component
 {
     private const float RiseSeconds = 0.3f;
 
-    private static readonly Vector2 Rest = new(0, -404);
+    private static readonly Vector2 Rest = new(0, -566);
 
     public Toast(string icon, string text)
     {

@@ -22,7 +22,9 @@ public sealed partial class AdMgr
             RequestInterstitial_Ad();
     }
 
-    /// <summary>Shows the loaded interstitial. Whether one is due, and whether adverts have been removed, is the caller's test.</summary>
+    /// <summary>
+    /// Shows the loaded interstitial. Whether one is due, and whether adverts have been removed, is the caller's test.
+    /// </summary>
     public void ShowInterstitial_Ad(Action<ADRewardType>? callback = null)
     {
         if (interstital_ad is { CanShow: true })

@@ -29,7 +29,9 @@ public sealed partial class AdMgr
     /// <summary>Whether a rewarded advert can be shown now.</summary>
     public bool CheckRewardAD() => rewardedVideo is { CanShow: true };
 
-    /// <summary>Shows a rewarded advert. If it is watched to the end, the spot's flag is up by the time of the callback.</summary>
+    /// <summary>
+    /// Shows a rewarded advert. If it is watched to the end, the spot's flag is up by the time of the callback.
+    /// </summary>
     public void ShowRewardAd(Action<ADRewardType>? callback, RewardSpot spot)
     {
         if (rewardedVideo is not { CanShow: true })
@@ -56,7 +58,9 @@ public sealed partial class AdMgr
     /// <summary>Whether a rewarded interstitial is held, though it may be spent.</summary>
     public bool Check_rewardedInterstitialAd() => rewardedInterstitialAd is not null;
 
-    /// <summary>Shows the held rewarded interstitial. The answer is always Close, for which its callers' count-downs wait.</summary>
+    /// <summary>
+    /// Shows the held rewarded interstitial. The answer is always Close, for which its callers' count-downs wait.
+    /// </summary>
     public void ShowRewardedInterstitialAd(Action<ADRewardType>? callback)
     {
         if (rewardedInterstitialAd is null)

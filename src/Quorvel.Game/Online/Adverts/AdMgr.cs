@@ -3,7 +3,9 @@ namespace Quorvel;
 /// <summary>The game's one way to adverts. Every request to show one is answered exactly once.</summary>
 public sealed partial class AdMgr : Singleton<AdMgr>
 {
-    /// <summary>How a request to show an advert ended. A reward is never told here, but by a flag on <see cref="Account"/>.</summary>
+    /// <summary>
+    /// How a request to show an advert ended. A reward is never told here, but by a flag on <see cref="Account"/>.
+    /// </summary>
     public enum ADRewardType
     {
         None = 0,

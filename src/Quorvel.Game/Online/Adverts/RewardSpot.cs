@@ -1,6 +1,8 @@
 namespace Quorvel;
 
-/// <summary>The place that asked for a rewarded advert. An earned reward raises that place's flag on <see cref="Account"/>.</summary>
+/// <summary>
+/// The place that asked for a rewarded advert. An earned reward raises that place's flag on <see cref="Account"/>.
+/// </summary>
 public enum RewardSpot
 {
     None = 0,

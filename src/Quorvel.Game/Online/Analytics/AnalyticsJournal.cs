@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Quorvel;
 
-/// <summary>Keeps events and crash reports in the data folder, one JSON object a line, for as long as consent allows it.</summary>
+/// <summary>
+/// Keeps events and crash reports in the data folder, one JSON object a line, for as long as consent allows it.
+/// </summary>
 public sealed class AnalyticsJournal : Singleton<AnalyticsJournal>, IAnalyticsService
 {
     public const string FileName = "analytics.jsonl";

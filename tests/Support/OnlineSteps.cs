@@ -19,7 +19,8 @@ public static class OnlineSteps
     }
 
     /// <summary>The names of the logged events, oldest first.</summary>
-    public static List<string> AnalyticsEvents(this HeadlessHost host) => host.AnalyticsLines().ConvertAll(line => $"{line["event"]}");
+    public static List<string> AnalyticsEvents(this HeadlessHost host) =>
+        host.AnalyticsLines().ConvertAll(line => $"{line["event"]}");
 
     private static void LeaveAdvert(this HeadlessHost host, string button)
     {

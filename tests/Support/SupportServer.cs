@@ -42,7 +42,8 @@ public sealed class SupportServer : IDisposable
 
         var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
         reader.ReadBlock(body);
-        return new SupportRequest(line, headers.GetValueOrDefault("Content-Type", ""), Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
+        var text = Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body));
+        return new SupportRequest(line, headers.GetValueOrDefault("Content-Type", ""), text);
     }
 
     private void Serve()

@@ -19,7 +19,8 @@ public sealed class SharingTests
         EmailButton.OnClickEvent();
         var parts = Assert.Single(host.System.OpenedLinks).Split("&body=");
 
-        Assert.Equal("mailto:help@quorvel.example?subject=%5BAOS%5D%20Quorvel%20-%20Bug%20Report%20%2F%20Other%20Inquiries", parts[0]);
+        const string subject = "%5BAOS%5D%20Quorvel%20-%20Bug%20Report%20%2F%20Other%20Inquiries";
+        Assert.Equal($"mailto:help@quorvel.example?subject={subject}", parts[0]);
         Assert.Equal(Localization.Get("maildetail"), Uri.UnescapeDataString(parts[1]));
     }
 

@@ -11,6 +11,9 @@ public static class QuorvelGame
     {
         Sounds.Register();
         ScreenTemplates.Register();
+        EffectTemplates.Register();
+        UnitTemplates.Register();
+        HintTemplates.Register();
         SceneNames.Register();
         Scenes.Keep(new Node(nameof(BackButtonHandler)) { new BackButtonHandler() });
     }

@@ -11,6 +11,7 @@ public static class SceneNames
 
     internal static void Register()
     {
+        Scenes.Register(Game, () => UIRoot.Create(new Game().Node));
         // TODO: stand-in until the boot scenes arrive.
         Scenes.Register(First, () => UIRoot.Create(Ui.Backdrop().With(new Greeting())));
     }

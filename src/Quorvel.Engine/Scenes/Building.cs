@@ -13,6 +13,13 @@ public static class Building
         return node;
     }
 
+    /// <summary>Keeps a reference to a component of one of the node's descendants.</summary>
+    public static Node Expose<T>(this Node node, string path, out T component) where T : class
+    {
+        component = node.Find<T>(path);
+        return node;
+    }
+
     /// <summary>Adds children to a ready-made node.</summary>
     public static Node With(this Node node, params IEnumerable<Node> children)
     {

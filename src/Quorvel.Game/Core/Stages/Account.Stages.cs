@@ -3,7 +3,7 @@ namespace Quorvel;
 // The stage files that have been read in this run.
 public sealed partial class Account
 {
-    private readonly Dictionary<string, StageLayout> m_stagedic = [];
+    internal readonly Dictionary<string, StageLayout> m_stagedic = [];
 
     /// <summary>Reads a layout, such as "12" or "ball100_3", once. A missing or malformed file gives none.</summary>
     public void ReadFile(string mapid)

@@ -1,4 +1,109 @@
 namespace Quorvel;
 
-// TODO: stand-in
-public sealed partial class Brick : Component;
+/// <summary>One brick on the board: it counts down its hits, and breaks and scores at zero.</summary>
+public sealed partial class Brick : Component
+{
+    /// <summary>The part of its remaining count that a brick loses to a blow by percent.</summary>
+    private const float PercentDamage = 0.4f;
+
+    private const float HitSoundWindow = 0.07f;
+
+    private Action<Brick>? onScore;
+    private Action<Brick>? onDestroyRange;
+    private bool isDestroying;
+
+    public BrickType brickType { get; private set; }
+
+    /// <summary>Everything that follows from the brick's type.</summary>
+    public BrickKind Kind { get; private set; }
+
+    public BrickShape m_bricktype_byname => Kind.Shape;
+
+    public int maxHP { get; private set; }
+
+    /// <summary>The count that is left; always 0 for a kind that takes no damage.</summary>
+    public int remainHP { get; private set; }
+
+    /// <summary>The line of the layout that the brick was made for.</summary>
+    public short currentline { get; private set; }
+
+    /// <summary>Readies a brick that has just been taken from its pool and put in its place.</summary>
+    /// <param name="reverse_onoff">Whether a door starts the other way than its kind says.</param>
+    /// <param name="startani_onoff">Whether a door swings into its first state.</param>
+    /// <param name="active">False for a brick that waits above the visible rows.</param>
+    public void Initialize(
+        int defaultHP, BrickType type, Action<Brick>? onBrickScore, Action<Brick>? onBrickDestroyRange,
+        int width, int height, short line, bool reverse_onoff, bool startani_onoff, bool active)
+    {
+        (brickType, Kind, currentline) = (type, BrickKind.Of(type), line);
+        (onScore, onDestroyRange) = (onBrickScore, onBrickDestroyRange);
+        remainHP = maxHP = Kind.HasCount ? defaultHP : 0;
+        (bricksprite_num, isDestroying) = (0, false);
+        if (type == BrickType.BlockWall)
+            SizeWall(width, height);
+
+        StartSliding();
+        SetDoor(open: Kind.Door == DoorStart.Open != reverse_onoff, animated: startani_onoff);
+        ShowCount();
+        ResetPose(active);
+        Node.Active = active;
+    }
+
+    public bool IsDead() => remainHP <= 0 || isDestroying;
+
+    /// <summary>Deals one blow; false when the brick is already dead or never takes damage.</summary>
+    /// <param name="percent">Takes two fifths of the count, rounded up, whatever the attack.</param>
+    public bool Damage(int attackPoint, bool percent = false)
+    {
+        if (IsDead())
+            return false;
+
+        SetHP(Math.Max(remainHP - (percent ? (int)MathF.Ceiling(PercentDamage * remainHP) : attackPoint), 0));
+        if (remainHP > 0)
+        {
+            PlayHitSound();
+            return true;
+        }
+
+        Destroy();
+        onScore?.Invoke(this);
+        return true;
+    }
+
+    public void SetHP(int value)
+    {
+        remainHP = value;
+        ShowCount();
+        if (remainHP != 0)
+            BlockHitColorChange();
+    }
+
+    public void IncreaseHP(int amount)
+    {
+        maxHP += amount;
+        SetHP(remainHP + amount);
+    }
+
+    /// <summary>Takes the brick off the board without score, blast or sound.</summary>
+    public void Destroy2()
+    {
+        if (isDestroying)
+            return;
+
+        isDestroying = true;
+        ObjectPoolManager.Instance.ReleaseObject(Node);
+    }
+
+    private static void PlayHitSound() => SoundManager.Instance.PlayEffect_ver2(SoundManager.EffectType.sound_brick_hit, HitSoundWindow);
+
+    private void Destroy()
+    {
+        isDestroying = true;
+        if (Kind.Blast == Blast.None)
+            PlayHitSound();
+        else
+            onDestroyRange?.Invoke(this);
+
+        ObjectPoolManager.Instance.ReleaseObject(Node);
+    }
+}

@@ -1,0 +1,141 @@
+namespace Quorvel;
+
+// The bottom bar: which buttons it offers, how they look, and the swap between its two groups.
+public sealed partial class Game
+{
+    private const int PlusBallPrice = 100;
+    private const int ThunderPrice = 100;
+    private const int UndoPrice = 200;
+    private const int FirstLineDestroyStage = 41;
+    private const float UnfoldSeconds = 0.3f;
+
+    /// <summary>The line destroy's price and picture in each of the opening turns.</summary>
+    private static readonly (int Price, string Picture)[] LineDestroyOffers =
+        [(100, "lumad_icon_item_removeline_text_20"), (200, "lumad_icon_item_removeline_text_30")];
+
+    /// <summary>Whether an advert was ready when the scene started, so that the opening turns offer one.</summary>
+    private bool m_thisstage_adload;
+
+    /// <summary>Whether the advert offer is to come back once the next advert is ready.</summary>
+    private bool m_thisstage_adload_buyball;
+
+    /// <summary>Whether the plus-ball advert has just closed.</summary>
+    private bool m_viewvideo_end_startad;
+
+    /// <summary>Whether the swap back to the boosters is running.</summary>
+    private bool ischangebtnplay_2to1;
+
+    /// <summary>Whether the swap back keeps the plus-ball buttons dimmed, as it does after an undo.</summary>
+    private bool isballplus_changepanel;
+
+    private bool IsOpeningTurn => start_plusballcount < LineDestroyOffers.Length;
+
+    private static float FaceAlpha(bool lit) => lit ? Account._alpha_select_bg : Account._alpha_nselect_bg_v130;
+
+    private void PrepareBoosterBar()
+    {
+        m_thisstage_adload = AdMgr.Instance.CheckRewardAD();
+        LayOutBoosters(opening: m_thisstage_adload);
+        ItemReseting(BoosterBadges.Both);
+    }
+
+    private void Change_ContinueStageStart_Bottom()
+    {
+        isballplus &= m_buyball_count > 0;
+        LayOutBoosters(opening: m_thisstage_adload && IsOpeningTurn);
+        LightPlusBall(!isballplus);
+    }
+
+    /// <summary>The opening turns offer the advert and the line destroy in place of the plus ball and the thunder.</summary>
+    private void LayOutBoosters(bool opening)
+    {
+        ballplusbtn.Node.Active = ballthunderbtn.Node.Active = !opening;
+        ballplusbtn_ad.Node.Active = opening;
+        linedestroy_btn.Node.Active = opening && _gamemode == GameMode.Stage && Player.Select_StageNum >= FirstLineDestroyStage;
+        RefreshLineDestroyButton(start_plusballcount);
+    }
+
+    private void RefreshLineDestroyButton(int turn)
+    {
+        (linedestroy_btn.Alpha, linedestroy_linecount_ts.Enabled) = (FaceAlpha(!islinedestroy), !islinedestroy);
+        if (turn >= 0 && turn < LineDestroyOffers.Length)
+            (linedestroy_carat_label.Text, linedestroy_linecount_sprite.SpriteName) = ($"{LineDestroyOffers[turn].Price}", LineDestroyOffers[turn].Picture);
+    }
+
+    private void LightPlusBall(bool lit)
+    {
+        ballplusbtn.Alpha = FaceAlpha(lit);
+        LightAdvertOffer(lit);
+    }
+
+    private void LightAdvertOffer(bool lit) =>
+        (ballplusbtn_ad.Alpha, ballplus_ani_ad.Active, ballplus_ani_x2.Enabled) = (FaceAlpha(lit), lit, lit);
+
+    /// <summary>Shows how many of a booster the player owns, or its price when none.</summary>
+    /// <param name="spent">How many are as good as spent, though not yet taken.</param>
+    private void ItemReseting(BoosterBadges badges, int spent = 0)
+    {
+        if (badges.HasFlag(BoosterBadges.Thunder))
+            ShowBadge(ballthundertext, ballthunder_ruby, Player.ThunderBallCount - spent);
+
+        if (badges.HasFlag(BoosterBadges.PlusBall))
+            ShowBadge(ballplustext, ballplus_ruby, Player.PlusBallCount - spent);
+    }
+
+    private static void ShowBadge(Label count, Node price, int owned) => (count.Text, price.Active) = (owned > 0 ? $"X{owned}" : "", owned <= 0);
+
+    private void EnableBoosterButtons(bool enabled) =>
+        ballthunderbtn.Enabled = ballplusbtn.Enabled = ballplusbtn_ad.Enabled = linedestroy_btn.Enabled = enabled;
+
+    private void EnableVolleyButtons(bool enabled) => ballresetBtn.Enabled = ballreturnBtn.Enabled = enabled;
+
+    private IEnumerator<Wait> ShowVolleyButtons()
+    {
+        btngroup1.Fold();
+        yield return Wait.Seconds(FoldingGroup.FoldSeconds);
+        btngroup2.Replace(btngroup1);
+        EnableVolleyButtons(false);
+        yield return Wait.Seconds(FoldingGroup.FoldSeconds);
+        EnableVolleyButtons(true);
+    }
+
+    /// <summary>Swaps the volley buttons for the boosters of the coming turn.</summary>
+    private IEnumerator<Wait> ChangeBtnPlay2()
+    {
+        if (ischangebtnplay_2to1 || btngroup1.IsShown)
+            yield break;
+
+        ischangebtnplay_2to1 = true;
+        LightPlusBall(!isballplus_changepanel);
+
+        // The turn counter still stands at the turn just played, which an undo plays again.
+        LayOutBoosters(opening: m_thisstage_adload && (isballreturn ? IsOpeningTurn : start_plusballcount <= 0));
+        btngroup2.Fold();
+        yield return Wait.Seconds(FoldingGroup.FoldSeconds);
+        btngroup1.Replace(btngroup2);
+        yield return Wait.Seconds(UnfoldSeconds);
+        EnableBoosterButtons(true);
+        ischangebtnplay_2to1 = false;
+    }
+
+    /// <summary>Follows the advert behind the free plus ball: its outcome, and the arrival of the next one.</summary>
+    private void StepAdvertOffer()
+    {
+        if (m_thisstage_adload_buyball && Player.m_videoview_load)
+        {
+            m_thisstage_adload_buyball = false;
+            LayOutBoosters(opening: m_thisstage_adload && IsOpeningTurn && !(start_plusballcount == 1 && isballplus));
+            LightAdvertOffer(ballplusbtn_ad.Node.Active);
+        }
+
+        if (!m_viewvideo_end_startad)
+            return;
+
+        var earned = Player.m_videoview_game_startball;
+        (m_viewvideo_end_startad, Player.m_videoview_game_startball, m_thisstage_adload_buyball) = (false, false, !earned);
+        if (earned)
+            StartRoutine(BallBuyAni_AD());
+        else
+            LightAdvertOffer(lit: false);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Quorvel;
+
+/// <summary>An effect that knows how long it lasts and goes back to its pool by itself, on game time.</summary>
+public abstract class PooledEffect : Component
+{
+    private const float ShortestLife = 0.1f;
+
+    private float maxDuration;
+    private bool isStopped;
+
+    /// <summary>Whether the effect stays out until it is stopped.</summary>
+    protected virtual bool IsLooping => false;
+
+    /// <summary>Lets the effect run out; only a looping one needs telling.</summary>
+    public void Stop()
+    {
+        if (isStopped)
+            return;
+
+        isStopped = true;
+        After(maxDuration, Destroy);
+    }
+
+    /// <summary>Returns the effect to its pool at once.</summary>
+    public virtual void Destroy() => ObjectPoolManager.Instance.ReleaseObject(Node);
+
+    /// <summary>The seconds that one run of the effect takes.</summary>
+    protected abstract float MeasureDuration();
+
+    protected override void Awake() => maxDuration = MathF.Max(MeasureDuration(), ShortestLife);
+
+    protected override void OnEnable()
+    {
+        isStopped = false;
+        if (!IsLooping)
+            Stop();
+    }
+
+    // A release left over from this use must not cut the next one short.
+    protected override void OnDisable() => CancelTimers();
+}

@@ -1,0 +1,76 @@
+namespace Quorvel;
+
+/// <summary>
+/// The controller of the game scene. It owns the board, the launcher, the volley, the turn and both bars, one topic a file;
+/// this file is its clock.
+/// </summary>
+public sealed partial class Game : Component
+{
+    /// <summary>Builds the scene's tree and sits on its root.</summary>
+    public Game() => Mount(BuildScene());
+
+    /// <summary>The controller of the game scene that was loaded last.</summary>
+    public static Game? instance => PerRun<Game>.Value;
+
+    public GameMode _gamemode { get; private set; }
+
+    private static Account Player => Account.Instance;
+
+    protected override void Awake()
+    {
+        PerRun<Game>.Value = this;
+        _gamemode = Player.GameMode;
+        brickPosition = brickContainer.Position;
+    }
+
+    protected override void Update()
+    {
+        if (Input.BackPressed)
+        {
+            if (Player.m_isloadpanelon)
+                return;
+
+            OnBackKey();
+        }
+
+        StepSpeedUp();
+        RefreshCaratsAfterPurchases();
+        StepBalls();
+        StepFiring();
+        StepAdvertOffer();
+        StepRecallHint();
+        StepDropIn();
+        StepEndings();
+    }
+
+    protected override void OnDestroy() => ReleaseObj();
+
+    /// <summary>Ends the turn and returns every unit and effect to the pools, which outlive the scene.</summary>
+    internal void ReleaseObj()
+    {
+        ChangeState(State.None);
+        foreach (var container in (Node[])[itemContainer, wallContainer, brickContainer])
+        {
+            container.InChildren<Item>().ForEach(item => item.Destroy2());
+            container.InChildren<Brick>().ForEach(brick => brick.Destroy2());
+        }
+
+        foreach (var holder in (Node[])[ballContainer_mgr, muzzle_refelct, ballContainer])
+            holder.InChildren<Ball>().ForEach(ball => ball.Destroy2());
+
+        firstFallenBall = null;
+        ReleaseObj_Effect();
+    }
+
+    private void StepEndings()
+    {
+        if (isgameclear_playing)
+            ProcessGameClear_New();
+
+        if (isgameover2_playing)
+            ProcessGameOver2_New();
+
+        if (isgameover_playing)
+            ProcessGameOver_New();
+    }
+}

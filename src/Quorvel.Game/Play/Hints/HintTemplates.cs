@@ -1,0 +1,67 @@
+namespace Quorvel;
+
+/// <summary>The pointing hands and the target of the first stages.</summary>
+public static class HintTemplates
+{
+    public const string Aim = "tutorial_finger";
+    public const string Tap = "finger";
+    public const string Target = "fx_target";
+    public const string TargetLine = "fx_target_line";
+
+    private const string Folder = GameUnitFactory.EFFECT_PREFAB_PATH;
+
+    /// <summary>Makes a hint under a parent.</summary>
+    public static Node Show(string name, Node parent) => parent.Add(ResourceManager.Load<Template>(Folder, name)!.Build());
+
+    internal static void Register()
+    {
+        Resources.AddTemplate($"{Folder}/{Aim}", BuildAim);
+        Resources.AddTemplate($"{Folder}/{Tap}", BuildTap);
+        Resources.AddTemplate($"{Folder}/{Target}", () => Ui.Icon("ring", 0, 0, 72, Palette.Brass).With(Ui.Pulse(1.2f)));
+        Resources.AddTemplate($"{Folder}/{TargetLine}", () =>
+            new Node(TargetLine) { new Sprite("guide_dot", 24, 0) { Pivot = Pivots.Bottom, Color = Palette.Brass } });
+    }
+
+    /// <summary>A hand that presses, drags across the board and lets go.</summary>
+    private static Node BuildAim()
+    {
+        const float Sweep = 254;
+        var hand = Hand(out var press);
+        return new Node(Aim)
+        {
+            Ui.Image("Caption", "pill", Sweep / 2, -108, 480, 48).With(Ui.Text("Label", "game_hint_aim", TextStyles.Label, 0, 0, 440)),
+            hand,
+            new ClipPlayer(new Clip(Aim, 2.4f, Pose, Loop: true)) { AutoPlay = true },
+        };
+
+        void Pose(float t)
+        {
+            var along = Ease.SineInOut(Ease.Phase(t, 0.2f, 0.75f));
+            hand.At(Sweep * along, 20 + 36 * Ease.Arch(along)).Faded(Ease.Phase(t, 0, 0.1f) - Ease.Phase(t, 0.88f, 1));
+            press(Ease.Phase(t, 0.1f, 0.2f) - Ease.Phase(t, 0.78f, 0.86f));
+        }
+    }
+
+    /// <summary>A hand that taps a button from above.</summary>
+    private static Node BuildTap() => new(Tap)
+    {
+        new Layer(1),
+        Hand(out var press).At(96, 18).Turned(150),
+        new ClipPlayer(new Clip(Tap, 0.9f, t => press(Ease.Arch(t)), Loop: true)) { AutoPlay = true },
+        new SoundPlayer(nameof(SoundManager.EffectType.sound_btn_nomal)),
+    };
+
+    /// <summary>A hand with its fingertip on the node.</summary>
+    /// <param name="press">Poses it from lifted, 0, to pressing, 1.</param>
+    private static Node Hand(out Action<float> press)
+    {
+        var ring = Ui.Icon("ring", 0, 0, 64, Palette.Carat);
+        var finger = new Node("Finger") { Ui.Icon("finger", 10, -44, 96) };
+        press = depth =>
+        {
+            ring.Scaled(depth).Faded(depth);
+            finger.At(0, -12 * (1 - depth)).Scaled(float.Lerp(1.12f, 1, depth));
+        };
+        return new Node("Hand") { ring, finger };
+    }
+}

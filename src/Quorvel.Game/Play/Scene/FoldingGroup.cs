@@ -1,0 +1,30 @@
+namespace Quorvel;
+
+/// <summary>A row of buttons that folds flat to make way for another.</summary>
+public sealed class FoldingGroup : Component
+{
+    public const float FoldSeconds = 0.2f;
+
+    private float openness = 1;
+    private float direction = 1;
+
+    public bool IsShown => Node.Active;
+
+    public void Fold() => direction = -1;
+
+    /// <summary>Hides another group and unfolds this one in its place.</summary>
+    public void Replace(FoldingGroup other)
+    {
+        other.Node.Active = false;
+        (openness, direction, Node.Active) = (0, 1, true);
+        Show();
+    }
+
+    protected override void LateUpdate()
+    {
+        openness = Math.Clamp(openness + direction * Time.Delta / FoldSeconds, 0, 1);
+        Show();
+    }
+
+    private void Show() => Node.Scaled(1, Ease.QuadOut(openness)).Faded(openness);
+}

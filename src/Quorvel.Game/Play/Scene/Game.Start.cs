@@ -1,0 +1,84 @@
+namespace Quorvel;
+
+public sealed partial class Game
+{
+    internal const int HundredBallLayouts = 10;
+    private const float HundredBallStartRange = 200;
+    private const int StartRows = 7;
+
+    /// <summary>The name of the stage file that is being played; empty in classic mode.</summary>
+    private string layoutName = "";
+
+    /// <summary>Scales the slide of the landed balls.</summary>
+    private float gameSpeed;
+
+    protected override void Start()
+    {
+        (Player.m_ad_ShowInterstitial_ison, Player.m_clear_video) = (false, false);
+        TimeManager.Instance.AccelEnd();
+        gameSpeed = Preferences.GetFloat("GameSpeed", 1);
+        FitToScreen();
+        MeasureBoard();
+        PrepareMode();
+        PrepareLauncher();
+        PrepareBoosterBar();
+        ShowCarats();
+        StartRoutine(PlayOpening());
+        BeginPlay();
+    }
+
+    private void PrepareMode()
+    {
+        ModeNormal.Active = _gamemode == GameMode.Stage;
+        Mode100ball.Active = _gamemode == GameMode.Ball100;
+        ModeClassic.Active = _gamemode == GameMode.Classic;
+        if (_gamemode == GameMode.Classic)
+            PrepareClassic();
+        else if (_gamemode == GameMode.Ball100)
+            PrepareHundredBall();
+        else
+            PrepareStage();
+
+        UpdateScore(0);
+        ShowStars(StarGauge.InPlay);
+    }
+
+    private void PrepareClassic()
+    {
+        next_classicitem_line = Rng.Game.Range(4, 6);
+        FirebaseMgr.Instance.FirebaseLog("classic_start");
+        Player.UpdateAchievement(AchievementDailyType.ClassicStart);
+    }
+
+    private void PrepareHundredBall()
+    {
+        PlaceLauncher(Rng.Game.Range(-HundredBallStartRange, HundredBallStartRange));
+        layoutName = $"ball100_{Rng.Game.Range(1, HundredBallLayouts + 1)}";
+        Player.ReadFile(layoutName);
+        FirebaseMgr.Instance.FirebaseLog("ball_100_start");
+        Player.UpdateAchievement(AchievementDailyType.Ball100Start);
+    }
+
+    private void PrepareStage()
+    {
+        var stage = Player.Select_StageNum;
+        layoutName = $"{stage}";
+        Player.ReadFile(layoutName);
+        (first_star, second_star) = StageScore.Instance.GetScore(stage) ?? new StarThresholds(first_star, second_star);
+        Calculate_LineCount(Player.GetMap_LineCount(layoutName) - StartRows);
+        FirebaseMgr.Instance.FireBaseLog_StageStart(stage);
+        Player.UpdateAchievement(AchievementDailyType.StageStart);
+    }
+
+    private void BeginPlay()
+    {
+        var saved = _gamemode == GameMode.Stage && Player.m_loadstage_success ? Player.m_loadstage_data : null;
+        if (_gamemode == GameMode.Stage)
+            Player.m_loadstage_success = false;
+
+        if (saved is not null)
+            Resume(saved);
+        else
+            ChangeState(State.Ready);
+    }
+}

@@ -1,0 +1,95 @@
+namespace Quorvel;
+
+// How many balls the next volley has. Counts are attack points: a heavy ball carries several.
+public sealed partial class Game
+{
+    private const int PlusBallFactor = 3;
+
+    internal int basicBallCount;
+
+    /// <summary>The ball items taken during this volley.</summary>
+    internal int playbonusballcount;
+
+    /// <summary>What a plus-ball booster adds, for this turn only.</summary>
+    private int m_buyball_count;
+
+    /// <summary>What the line destroy adds.</summary>
+    private float m_destroylineballcount;
+
+    /// <summary>The count with a brick pass's bonus, and the count to go back to after that pass or a booster.</summary>
+    private float m_passballcount;
+    private int m_beforepassballcount;
+    private bool m_passballison;
+
+    /// <summary>The plain count and the launch point that the turn began with.</summary>
+    private int before_ballcount;
+    private Vector2 before_firepos;
+
+    /// <summary>Works out what a plus-ball booster adds: three times the count when bought, once more for an advert.</summary>
+    private void AddBoosterBalls(bool fromAdvert) =>
+        (m_buyball_count, m_beforepassballcount) = (basicBallCount * (fromAdvert ? 1 : PlusBallFactor), before_ballcount);
+
+    private void CountStageVolley()
+    {
+        if (isballreturn)
+        {
+            RestoreLaunch();
+            (blockcount, blockhpcount) = (before_blockcount, before_blockhpcount);
+        }
+        else
+        {
+            if (isballplus)
+                (basicBallCount, m_buyball_count) = (m_passballison ? (int)m_passballcount : m_beforepassballcount, 0);
+
+            AddBonusBalls();
+            (islinedestroy, m_destroylineballcount, m_passballcount) = (false, 0, basicBallCount);
+            RefreshLineDestroyButton(start_plusballcount);
+        }
+
+        ApplyBrickPass();
+        _ballpass = 0;
+        RememberLaunch();
+        basicBallCount = (int)MathF.Floor(m_destroylineballcount + m_passballcount + m_buyball_count);
+    }
+
+    private void CountClassicVolley()
+    {
+        if (isballreturn)
+        {
+            RestoreLaunch();
+        }
+        else
+        {
+            if (level > 0)
+                ChangeBottomEffect();
+
+            start_plusballcount = level;
+            IncreaseLevel(1);
+            if (isballplus)
+                basicBallCount = before_ballcount;
+
+            m_buyball_count = 0;
+            AddBonusBalls();
+        }
+
+        RememberLaunch();
+        basicBallCount += m_buyball_count;
+    }
+
+    private void AddBonusBalls() => (basicBallCount, playbonusballcount) = (basicBallCount + playbonusballcount, 0);
+
+    private void ApplyBrickPass()
+    {
+        if (_ballpass > 0)
+            (m_beforepassballcount, m_passballcount, m_passballison) = (basicBallCount, BallCounts.AfterPass(basicBallCount, _ballpass), true);
+    }
+
+    private void RememberLaunch() => (before_ballcount, before_firepos) = (basicBallCount, dummyBall.Node.Position);
+
+    private void RestoreLaunch()
+    {
+        PlaceLauncher(board.ToLocal(before_firepos).X);
+        ShowLauncherBall();
+        basicBallCount = before_ballcount;
+    }
+}

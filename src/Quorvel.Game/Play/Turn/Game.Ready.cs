@@ -1,0 +1,157 @@
+namespace Quorvel;
+
+// The start of a turn: the board steps down, the game may end, and otherwise the next volley is made ready.
+public sealed partial class Game
+{
+    private const float ReadyDelay = 0.05f;
+    private const float CountUpDelay = 0.3f;
+    private const float CountUpsPerSecond = 3;
+
+    /// <summary>Whether the one turn of the 100-ball mode has begun.</summary>
+    private bool hundredBallTurnBegun;
+
+    /// <summary>The bricks on screen that this turn has not broken yet.</summary>
+    private int screenblockcount;
+
+    /// <summary>The turns of a classic game so far; its rows are made from it.</summary>
+    internal int level { get; private set; }
+
+    private IEnumerator<Wait> ProcessReady()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Seconds(ReadyDelay);
+        if (RowStep() is { } rowStep)
+            yield return Wait.For(StartRoutine(rowStep));
+
+        if (SettleBoard() is { } ending)
+        {
+            ChangeState(ending);
+            yield break;
+        }
+
+        PrepareVolley();
+        yield return Wait.Seconds(CountUpDelay);
+        for (var (from, t) = (shownBallCount, Time.Delta * CountUpsPerSecond); !isOpening;)
+        {
+            yield return Wait.Frame;
+            t += Time.Delta * CountUpsPerSecond;
+            ShowBallCount(t < 1 ? (int)(from + (basicBallCount - from) * t) : basicBallCount);
+            if (shownBallCount == basicBallCount)
+                break;
+        }
+
+        ResetTurn();
+        ChangeState(State.Control);
+    }
+
+    private IEnumerator<Wait>? RowStep() => _gamemode switch
+    {
+        GameMode.Classic => isballreturn ? null : GenerateBrick(),
+        _ => CreateStage(layoutName),
+    };
+
+    /// <summary>Deals with what the row step pushed over the dead line, and tells how the game ends, if it does.</summary>
+    private State? SettleBoard()
+    {
+        if (_gamemode == GameMode.Stage && m_passballison)
+            (basicBallCount, m_passballison) = (m_beforepassballcount, isballreturn);
+
+        if (_gamemode == GameMode.Classic && !isballreturn)
+            UpdateScore(level + 1);
+
+        foreach (var item in itemContainer.InChildren<Item>().Where(item => ScreenRow(item.Node) >= BoardGeometry.Rows))
+            SettlePassedItem(item);
+
+        if (_gamemode == GameMode.Ball100)
+            return hundredBallTurnBegun && !isballreturn ? State.GameClear : null;
+
+        if (IsPastDeadline)
+            return State.GameOver;
+
+        var cleared = _gamemode == GameMode.Stage && IsNothingLeftToClear && !isthunder;
+        return cleared ? State.GameClear : null;
+    }
+
+    private void SettlePassedItem(Item item)
+    {
+        var givesBall = item.itemType == ItemType.Ball;
+        if (givesBall)
+        {
+            basicBallCount++;
+            UpdateUI();
+            if (item.PlayAni())
+                DropBallMarker(item)?.FirstBallDown(ballContainer.Position);
+        }
+
+        if (_gamemode == GameMode.Classic || (_gamemode == GameMode.Stage && !givesBall))
+            item.Destroy2();
+    }
+
+    private void PrepareVolley()
+    {
+        if (_gamemode == GameMode.Classic)
+        {
+            CountClassicVolley();
+        }
+        else
+        {
+            hundredBallTurnBegun = true;
+            RecordTurnStart();
+            CountStageVolley();
+            (before_blockcount, before_blockhpcount) = (blockcount, blockhpcount);
+        }
+
+        ReloadLauncher();
+        if (ballCountObj.Alpha < 0.1f)
+            FadeBallCount(visible: true);
+    }
+
+    private void RecordTurnStart()
+    {
+        save_current_blockstate();
+        if (_gamemode != GameMode.Stage)
+            return;
+
+        if (!m_startblockanditem_start_check)
+            BeginDropIn();
+        else if (!isballreturn)
+            Save_StageData(isturnon: true);
+    }
+
+    private void ResetTurn()
+    {
+        if (_gamemode != GameMode.Classic && turncount > 0 && !isballreturn)
+            ChangeBottomEffect();
+
+        isballplus = m_buyball_count > 0;
+        isresetclick = isthunder = islinedestroy_aniplay = false;
+        arrivedballcount = playbonusballcount = touchgroundcount = 0;
+        screenblockcount = _gamemode == GameMode.Classic ? 0 : brickContainer.Children.Count(brick => brick.Active);
+        DisarmSpeedUp();
+        if (Player._StreamBG_Accel != StreamSpeedAtStart && firedBalls.Count == 0)
+            RestoreTimeScale();
+
+        ResetButtons();
+        if (_gamemode == GameMode.Stage)
+            Check_Finger_ReturnAni(show: false);
+        else if (_gamemode == GameMode.Classic)
+            save_current_blockstate();
+    }
+
+    private void ResetButtons()
+    {
+        ischangebtnplay_2to1 = false;
+        EnableBoosterButtons(true);
+        EnableVolleyButtons(true);
+        ballresetBtn_scale.Rewind();
+        m_Button_Shop_sprite.Alpha = Account._alpha_select_bg;
+    }
+
+    private void IncreaseLevel(int amount) => SetLevel(level + amount);
+
+    private void SetLevel(int value)
+    {
+        level = value;
+        UpdateUI();
+    }
+}

@@ -1,0 +1,79 @@
+namespace Quorvel;
+
+// A long volley speeds itself up; the player can also ask for it.
+public sealed partial class Game
+{
+    private const float SpeedUpAfterSeconds = 3;
+    private const float SpeedUpFadeSeconds = 0.3f;
+
+    /// <summary>Whether the automatic speed-up is counting down, and for how long it has.</summary>
+    private bool isaccel;
+    private float acceltime;
+
+    /// <summary>Whether the speed-up button was used in this turn.</summary>
+    private bool isaccelboost;
+
+    /// <summary>Whether every ball takes two steps a frame.</summary>
+    internal bool isballaccelon;
+
+    private void ArmSpeedUp()
+    {
+        (isaccel, acceltime) = (true, 0);
+        StartRoutine(AccelEnd());
+        RestoreTimeScale();
+    }
+
+    private void DisarmSpeedUp()
+    {
+        (isaccel, isaccelboost, acceltime) = (false, false, 0);
+        StartRoutine(AccelEnd());
+    }
+
+    private void StepSpeedUp()
+    {
+        if (!isaccel || (acceltime += Time.Delta) <= SpeedUpAfterSeconds)
+            return;
+
+        (isaccel, acceltime) = (false, 0);
+        if (TimeManager.Instance.IsPaused() || acceliconobj.Active)
+            return;
+
+        SpeedUp();
+        isballaccelon = true;
+    }
+
+    /// <summary>The speed-up button: raises the time scale at once, but does not double the balls' steps.</summary>
+    private void BallAccelBoost()
+    {
+        if (acceliconobj.Active)
+            return;
+
+        (isaccel, isaccelboost, acceltime) = (false, true, 0);
+        SpeedUp();
+    }
+
+    private void SpeedUp()
+    {
+        acceliconobj_up_alpha.Rewind();
+        acceliconobj.Active = true;
+        TimeManager.Instance.AccelStart();
+    }
+
+    /// <summary>Fades the speed-up icon away.</summary>
+    private IEnumerator<Wait> AccelEnd()
+    {
+        if (!acceliconobj.Active || acceliconobj_up_alpha.Node.Alpha < 1)
+            yield break;
+
+        acceliconobj_up_alpha.PlayForward();
+        yield return Wait.Seconds(SpeedUpFadeSeconds);
+        acceliconobj.Active = false;
+    }
+
+    // Steps go on behind the pause screen, and must not set the clock going again.
+    private static void RestoreTimeScale()
+    {
+        if (!TimeManager.Instance.IsPaused())
+            TimeManager.Instance.AccelEnd();
+    }
+}

@@ -14,7 +14,8 @@ public sealed class Admgr_UMP : Singleton<Admgr_UMP>
     private static IConsentService Service => PerRun<IConsentService>.Value ??= LocalConsent.Instance;
 
     /// <summary>Shows the form that changes the answer; the completion gets an error's message, or null.</summary>
-    public void ShowPrivacyOptionsForm(Action<string?>? completion) => Service.ShowPrivacyOptions(error => completion?.Invoke(error));
+    public void ShowPrivacyOptionsForm(Action<string?>? completion) =>
+        Service.ShowPrivacyOptions(error => completion?.Invoke(error));
 
     public void OpenPrivacyOptions() => ShowPrivacyOptionsForm(completion: null);
 

@@ -21,8 +21,8 @@ public sealed class ConsentForm : OverlayScreen
             Ui.Paragraph("Question", question, 0, -238, 572, 120, Palette.Text),
             new Node("Answers", 0, -376)
             {
-                Ui.Button("Button_Refuse", ButtonKind.Blue, -150, 0, 284, 92, () => Answer(ConsentStatus.Refused), "consent_refuse"),
-                Ui.Button("Button_Allow", ButtonKind.Blue, 150, 0, 284, 92, () => Answer(ConsentStatus.Given), "consent_allow"),
+                AnswerButton("Button_Refuse", -150, ConsentStatus.Refused, "consent_refuse"),
+                AnswerButton("Button_Allow", 150, ConsentStatus.Given, "consent_allow"),
             }.As(out answers))));
     }
 
@@ -41,7 +41,12 @@ public sealed class ConsentForm : OverlayScreen
     private static Node Fact(string name, string icon, float y) => Ui.Well(name, 0, y, 584, 176,
         Ui.Icon(icon, -250, 52, 36, Palette.Brass),
         Ui.Text("Title", $"consent_{name}_title", TextStyles.Label, -220, 52, 486, pivot: Pivots.Left),
-        Ui.Paragraph("Text", $"consent_{name}", -268, -24, 536, 104, pivot: Pivots.Left, style: TextStyles.Body with { Size = 22 }));
+        Ui.Paragraph("Text", $"consent_{name}", -268, -24, 536, 104,
+            pivot: Pivots.Left, style: TextStyles.Body with { Size = 22 }));
+
+    // Both answers look alike, so that neither is pushed on the player.
+    private Node AnswerButton(string name, float x, ConsentStatus answer, string key) =>
+        Ui.Button(name, ButtonKind.Blue, x, 0, 284, 92, () => Answer(answer), key);
 
     private IEnumerator<Wait> HoldAnswersBack()
     {

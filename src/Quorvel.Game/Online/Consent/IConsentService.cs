@@ -1,6 +1,6 @@
 namespace Quorvel;
 
-/// <summary>Asks for the player's consent and keeps the answer. Each call answers with an error's message, or with null.</summary>
+/// <summary>Asks for the player's consent and keeps the answer. Each call answers with an error's message, or null.</summary>
 public interface IConsentService
 {
     /// <summary>Finds out whether a form is required.</summary>

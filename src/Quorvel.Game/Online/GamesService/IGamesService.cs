@@ -14,7 +14,7 @@ public enum Leaderboard
     Stars = 3,
 }
 
-/// <summary>The player's profile outside the game. Every answer arrives on the main thread, after the call has returned.</summary>
+/// <summary>The player's profile outside the game. Answers arrive on the main thread, after the call has returned.</summary>
 public interface IGamesService
 {
     bool IsSignedIn { get; }

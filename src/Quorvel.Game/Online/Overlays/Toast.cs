@@ -13,7 +13,8 @@ public sealed class Toast : Component
             .With(Ui.FadeIn(), new PositionTween(Rest - new Vector2(0, 36), Rest, RiseSeconds) { Curve = Ease.BackOut })
             .With(
                 Ui.Icon(icon, -254, 0, 52, icon.StartsWith("icon_") ? Palette.Brass : null),
-                Ui.Paragraph("Label", key: null, -208, 0, 492, 80, Palette.Text, Pivots.Left, TextStyles.Label).Expose(out Label label)));
+                Ui.Paragraph("Label", key: null, -208, 0, 492, 80, Palette.Text, Pivots.Left, TextStyles.Label)
+                    .Expose(out Label label)));
 
         Text = label.Text = text;
     }

@@ -32,12 +32,14 @@ public sealed class BillingMgr : Singleton<BillingMgr>
     /// <summary>The answer to an operation if it tells of success, whatever its HTTP status; otherwise null.</summary>
     private static T? Exchange<T>(string operation, object request) where T : ResponseObject
     {
-        if (!Uri.TryCreate($"{m_url.TrimEnd('/')}/{operation}", UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (!Uri.TryCreate($"{m_url.TrimEnd('/')}/{operation}", UriKind.Absolute, out var address)
+            || address.Scheme is not ("http" or "https"))
             return null;
 
         try
         {
-            return Json.TryParse<T>(Post(address, JsonSerializer.SerializeToUtf8Bytes(request))) is { result: 0 } answer ? answer : null;
+            var answer = Json.TryParse<T>(Post(address, JsonSerializer.SerializeToUtf8Bytes(request)));
+            return answer is { result: 0 } ? answer : null;
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException)
         {

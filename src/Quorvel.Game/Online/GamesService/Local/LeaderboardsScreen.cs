@@ -14,7 +14,8 @@ public sealed class LeaderboardsScreen : OverlayScreen
         var boards = Enum.GetValues<Leaderboard>();
         var tables = Array.ConvertAll(boards, board => Table(board, profile.Ranking(board)).Hidden());
         Mount(Ui.Page("leaderboards_title", "icon_leaderboard", Close,
-            Ui.Well("Tabs", 0, 474, 680, 76, boards.Select((board, i) => Tab(board, (i - 1) * TabWidth, tables[i]))).As(out var tabs),
+            Ui.Well("Tabs", 0, 474, 680, 76,
+                boards.Select((board, i) => Tab(board, (i - 1) * TabWidth, tables[i]))).As(out var tabs),
             new Node("Tables") { tables }));
 
         tabs.InChildren<Toggle>()[0].Set(true);
@@ -43,7 +44,8 @@ public sealed class LeaderboardsScreen : OverlayScreen
         var hasMedal = place < Medals.Length;
         var row = Ui.Image("Row", place == 0 ? "card_selected" : "card", 0, 0, 680, 90).With(
             Ui.Icon("disc", -286, 0, 54, hasMedal ? Medals[place] : Palette.Night),
-            Ui.Text("Place", key: null, TextStyles.Label, -286, 0, 44, hasMedal ? Palette.Ink : Palette.Soft).Expose(out Label number),
+            Ui.Text("Place", key: null, TextStyles.Label, -286, 0, 44, hasMedal ? Palette.Ink : Palette.Soft)
+                .Expose(out Label number),
             Ui.Icon(PictureOf(result.Board), -210, 0, 44),
             Ui.Text("Score", key: null, TextStyles.Button, -172, 0, 300, pivot: Pivots.Left).Expose(out Label score),
             Ui.Text("Date", key: null, TextStyles.Badge, 312, 0, 160, Palette.Soft, Pivots.Right).Expose(out Label date));

@@ -26,8 +26,11 @@ public sealed class LocalGamesService : Singleton<LocalGamesService>, IGamesServ
 
     public void Unlock(Milestone milestone)
     {
-        if (Enum.IsDefined(milestone) && ChangeProfile(profile => profile.Achievements.TryAdd(milestone, Today)))
-            Overlay.Instance.Notify("trophy", Localization.Format("milestone_unlocked", Localization.Get($"milestone_{milestone}")));
+        if (!Enum.IsDefined(milestone) || !ChangeProfile(profile => profile.Achievements.TryAdd(milestone, Today)))
+            return;
+
+        var name = Localization.Get($"milestone_{milestone}");
+        Overlay.Instance.Notify("trophy", Localization.Format("milestone_unlocked", name));
     }
 
     public void PostScore(Leaderboard board, long score)
@@ -58,8 +61,8 @@ public sealed class LocalGamesService : Singleton<LocalGamesService>, IGamesServ
         this.AnswerNextStep(ended);
     }
 
-    /// <summary>The profile as it stands in the folder, where another machine may have changed it; null when it cannot be read.</summary>
-    internal static GamesProfile? ReadProfile()
+    /// <summary>The profile, read afresh because another machine may have changed it; null when it cannot be read.</summary>
+    private static GamesProfile? ReadProfile()
     {
         GamesProfile? profile = null;
         Files.Try(() => profile = Json.TryParse<GamesProfile>(Files.ReadIfPresent(ProfilePath)) ?? new GamesProfile());

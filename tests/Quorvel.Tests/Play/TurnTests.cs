@@ -132,7 +132,7 @@ public sealed class TurnTests : IDisposable
     public void A_long_volley_speeds_up_and_a_pause_holds_it_without_ending_that()
     {
         var game = host.StartGame(layout: Lasting);
-        host.Fire(83);
+        host.Fire(-83);
         host.RunUntil(() => game.isballaccelon);
         Assert.Equal(1.5f, Time.Scale);
 

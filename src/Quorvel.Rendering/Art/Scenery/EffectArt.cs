@@ -26,11 +26,6 @@ internal static class EffectArt
             canvas.Fill("M-15-33a15 15 0 0 1 30 0L2 48H-2Z", Brush.Down(White, White.WithAlpha(0.35f), Faded)));
         album.Centred("rays", 1024, 1024, canvas => Rays(canvas, 512, White));
         album.Plain("wall_flash", 48, 280, WallFlash);
-        album.Plain("wall_flash_half", 48, 140, (canvas, box) =>
-        {
-            canvas.ClipRect(box);
-            WallFlash(canvas, box with { Bottom = box.Bottom + box.Height });
-        });
         album.Plain("wall_flash_half", 48, 140, (canvas, box) => WallFlash(canvas, box with { Bottom = box.Bottom * 2 }));
         album.Plain("landing_marker", 48, 24, (canvas, box) => canvas.Glow(box with { Bottom = box.Bottom * 2 }, White));
         album.Plain("warning_glow", 720, 160, (canvas, box) =>

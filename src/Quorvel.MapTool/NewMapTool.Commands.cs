@@ -107,10 +107,16 @@ public sealed partial class NewMapTool
         "MultiNum2" => Enter(NumberTool.Double, command),
         "DivisionNum2" => Enter(NumberTool.Halve, command),
         "MultiNum1_7" => Enter(NumberTool.Times1_7, command),
-        _ when PaletteSprite(command) is { } sprite => () =>
-            (Mode, SelectedItem, wallline) = (EditMode.Place, sprite, sprite == Wall ? int.Parse(command[WallCommand.Length..]) : 1),
+        _ when PaletteSprite(command) is { } sprite => () => TakeUp(sprite, command),
         _ => null,
     };
+
+    private void TakeUp(string sprite, string command)
+    {
+        (Mode, SelectedItem) = (EditMode.Place, sprite);
+        if (sprite == Wall)
+            wallline = int.Parse(command[WallCommand.Length..]);
+    }
 
     private Action Enter(EditMode mode, string label) => () => (Mode, SelectedLabel) = (mode, label);
 
@@ -148,7 +154,11 @@ public sealed partial class NewMapTool
         SelectedLabel = "ResetLine";
     }
 
-    private void ScaleNumbers() => ChangeHPBlock_Percent(float.TryParse(fileName_percent, out var factor) && float.IsFinite(factor)
-        ? factor
-        : throw new MapToolException("The factor must be a number, such as 1.5."));
+    private void ScaleNumbers()
+    {
+        if (!float.TryParse(fileName_percent, out var factor) || !float.IsFinite(factor))
+            throw new MapToolException("The factor must be a number, such as 1.5.");
+
+        ChangeHPBlock_Percent(factor);
+    }
 }

@@ -35,7 +35,9 @@ public sealed partial class NewMapTool
         if (found)
             m_tempsavemap.ClearData();
 
-        Report = new Report(found ? $"Loaded {stage}{Extension}" : $"There is no {stage}{Extension} in {Store.Name}", IsFailure: !found);
+        Report = found
+            ? new Report($"Loaded {stage}{Extension}")
+            : new Report($"There is no {stage}{Extension} in {Store.Name}", IsFailure: true);
         return found;
     }
 

@@ -76,7 +76,8 @@ public sealed partial class NewMapTool
         [.. TextLine.Split(text).SelectMany(line => line.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries), ReadRecord)];
 
     private static StateIn_Map ReadRecord(TextLine line, string record) =>
-        record.Split(',', StringSplitOptions.RemoveEmptyEntries) is [var code, var hp, var x, var y, var mark, var width, .. var rest]
+        record.Split(',', StringSplitOptions.RemoveEmptyEntries)
+            is [var code, var hp, var x, var y, var mark, var width, .. var rest]
         && Enum.TryParse<BrickType>(code, out var type)
             ? new(type, line.Integer(hp), float.Parse(x), float.Parse(y), line.Integer(mark), line.Integer(width),
                 rest is [var height, ..] ? line.Integer(height) : 1)

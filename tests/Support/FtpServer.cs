@@ -29,10 +29,10 @@ public sealed class FtpServer : IDisposable
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("quorvel-ftp-");
     private readonly Process process;
 
-    public FtpServer(bool readOnly = false)
+    public FtpServer(bool canList = true, bool canWrite = true)
     {
         Folder = root.CreateSubdirectory("00_SaveMap/07_Quorvel").FullName;
-        string[] arguments = ["-c", Script, root.FullName, User, Password, readOnly ? "elr" : "elrw"];
+        string[] arguments = ["-c", Script, root.FullName, User, Password, "er" + (canList ? "l" : "") + (canWrite ? "w" : "")];
         process = Process.Start(new ProcessStartInfo("/usr/bin/python3", arguments)
         {
             RedirectStandardInput = true,

@@ -18,6 +18,8 @@ internal sealed class FtpStageFolder(Uri address, string user, string password, 
         DisconnectWithQuit = false,
     });
 
+    private string Folder => address.AbsolutePath == "/" ? UsualFolder : Uri.UnescapeDataString(address.AbsolutePath);
+
     private FtpClient Server
     {
         get
@@ -25,14 +27,22 @@ internal sealed class FtpStageFolder(Uri address, string user, string password, 
             if (!client.IsConnected)
             {
                 client.Connect();
-                client.SetWorkingDirectory(address.AbsolutePath == "/" ? UsualFolder : Uri.UnescapeDataString(address.AbsolutePath));
+                client.SetWorkingDirectory(Folder);
             }
 
             return client;
         }
     }
 
-    public HashSet<string> List() => [.. Server.GetNameListing().Select(entry => entry[(entry.LastIndexOf('/') + 1)..])];
+    public HashSet<string> List()
+    {
+        // The client takes a refused listing for an empty one, because some servers refuse to list an empty folder.
+        var entries = Server.GetNameListing();
+        if (client.LastReply.Message?.Contains("No files", StringComparison.OrdinalIgnoreCase) != true)
+            Confirm(transferred: true);
+
+        return [.. entries.Select(entry => entry[(entry.LastIndexOf('/') + 1)..])];
+    }
 
     public string Read(string name)
     {

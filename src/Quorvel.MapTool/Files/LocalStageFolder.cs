@@ -3,7 +3,8 @@ namespace Quorvel.MapTool;
 /// <summary>A stage folder on this machine, made when the first file is written.</summary>
 internal sealed class LocalStageFolder(string path) : IStageFolder
 {
-    public HashSet<string> List() => Directory.Exists(path) ? [.. new DirectoryInfo(path).EnumerateFiles().Select(file => file.Name)] : [];
+    public HashSet<string> List() =>
+        Directory.Exists(path) ? [.. new DirectoryInfo(path).EnumerateFiles().Select(file => file.Name)] : [];
 
     public string Read(string name) => File.ReadAllText(Path.Combine(path, name));
 

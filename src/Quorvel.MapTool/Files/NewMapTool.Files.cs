@@ -27,7 +27,7 @@ public sealed partial class NewMapTool
         if (Download(fileName_, StageFile.Read) is not { } cells)
             return false;
 
-        CreateNewMap_New(cells.ConvertAll(cell => new StateIn_Map(cell.bricktype, cell.hp, cell.brickpos_x, cell.brickpos_y, 0, 0, 0)));
+        CreateNewMap_New(cells.ConvertAll(cell => new StateIn_Map(cell.bricktype, cell.hp, cell.brickpos_x, cell.brickpos_y)));
         if (Mode is EditMode.Copy or EditMode.CopyNumber)
             (Mode, Source) = (EditMode.None, null);
 

@@ -14,7 +14,8 @@ public static class StageFile
     public static string Write(IEnumerable<StateIn_Map> model)
     {
         var rows = model.Chunk(NewMapTool.width_count)
-            .Where((row, index) => index < AlwaysWrittenRows || row.Any(cell => cell is { bricktype: not BrickType.None, hp: not 0 }))
+            .Where((row, index) => index < AlwaysWrittenRows
+                || row.Any(cell => cell.bricktype != BrickType.None && cell.hp != 0))
             .Reverse()
             .ToList();
 

@@ -14,14 +14,17 @@ public sealed class StageStore(string location, string saveandload_id = "", stri
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(5);
 
     /// <summary>The place as it may be shown: an address loses any login written into it.</summary>
-    public string Name => !IsRemote ? location : Address is { } address ? $"ftp://{address.Authority}{address.AbsolutePath}" : "ftp://";
+    public string Name =>
+        !IsRemote ? location : Address is { } address ? $"ftp://{address.Authority}{address.AbsolutePath}" : "ftp://";
 
     private bool IsRemote => location.Contains("://");
 
     private Uri? Address => Uri.TryCreate(location, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeFtp ? uri : null;
 
     public static StageStore FromSettings() => new(
-        Settings.Text("MapTool:StageFolder") is { Length: > 0 } folder ? folder : Path.Combine(Platform.Current.DataFolder, DefaultFolder),
+        Settings.Text("MapTool:StageFolder") is { Length: > 0 } folder
+            ? folder
+            : Path.Combine(Platform.Current.DataFolder, DefaultFolder),
         Settings.Text("MapTool:User"),
         Settings.Text("MapTool:Password"));
 
@@ -35,8 +38,8 @@ public sealed class StageStore(string location, string saveandload_id = "", stri
             using var folder = Open();
             return work(folder);
         }
-        catch (Exception failure) when (failure
-            is FtpException or IOException or SocketException or TimeoutException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure) when (failure is FtpException or IOException or SocketException or TimeoutException
+            or UnauthorizedAccessException or ArgumentException)
         {
             throw new MapToolException($"{task} failed: {WithoutPassword(failure.GetBaseException().Message)}");
         }
@@ -45,7 +48,12 @@ public sealed class StageStore(string location, string saveandload_id = "", stri
     /// <summary>A server may repeat in its reply what it was sent.</summary>
     internal string WithoutPassword(string reply) => saveandload_pw == "" ? reply : reply.Replace(saveandload_pw, "****");
 
-    private IStageFolder Open() => IsRemote
-        ? new FtpStageFolder(Address ?? throw new IOException("the stage folder is no ftp:// address."), saveandload_id, saveandload_pw, Timeout)
-        : new LocalStageFolder(location);
+    private IStageFolder Open()
+    {
+        if (!IsRemote)
+            return new LocalStageFolder(location);
+
+        var address = Address ?? throw new IOException("The stage folder is no ftp:// address.");
+        return new FtpStageFolder(address, saveandload_id, saveandload_pw, Timeout);
+    }
 }

@@ -5,7 +5,8 @@ internal static class BlastReach
 {
     private const int FewestNeighbours = 5;
 
-    private static readonly (int Up, int Right)[] Directions = [(1, 0), (0, -1), (0, 1), (-1, 0), (-1, -1), (-1, 1), (1, -1), (1, 1)];
+    private static readonly (int Up, int Right)[] Directions =
+        [(1, 0), (0, -1), (0, 1), (-1, 0), (-1, -1), (-1, 1), (1, -1), (1, 1)];
 
     /// <summary>The cells reached from the lowest rows of the grid.</summary>
     public static HashSet<CellPlace> Of(CellGrid grid, int rows, Rng rng)

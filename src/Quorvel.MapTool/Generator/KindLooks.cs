@@ -14,7 +14,8 @@ internal static class KindLooks
         Green = cell.BlockType switch
         {
             >= EditorKind.DoubleOpenDoor and <= EditorKind.DoubleFixedClosedDoor => true,
-            EditorKind.Item or EditorKind.Bomb or EditorKind.FixedBrick or EditorKind.FixedTriangle or EditorKind.PlusBall => false,
+            EditorKind.Item or EditorKind.Bomb or EditorKind.FixedBrick or EditorKind.FixedTriangle
+                or EditorKind.PlusBall => false,
             _ => cell.Green,
         },
     };
@@ -40,7 +41,8 @@ internal static class KindLooks
     };
 
     /// <summary>The cell without any mark of having been doubled by a blast's reach.</summary>
-    public static Cell Unmarked(Cell cell) => cell with { Sprite = UndoubledSpriteOf(cell), Green = IsAlwaysGreen(cell.BlockType) };
+    public static Cell Unmarked(Cell cell) =>
+        cell with { Sprite = UndoubledSpriteOf(cell), Green = IsAlwaysGreen(cell.BlockType) };
 
     private static bool IsAlwaysGreen(EditorKind kind) =>
         kind is EditorKind.DoubleBrick or >= EditorKind.FixedClosedDoor and <= EditorKind.DoubleClosedDoor;

@@ -3,7 +3,7 @@ namespace Quorvel.MapTool;
 /// <summary>The numbers of one line: its index from 0 at the bottom, its bricks' number and its bonus bricks' number.</summary>
 public readonly record struct ChangeSaveHP(int LineNum, int Hp, int BonusHp);
 
-/// <summary>The rule by which a generated stage's numbers grow from its bottom line upwards. Steps are in ten-thousandths.</summary>
+/// <summary>How a generated stage's numbers grow from its bottom line upwards. Steps are in ten-thousandths.</summary>
 internal static class LineNumbers
 {
     private const int _firstline_hp1 = 200, _firstline_hp2 = 400;

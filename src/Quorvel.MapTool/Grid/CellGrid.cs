@@ -12,7 +12,8 @@ public sealed class CellGrid(int rows)
 
     public ref Cell this[int row, int column] => ref Row(row)[column - 1];
 
-    public bool Contains(CellPlace place) => place.Row >= 1 && place.Row <= rows && place.Column is >= 1 and <= NewMapTool.width_count;
+    public bool Contains(CellPlace place) =>
+        place.Row >= 1 && place.Row <= rows && place.Column is >= 1 and <= NewMapTool.width_count;
 
     public Span<Cell> Row(int row) => cells.AsSpan((row - 1) * NewMapTool.width_count, NewMapTool.width_count);
 

@@ -39,15 +39,30 @@ public static class CellSprites
 
     /// <summary>The bombs, in the order in which the turn tool cycles them.</summary>
     public static IReadOnlyList<string> Bombs { get; } =
-        [blockname_block_horizontalbomb, blockname_block_verticalbomb, blockname_block_surroundbomb, blockname_block_horiverticalbomb];
+    [
+        blockname_block_horizontalbomb,
+        blockname_block_verticalbomb,
+        blockname_block_surroundbomb,
+        blockname_block_horiverticalbomb,
+    ];
 
     /// <summary>The bombs, in the order of the generator's variants.</summary>
     public static IReadOnlyList<string> BombVariants { get; } =
-        [blockname_block_horizontalbomb, blockname_block_verticalbomb, blockname_block_horiverticalbomb, blockname_block_surroundbomb];
+    [
+        blockname_block_horizontalbomb,
+        blockname_block_verticalbomb,
+        blockname_block_horiverticalbomb,
+        blockname_block_surroundbomb,
+    ];
 
     /// <summary>The damage and spread items, in the order of both the turn tool and the generator's variants.</summary>
     public static IReadOnlyList<string> Items { get; } =
-        [blockname_item_horizontaldamage, blockname_item_verticaldamage, blockname_item_horiverticaldamage, blockname_item_spread];
+    [
+        blockname_item_horizontaldamage,
+        blockname_item_verticaldamage,
+        blockname_item_horiverticaldamage,
+        blockname_item_spread,
+    ];
 
     /// <summary>The sprite that marks a doubled number, for the two sprites that have one.</summary>
     public static string Doubled(string sprite) => sprite switch

@@ -23,7 +23,9 @@ internal sealed class CellView
     public CellView(CellPlace place, Action<CellPlace> onClick)
     {
         this.place = place;
-        var (sprite, tint) = place.Row == StageFile.AlwaysWrittenRows ? ("brick_warning", Color.White) : ("brick_flash", Palette.Edge);
+        var (sprite, tint) = place.Row == StageFile.AlwaysWrittenRows
+            ? ("brick_warning", Color.White)
+            : ("brick_flash", Palette.Edge);
         var position = BoxPosition.Of(place);
 
         // The layers keep a tall wall in front of the rows that it reaches into.

@@ -52,8 +52,9 @@ public sealed partial class MapToolScreen
                 Counter("Lines", 314, out lineCount)),
             Ui.Well("Window", GridWidth / 2 - Edge, MiddleY, GridWidth, MiddleHeight,
                 new GridView(Tool, OnCell, GridWidth - 12, MiddleHeight - 16).Root),
-            Ui.Card("Palette", Edge - PaletteWidth / 2, MiddleY, PaletteWidth, MiddleHeight, ToolButtons.Palette.Select(PaletteRow)),
-            Ui.Paragraph("Report", null, 8 - Edge, -248, 2 * Edge - 16, 46, pivot: Pivots.Left, style: ToolUi.Note with { Size = 16 })
+            Ui.Card("Palette", Edge - PaletteWidth / 2, MiddleY, PaletteWidth, MiddleHeight,
+                ToolButtons.Palette.Select(PaletteRow)),
+            Ui.Paragraph("Report", null, 8 - Edge, -248, 2 * Edge - 16, 46, pivot: Pivots.Left, style: ToolUi.Note)
                 .Expose(out report),
             new Node("Dock") { ToolButtons.Dock.Select(DockRow) }.As(out var dock),
             this,
@@ -72,7 +73,10 @@ public sealed partial class MapToolScreen
     };
 
     private Node TopButton(ToolButton button, float x, float width) =>
-        ToolUi.Button(button, x, TopRowY, width, TopRowHeight, () => OnCommand(button.Command));
+        CommandButton(button, x, TopRowY, width, TopRowHeight);
+
+    private Node CommandButton(ToolButton button, float x, float y, float width, float height) =>
+        Tracked(ToolUi.Button(button, x, y, width, height, () => OnCommand(button.Command)));
 
     private Node PaletteRow(ToolGroup group, int index)
     {
@@ -88,13 +92,13 @@ public sealed partial class MapToolScreen
 
     private Node DockRow(ToolGroup group, int index)
     {
-        // The last row leaves a place free for the percent input.
+        // No button is wider than a fifth, which leaves the last row a place for the percent input.
         var pitch = (Edge + Gap - DockLeft) / Math.Max(group.Buttons.Length, 5);
         return new Node(group.Heading, 0, DockTopY - index * DockPitch)
         {
             ToolUi.Text("Heading", group.Heading, ToolUi.Heading, 2 - Edge, 2, 74, Palette.Brass, Pivots.Left),
-            group.Buttons.Select((button, i) => Tracked(ToolUi.Button(
-                button, DockLeft + (i + 0.5f) * pitch - Gap / 2, 0, pitch - Gap, DockButtonHeight, () => OnCommand(button.Command)))),
+            group.Buttons.Select((button, i) =>
+                CommandButton(button, DockLeft + (i + 0.5f) * pitch - Gap / 2, 0, pitch - Gap, DockButtonHeight)),
         };
     }
 

@@ -12,15 +12,18 @@ internal static class ToolButtons
 {
     public static readonly ToolGroup[] Palette =
     [
-        new("Bricks", new("Btn_Brick0", "Brick"), new("Btn_Brick1", "Triangle"), new("Btn_Brick5", "Small"), new("Erase", "Erase")),
+        new("Bricks",
+            new("Btn_Brick0", "Brick"), new("Btn_Brick1", "Triangle"), new("Btn_Brick5", "Small"), new("Erase", "Erase")),
         new("Fixed and unbreakable",
-            new("Btn_Brick80", "Fixed"), new("Btn_Brick81", "Fixed ½"), new("Btn_Brick85", "Steel"), new("Btn_Brick86", "Steel ½")),
+            new("Btn_Brick80", "Fixed"), new("Btn_Brick81", "Fixed ½"),
+            new("Btn_Brick85", "Steel"), new("Btn_Brick86", "Steel ½")),
         new("Bombs",
             new("Btn_BrickHB", "Row"), new("Btn_BrickVB", "Column"), new("Btn_BrickHVB", "Cross"), new("Btn_BrickSB", "Around")),
         new("Items",
             new("Item", "Ball"), new("Item_H", "Row"), new("Item_V", "Column"), new("Item_HV", "Cross"), new("Spread", "Spread")),
         new("Doors",
-            new("Btn_Brick76", "Open"), new("Btn_Brick74", "Shut"), new("Btn_Brick77", "Fix open"), new("Btn_Brick75", "Fix shut")),
+            new("Btn_Brick76", "Open"), new("Btn_Brick74", "Shut"),
+            new("Btn_Brick77", "Fix open"), new("Btn_Brick75", "Fix shut")),
         new("Movers", new("Btn_Brick71", "Spinner"), new("Btn_Brick72", "Across"), new("Btn_Brick73", "Upright")),
         new("Walls, by rows", [.. Enumerable.Range(1, 5).Select(rows => new ToolButton($"Btn_Wall1_{rows}", $"Wall {rows}"))]),
     ];
@@ -39,7 +42,8 @@ internal static class ToolButtons
             new("MultiNum2", "×2"), new("DivisionNum2", "÷2"), new("MultiNum1_7", "×1.7")),
         new("Generate",
             new("XMLCreate", "Step-wise", Kind: ButtonKind.Blue), new("XMLCreateModel", "Mirrored", Kind: ButtonKind.Blue),
-            new("XMLCreate_1", "1 Bricks"), new("XMLCreate_2", "2 Triangles"), new("XMLCreate_3", "3 Bombs"), new("XMLCreate_4", "4 Items")),
+            new("XMLCreate_1", "1 Bricks"), new("XMLCreate_2", "2 Triangles"),
+            new("XMLCreate_3", "3 Bombs"), new("XMLCreate_4", "4 Items")),
         new("Modify",
             new("XMLChangePlus", "Add balls"), new("XMLChangePlus2", "No balls"), new("XMLCreateBonus", "Add bonus"),
             new("XMLRanomBonus", "No bonus"), new("BtnChangeBonus", "Mark bonus"), new("XMLCreateReverse", "Flip sides")),

@@ -4,7 +4,7 @@ namespace Quorvel.MapTool;
 internal static class ToolUi
 {
     public static readonly TextStyle Heading = new(12, Spacing: 1, Capitals: true);
-    public static readonly TextStyle Note = new(15, FontWeight.Medium);
+    public static readonly TextStyle Note = new(16, FontWeight.Medium);
 
     /// <summary>Themed parts are built large and scaled down, so that their corners and lips shrink with them.</summary>
     private const float Shrink = 0.6f;
@@ -32,7 +32,8 @@ internal static class ToolUi
             Text("Label", button.Caption, Note with { Size = 12 }, 0, -19, width - 4, Palette.Text))
         .With(Marker(width / Shrink, height / Shrink).Scaled(Shrink));
 
-    public static Node Field(string name, float x, float y, float width, float height, Action<string> onChange, out TextInput input)
+    public static Node Field(
+        string name, float x, float y, float width, float height, Action<string> onChange, out TextInput input)
     {
         var node = Ui.Field(name, x, y, width / Shrink, height / Shrink, maxLength: 24).Expose(out input).Scaled(Shrink);
         input.OnChange = onChange;

@@ -16,7 +16,8 @@ public sealed class CellEditingTests
     [InlineData("Btn_Brick1 1,1 MultiNum2 1,1 Erase 1,1 Btn_Brick0 1,1", "1:1")]
     [InlineData("Btn_BrickHB 1,1 1,2 Item_H 1,3 Spread 1,4 Rotate 1,1 1,2 1,2 1,3 1,4", "7:1 8:1 103:0 102:0")]
     [InlineData("Btn_Brick0 1,1 1,2 PlusNum1 1,1 1,1 1,2 MinusNum10 1,2 MultiNum1_7 1,1 1,2", "1:5 1:1")]
-    [InlineData("Btn_Brick0 1,1 1,2 Btn_Brick80 1,3 PlusNum5 1,1 1,2 1,3 MultiNum2 1,1 1,1 1,3 DivisionNum2 1,2", "1:12 1:6 11:6")]
+    [InlineData("Btn_Brick0 1,1 1,2 Btn_Brick80 1,3 PlusNum5 1,1 1,2 1,3 MultiNum2 1,1 1,1 1,3 DivisionNum2 1,2",
+        "1:12 1:6 11:6")]
     [InlineData("Btn_Brick1 1,1 PlusNum5 1,1 MultiNum2 1,1 DivisionNum2 1,1 1,1", "4:6")]
     [InlineData("Btn_Brick1 1,1 PlusNum5 1,1 BtnCopy 1,5 1,1 1,2 1,3", "4:6 4:6")]
     [InlineData("Btn_Brick0 1,1 Btn_BrickHB 1,2 PlusNum5 1,1 BtnCopy2 1,1 1,2 1,1 1,3", "1:6 6:6")]

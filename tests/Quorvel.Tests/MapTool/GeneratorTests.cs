@@ -30,7 +30,8 @@ public sealed class GeneratorTests
         Assert.InRange(Places(tool, EditorKind.Brick, EditorKind.FixedBrick, EditorKind.FixedTriangle).Count, 80, 84);
         Assert.InRange(Places(tool, EditorKind.Triangle).Count, Stage.Triangle - 1, Stage.Triangle);
         Assert.All([EditorKind.Bomb, EditorKind.Item, EditorKind.BonusBrick], kind => Assert.Equal(6, Places(tool, kind).Count));
-        Assert.All(Places(tool, EditorKind.Brick), place => Assert.Equal(tool.m_LineHp[place.Row - 1].Hp, tool.Grid[place].Number));
+        Assert.All(Places(tool, EditorKind.Brick), place =>
+            Assert.Equal(tool.m_LineHp[place.Row - 1].Hp, tool.Grid[place].Number));
         Assert.All(Places(tool, EditorKind.BonusBrick), place => Assert.InRange(tool.Grid[place].Number, 4, 14));
     });
 
@@ -49,7 +50,7 @@ public sealed class GeneratorTests
 
     [Fact]
     public void A_step_on_a_fresh_grid_does_not_fill_it_with_bricks() =>
-        Assert.Equal(Stage.BrickItem, Tool().Run("XMLCreate_3").savecurrentblock().Count(record => record.bricktype != BrickType.None));
+        Assert.Equal(Stage.BrickItem, Tool().Run("XMLCreate_3").Grid.Cells.ToArray().Count(cell => cell.Shown));
 
     [Fact]
     public void The_mirrored_layout_is_symmetric_over_all_nine_columns() => Assert.All(Runs("XMLCreateModel"), tool =>
@@ -144,7 +145,7 @@ public sealed class GeneratorTests
     {
         var tool = Tool(stage: Stage with { LineCount = lines }).Run("Btn_Brick0 1,1");
         tool.fileName = stage;
-        foreach (var command in new[] { "XMLCreate", "XMLCreate_1", "XMLCreate_4", "XMLCreateModel", "XMLCreateNum", "XMLCreateBonus" })
+        foreach (var command in "XMLCreate XMLCreate_1 XMLCreate_4 XMLCreateModel XMLCreateNum XMLCreateBonus".Split(' '))
         {
             Assert.Contains(message, tool.Run(command).Report.Text);
             Assert.Equal("1:1", tool.Row(1));

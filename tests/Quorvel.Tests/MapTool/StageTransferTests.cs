@@ -22,7 +22,7 @@ public sealed class StageTransferTests
         var saved = $"[data]\r\n0,0,0,0,0,0,0,0,1,\r\n{gap}1,0,0,4,120,106,101,0,0,\r\n"
             + $"[data]\r\n0,0,0,0,0,0,0,0,1,\r\n{gap}6,0,0,1,0,0,0,0,0,\r\n";
         Assert.Equal(saved, File.ReadAllText(Path.Combine(server.Folder, "9000.txt")));
-        Assert.Contains("Save", tool.SelectedLabel);
+        Assert.Equal("Save", tool.SelectedLabel);
 
         host.Click("BtnClear BtnLoad XMLCreate_Score");
         Assert.Equal((saved, "9000", "ScoreSave"), (tool.StageText(), tool.fileName, tool.SelectedLabel));
@@ -33,10 +33,11 @@ public sealed class StageTransferTests
     [InlineData("refused login", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Authentication failed")]
     [InlineData("dead server", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Failed to connect")]
     [InlineData("read-only folder", "BtnSave XMLCreate_Score", "privileges")]
+    [InlineData("unlistable folder", "BtnLoad XMLCreate_Score", "privileges")]
     public void A_failure_shows_its_reason_and_keeps_the_work(string trouble, string commands, string reason)
     {
         var password = trouble == "refused login" ? "wrong-9917" : FtpServer.Password;
-        using var server = new FtpServer(readOnly: trouble == "read-only folder");
+        using var server = new FtpServer(canList: trouble != "unlistable folder", canWrite: trouble != "read-only folder");
         using var host = HostFor(server, password);
         var tool = host.OpenMapTool();
         if (trouble == "dead server")
@@ -77,7 +78,8 @@ public sealed class StageTransferTests
     {
         using var host = new HeadlessHost();
         var tool = LocalTool(host, "1").Run("Btn_BrickHB 1,1");
-        File.WriteAllText(Path.Combine(host.DataFolder, "1.txt"), text.Replace("1,\r\n", string.Concat(Enumerable.Repeat("1,\r\n", rows))));
+        var tall = text.Replace("1,\r\n", string.Concat(Enumerable.Repeat("1,\r\n", rows)));
+        File.WriteAllText(Path.Combine(host.DataFolder, "1.txt"), tall);
 
         Assert.Equal(bottomRow, tool.Run("BtnLoad").Row(1));
         Assert.Contains(report, tool.Report.Text);

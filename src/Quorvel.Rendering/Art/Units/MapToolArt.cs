@@ -14,7 +14,8 @@ internal static class MapToolArt
         album.Alias("BreadthAttack", "slider_upright");
         album.Emblem("Finger", Size, Eraser);
         album.Emblem("ingame_clear_icon_re", 48, canvas => IconArt.Paint(canvas, "restart", Palette.Brass));
-        album.Frame("tool_marker", Size, Size, (canvas, box) => canvas.Stroke(Figure.Chamfer(box.Shrunk(2), 13), Palette.Brass, 5), bleed: 2);
+        album.Frame("tool_marker", Size, Size, (canvas, box) =>
+            canvas.Stroke(Figure.Chamfer(box.Shrunk(2), 13), Palette.Brass, 5), bleed: 2);
         AddDoor(album, "tool_brick_turn_1", BrickArt.Gem, MechanismArt.ShutDoors);
         AddDoor(album, "tool_brick_turn_2", BrickArt.Fixed, canvas => canvas.Stamp(0, 0, 0.82f, MechanismArt.ShutDoors));
         AddDoor(album, "tool_brick_turn_3", BrickArt.Gem, MechanismArt.OpenDoors);

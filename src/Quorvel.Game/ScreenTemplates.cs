@@ -13,6 +13,11 @@ public static class ScreenTemplates
         Add<UIRankListPanel>("Panel_RankList");
         Add<UIRankCreatePopup>("Panel_RankCreate");
         Add<UIChangeFlagPanel>("Panel_ChangeFlag");
+        Add<ShopPanel>("Panel_Shop");
+        Add<AchieveMentPanel>("Panel_dailymission");
+        Add<RewardObj>("RewardObj");
+        Add<GameExitPanel>("Panel_GameExit");
+        Add<GameReviewPanel>("Panel_review");
     }
 
     private static void Add<T>(string name) where T : Panel, new() => Resources.AddTemplate($"{Folder}/{name}", () => new T().Node);

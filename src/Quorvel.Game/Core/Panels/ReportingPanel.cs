@@ -8,8 +8,11 @@ public abstract class ReportingPanel : Panel
 
     private Action<MessageBox.ResultType>? callback;
 
-    /// <summary>Stores the owner's callback and presets the outcome to Yes, the answer of a plain close.</summary>
-    public virtual void SetCallback(Action<MessageBox.ResultType>? handler) => (callback, result) = (handler, MessageBox.ResultType.Yes);
+    /// <summary>The outcome of a close that no button has chosen one for, as by the back key.</summary>
+    protected virtual MessageBox.ResultType PlainResult => MessageBox.ResultType.Yes;
+
+    /// <summary>Stores the owner's callback and presets the outcome.</summary>
+    public virtual void SetCallback(Action<MessageBox.ResultType>? handler) => (callback, result) = (handler, PlainResult);
 
     public override bool Close()
     {

@@ -5,7 +5,8 @@ public sealed partial class Account
 {
     private const int OneTimePackage = 2;
 
-    private static readonly (int Carats, int Boosters)[] Packages = [(5000, 15), (12000, 35), (1100, 5)];
+    /// <summary>What each package holds: carats, and that many of both boosters.</summary>
+    public static readonly IReadOnlyList<(int Carats, int Boosters)> Packages = [(5000, 15), (12000, 35), (1100, 5)];
 
     private static readonly Dictionary<int, (string English, string Korean)> ProductNames = new()
     {

@@ -9,6 +9,7 @@ public static class TextStyles
     public static readonly TextStyle Button = new(32);
     public static readonly TextStyle Label = new(26);
     public static readonly TextStyle Body = new(27, FontWeight.Medium);
+    public static readonly TextStyle Small = new(22, FontWeight.Medium);
     public static readonly TextStyle Badge = new(20);
     public static readonly TextStyle Caption = new(18, Spacing: 2, Capitals: true);
 }

@@ -28,6 +28,17 @@ public static partial class Ui
             },
         };
 
+    /// <summary>Gives a <see cref="Text"/> a text that needs no translation, such as a number.</summary>
+    public static Node Saying(this Node node, string text)
+    {
+        node.Get<Label>().Text = text;
+        return node;
+    }
+
+    /// <summary>A quantity behind its picture.</summary>
+    public static Node Amount(string icon, string amount, float x, float y, float width, Vector2? pivot = null) =>
+        Text("Amount", null, TextStyles.Button with { Size = 30 }, x, y, width, pivot: pivot, icon: icon).Saying(amount);
+
     /// <summary>Running text that wraps in its box.</summary>
     public static Node Paragraph(
         string name, string? key, float x, float y, float width, float height,
@@ -57,13 +68,8 @@ public static partial class Ui
             Text("Label", null, TextStyles.Label, 58 - width / 2, 0, width - 74, pivot: Pivots.Left).Expose(out amount));
 
     /// <summary>A small pill for a price or a count, to hang on a button; the text is the child "Label".</summary>
-    public static Node Tag(string name, float x, float y, float width, string text = "", string? icon = null)
-    {
-        var node = Image(name, "pill", x, y, width, 32).With(
-            Text("Label", null, TextStyles.Badge, 0, 0, width - 14, icon: icon).Expose(out Label label));
-        label.Text = text;
-        return node;
-    }
+    public static Node Tag(string name, float x, float y, float width, string text = "", string? icon = null) =>
+        Image(name, "pill", x, y, width, 32).With(Text("Label", null, TextStyles.Badge, 0, 0, width - 14, icon: icon).Saying(text));
 
     /// <summary>A track with a bar that grows from the left; set the bar's width, up to the track's less 10.</summary>
     public static Node Gauge(string name, string barSprite, float x, float y, float width, float height, out Sprite bar) =>

@@ -1,0 +1,36 @@
+namespace Quorvel;
+
+/// <summary>Asks whether to leave the game. Staying reports No.</summary>
+public sealed class GameExitPanel : ReportingPanel
+{
+    public GameExitPanel() => Mount(Ui.Modal(Ui.Popup("exit_title", 600, 340,
+        Ui.Paragraph("Label", "exit_question", 0, 44, 520, 110),
+        Ui.Button("Button_exit", ButtonKind.Raised, -136, -86, 256, 92, OnClickExit, "exit_quit"),
+        Ui.Button("Button_resume", ButtonKind.Brass, 136, -86, 256, 92, OnClickResume, "exit_stay"))));
+
+    public override bool ClosesOnBackKey => false;
+
+    public override bool Open()
+    {
+        if (!base.Open())
+            return false;
+
+        SoundManager.Play(SoundManager.EffectType.sound_popup);
+        AdMgr._Instance.ShowSquareBannerAd();
+        return true;
+    }
+
+    public void OnClickResume()
+    {
+        if (CloseWith(MessageBox.ResultType.No))
+            SoundManager.Click();
+    }
+
+    protected override void OnClosed() => AdMgr._Instance.Destroy_Squarebanner();
+
+    private void OnClickExit()
+    {
+        SoundManager.Click();
+        Runtime.Current.RequestQuit();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Quorvel;
+
+/// <summary>One ball skin in the shop, with its price or its owned or in-use mark.</summary>
+public sealed class BallCard : Component
+{
+    private const float Side = 128;
+    private const float FootHeight = 38;
+    private const float FootY = (FootHeight - Side) / 2;
+    private const float Magnification = 1.65f;
+
+    private readonly Sprite frame;
+    private readonly Node img;
+    private readonly Node possession;
+    private readonly Node use;
+    private readonly ClipPlayer ani;
+
+    public BallCard(BallSkin skin, Color glow, Action onClick)
+    {
+        var diameter = (skin.Pixels / 2f + 5) * Magnification;
+        var pearl = Ui.Icon($"pearl_{skin.Family}", 0, 19, diameter);
+        Mount(Ui.BareButton($"Button_{skin.Size}", 0, 0, Side, Side, onClick,
+            Ui.Card("Card", 0, 0, Side, Side).Expose(out frame),
+            Ui.Icon("glow", 0, 19, diameter + 44, glow.WithAlpha(0.4f)),
+            pearl,
+            Ui.Text("Size", null, TextStyles.Badge with { Size = 16 }, -48, 46, 20, Palette.Soft).Saying($"{skin.Size}"),
+            Foot("img", "card_foot", Color.White, Ui.Text("Label", null, TextStyles.Badge, 0, 0, 110, icon: "carat").Saying($"{ShopPanel.ball_carat}"))
+                .As(out img),
+            Foot("possession", "card_foot_white", Palette.Raised, Ui.Text("Label", "shop_owned", TextStyles.Badge, 0, 0, 112, Palette.Mint))
+                .As(out possession),
+            Foot("use", "card_foot_white", Palette.Brass, Ui.Text("Label", "shop_in_use", TextStyles.Badge, 0, 0, 112, Palette.Ink))
+                .As(out use)));
+
+        ani = pearl.Add(new ClipPlayer(new Clip("select", 0.3f, t => pearl.Scaled(1 + 0.3f * Ease.Arch(t)))) { OnRealTime = true });
+    }
+
+    public void Show(bool owned, bool inUse)
+    {
+        (img.Active, possession.Active, use.Active) = (!owned && !inUse, owned && !inUse, inUse);
+        frame.SpriteName = inUse ? "card_selected" : "card";
+    }
+
+    public void Bounce() => ani.Play();
+
+    private static Node Foot(string name, string sprite, Color color, Node caption) =>
+        Ui.Image(name, sprite, 0, FootY + 1, Side - 2, FootHeight, color).With(caption);
+}

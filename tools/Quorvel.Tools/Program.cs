@@ -3,6 +3,7 @@ using Quorvel.Tools;
 
 var root = new RootCommand("Tools for Quorvel's developers.")
 {
+    AutoplayCommand.Create(),
     GalleryCommand.Create(),
     RankingServerCommand.Create(),
 };

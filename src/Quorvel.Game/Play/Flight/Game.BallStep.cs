@@ -17,7 +17,7 @@ public sealed partial class Game
     private readonly CombineCast stepContacts = new();
 
     /// <summary>Moves one ball by one step.</summary>
-    private void BallsMoving(Ball ball)
+    internal void BallsMoving(Ball ball)
     {
         if (ball.State is BallState.MovingStart or BallState.Moving)
         {

@@ -1,0 +1,33 @@
+using System.Diagnostics;
+
+namespace Quorvel.Benchmarks;
+
+/// <summary>Times every single call, since a player feels the slow frames and an average would hide them.</summary>
+internal static class Measurement
+{
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
+
+    public static void PrintHeading() => Console.WriteLine($"{"",-44}{"median",11}{"99th",11}{"goal",11}{"allocated",12}");
+
+    /// <summary>Prints the median and 99th percentile of a piece of work, and the bytes that a call allocates on average.</summary>
+    /// <param name="goal">The milliseconds that the median should not exceed.</param>
+    /// <param name="prepare">Runs before each call, outside the measurement.</param>
+    public static void Print(string name, double goal, int calls, Action prepare, Action work)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp; work())
+            prepare();
+
+        var (times, bytes) = (new double[calls], 0L);
+        for (var i = 0; i < calls; i++)
+        {
+            prepare();
+            var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            work();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+
+        Array.Sort(times);
+        Console.WriteLine($"{name,-44}{times[calls / 2],8:F3} ms{times[calls * 99 / 100],8:F3} ms{goal,8:F3} ms{(double)bytes / calls,10:0.#} B");
+    }
+}

@@ -29,13 +29,14 @@ public static class GameScenes
         return Game.instance!;
     }
 
-    /// <summary>A stage file from rows of cells, top row first: "." is empty, "12" a plain brick, "4:12" a kind and its count.</summary>
+    /// <summary>A stage file from its rows, top first: "." is empty, "12" a plain brick, "4:12" a kind and its count.</summary>
     public static string Layout(params string[] rows)
     {
         var cells = rows.Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(cell => (cell == "." ? "0:0" : cell.Contains(':') ? cell : $"1:{cell}").Split(':')));
         return string.Concat(Enumerable.Range(0, 2).Select(part =>
-            $"{StageLayout.Marker}\n" + string.Concat(cells.Select(row => string.Join(',', row.Select(cell => cell[part])) + "\n"))));
+            $"{StageLayout.Marker}\n"
+            + string.Concat(cells.Select(row => string.Join(',', row.Select(cell => cell[part])) + "\n"))));
     }
 
     /// <summary>Aims by a real touch, in degrees counterclockwise from straight up; returns where the finger is held.</summary>

@@ -58,7 +58,8 @@ public sealed partial class Game : Component
         foreach (var holder in (Node[])[ballContainer_mgr, muzzle_refelct, ballContainer])
             holder.InChildren<Ball>().ForEach(ball => ball.Destroy2());
 
-        firstFallenBall = null;
+        (firstFallenBall, _GameFireState) = (null, GameFireType.None);
+        firedBalls.Clear();
         ReleaseObj_Effect();
     }
 

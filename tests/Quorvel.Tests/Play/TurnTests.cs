@@ -7,7 +7,7 @@ public sealed class TurnTests : IDisposable
     /// <summary>One brick that outlasts any test, in the second start row and out of the way of a straight shot.</summary>
     private static readonly string Lasting = GameScenes.Layout("99999 . . . . . . . .", Empty);
 
-    private readonly HeadlessHost host = new();
+    private HeadlessHost host = new();
 
     public void Dispose()
     {
@@ -88,7 +88,9 @@ public sealed class TurnTests : IDisposable
         for (var level = 1; game.state == Game.State.Control; level++)
         {
             Assert.Equal(level, game.level);
-            host.PlayTurn(0);
+            var launchPoint = game.ballContainer.LocalX;
+            host.PlayTurn(37);
+            Assert.NotEqual(launchPoint, game.ballContainer.LocalX);
         }
 
         Assert.Equal(Game.State.GameOver, game.state);
@@ -164,6 +166,58 @@ public sealed class TurnTests : IDisposable
         static string Describe(Game game) =>
             $"{game.currentscore} {game.starcount} {game.basicBallCount} {game.ballContainer.LocalX} "
             + string.Join(' ', game.Bricks.Select(brick => $"{brick.remainHP}@{game.ScreenRow(brick.Node)}"));
+    }
+
+    [Fact]
+    public void A_volley_that_ends_before_the_buttons_have_swapped_still_brings_the_boosters_back()
+    {
+        var game = host.StartGame(layout: GameScenes.Layout(". . . . 99999 . . . ."));
+        for (var turn = 0; turn < 3; turn++)
+            host.PlayTurn(0);
+
+        game.basicBallCount = 1;
+        host.Fire(0);
+        host.Run(0.5f);
+
+        Assert.True(host.IsShown("Btn1"));
+    }
+
+    [Fact]
+    public void A_turn_ends_even_when_there_is_no_ball_to_fire()
+    {
+        var game = host.StartGame(layout: Lasting);
+        GameUnitFactory.Instance.DeleteBallObj();
+
+        host.PlayTurn(0);
+
+        Assert.Equal((1, 60), (game.turncount, game.basicBallCount));
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_a_volley_fills_the_pools_again()
+    {
+        GameUnitFactory.Instance.FillPools();
+        var pooled = Scenes.Root.InTree<PooledObject>(includeInactive: true).Count;
+        host.StartGame(layout: GameScenes.Layout("11:50 . 120:0 . 101:0 . 102:0 . 9", "2 2 2 2 6:2 2 2 2 2"));
+        host.Fire(0);
+        host.Run(0.8f);
+
+        Scenes.Load("Empty");
+        host.Step();
+
+        Assert.Equal(pooled, Scenes.Root.InTree<PooledObject>(includeInactive: true).Count(unit => !unit.Node.Active));
+    }
+
+    [Fact]
+    public void A_tall_screen_plays_above_its_banner()
+    {
+        host.Dispose();
+        host = new HeadlessHost(new HostOptions { ScreenSize = new Vector2(1080, 2340) });
+        var game = host.StartGame(layout: GameScenes.Layout(". . . . 5 . . . ."));
+
+        host.PlayTurn(0);
+
+        Assert.Equal((true, Game.State.GameClear), (game.iswide, game.state));
     }
 
     [Fact]

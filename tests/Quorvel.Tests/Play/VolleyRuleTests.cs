@@ -26,7 +26,10 @@ public sealed class VolleyRuleTests
     [InlineData(12000, 2, 277, 270)]
     [InlineData(20000, 2, 334, 330)]
     [InlineData(20010, 3, 334, 330)]
-    public void Stars_light_above_their_thresholds_along_the_gauge(int score, int stars, int width, int resumedWidth) => Assert.Equal(
-        (stars, width, resumedWidth),
-        (StarGauge.Stars(score, 4000, 20000), StarGauge.InPlay.Width(score, 4000, 20000), StarGauge.Resumed.Width(score, 4000, 20000)));
+    public void Stars_light_above_their_thresholds_along_the_gauge(int score, int stars, int width, int resumedWidth)
+    {
+        Assert.Equal(stars, StarGauge.Stars(score, 4000, 20000));
+        Assert.Equal(width, StarGauge.InPlay.Width(score, 4000, 20000));
+        Assert.Equal(resumedWidth, StarGauge.Resumed.Width(score, 4000, 20000));
+    }
 }

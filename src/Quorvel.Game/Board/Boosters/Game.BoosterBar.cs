@@ -52,14 +52,14 @@ public sealed partial class Game
         ballplusbtn.Node.Active = ballthunderbtn.Node.Active = !opening;
         ballplusbtn_ad.Node.Active = opening;
         linedestroy_btn.Node.Active = opening && _gamemode == GameMode.Stage && Player.Select_StageNum >= FirstLineDestroyStage;
-        RefreshLineDestroyButton(start_plusballcount);
+        RefreshLineDestroyButton();
     }
 
-    private void RefreshLineDestroyButton(int turn)
+    private void RefreshLineDestroyButton()
     {
         (linedestroy_btn.Alpha, linedestroy_linecount_ts.Enabled) = (FaceAlpha(!islinedestroy), !islinedestroy);
-        if (turn >= 0 && turn < LineDestroyOffers.Length)
-            (linedestroy_carat_label.Text, linedestroy_linecount_sprite.SpriteName) = ($"{LineDestroyOffers[turn].Price}", LineDestroyOffers[turn].Picture);
+        if (LineDestroyOffers.ElementAtOrDefault(start_plusballcount) is ( > 0 and var price, var picture))
+            (linedestroy_carat_label.Text, linedestroy_linecount_sprite.SpriteName) = ($"{price}", picture);
     }
 
     private void LightPlusBall(bool lit)
@@ -82,12 +82,14 @@ public sealed partial class Game
             ShowBadge(ballplustext, ballplus_ruby, Player.PlusBallCount - spent);
     }
 
-    private static void ShowBadge(Label count, Node price, int owned) => (count.Text, price.Active) = (owned > 0 ? $"X{owned}" : "", owned <= 0);
+    private static void ShowBadge(Label count, Node price, int owned) =>
+        (count.Text, price.Active) = (owned > 0 ? $"X{owned}" : "", owned <= 0);
 
     private void EnableBoosterButtons(bool enabled) =>
         ballthunderbtn.Enabled = ballplusbtn.Enabled = ballplusbtn_ad.Enabled = linedestroy_btn.Enabled = enabled;
 
-    private void EnableVolleyButtons(bool enabled) => ballresetBtn.Enabled = ballreturnBtn.Enabled = enabled;
+    private void EnableVolleyButtons(bool enabled) =>
+        ballresetBtn.Enabled = ballreturnBtn.Enabled = ballaccelBtn.Enabled = enabled;
 
     private IEnumerator<Wait> ShowVolleyButtons()
     {

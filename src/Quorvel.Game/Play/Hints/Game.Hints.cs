@@ -47,8 +47,11 @@ public sealed partial class Game
 
     private void ShowAimingHint()
     {
-        if (ShowsHints && start_plusballcount == 0 && m_buyball_count == 0 && !islinedestroy)
-            tutorial_finger = HintTemplates.Show(HintTemplates.Aim, board).At(AimingHintOffset.X, ballContainer.LocalY + AimingHintOffset.Y);
+        if (!ShowsHints || start_plusballcount != 0 || m_buyball_count != 0 || islinedestroy)
+            return;
+
+        tutorial_finger = HintTemplates.Show(HintTemplates.Aim, board);
+        tutorial_finger.LocalPosition = AimingHintOffset + new Vector2(0, ballContainer.LocalY);
     }
 
     private void StepRecallHint()

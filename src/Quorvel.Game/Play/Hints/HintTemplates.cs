@@ -29,7 +29,8 @@ public static class HintTemplates
         var hand = Hand(out var press);
         return new Node(Aim)
         {
-            Ui.Image("Caption", "pill", Sweep / 2, -108, 480, 48).With(Ui.Text("Label", "game_hint_aim", TextStyles.Label, 0, 0, 440)),
+            Ui.Image("Caption", "pill", Sweep / 2, -108, 480, 48)
+                .With(Ui.Text("Label", "game_hint_aim", TextStyles.Label, 0, 0, 440)),
             hand,
             new ClipPlayer(new Clip(Aim, 2.4f, Pose, Loop: true)) { AutoPlay = true },
         };

@@ -8,7 +8,8 @@ public sealed class FoldingGroup : Component
     private float openness = 1;
     private float direction = 1;
 
-    public bool IsShown => Node.Active;
+    /// <summary>Whether the group is there and not on its way out.</summary>
+    public bool IsShown => Node.Active && direction > 0;
 
     public void Fold() => direction = -1;
 

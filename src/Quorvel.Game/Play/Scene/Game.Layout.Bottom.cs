@@ -25,8 +25,8 @@ public sealed partial class Game
     private ScaleTween ballplus_ani_x2 = null!, linedestroy_linecount_ts = null!, ballresetBtn_scale = null!;
     private Sprite linedestroy_linecount_sprite = null!;
 
-    /// <summary>The recall button and the undo button.</summary>
-    private Button ballresetBtn = null!, ballreturnBtn = null!;
+    /// <summary>The recall, undo and speed-up buttons.</summary>
+    private Button ballresetBtn = null!, ballreturnBtn = null!, ballaccelBtn = null!;
 
     /// <summary>The knob of the angle bar.</summary>
     private Node boardbarangle = null!;
@@ -51,7 +51,8 @@ public sealed partial class Game
         new FoldingGroup().As(out btngroup1),
         Ui.Well("BarBtn", 0, 0, AngleBarReach * 2 + 56, 68,
             Ui.Image("Ticks", "angle_ticks", 0, 0, AngleBarReach * 2 - 20, 28),
-            Ui.Image("BarAngle", "button_brass", 0, -1, 56, 78).With(Ui.Icon("icon_drag", 0, 3, 34, Palette.Ink)).As(out boardbarangle))
+            Ui.Image("BarAngle", "button_brass", 0, -1, 56, 78)
+                .With(Ui.Icon("icon_drag", 0, 3, 34, Palette.Ink)).As(out boardbarangle))
         .With(new TouchArea(AngleBarReach * 2, 138) { OnPress = OnPress }.As(out angleBar)),
         SideButton("btn_item_ballplus", -SideButtonX, "booster_ball", BallBuy, out ballplusbtn).With(
             SideTag("number").Expose("Label", out ballplustext),
@@ -63,7 +64,8 @@ public sealed partial class Game
             Ui.Image("ballplus_get", "icon_video", -34, 34, 30, 30).As(out ballplus_ani_ad),
             SideTag("img_x2", "X2").With(Ui.Pulse().As(out ballplus_ani_x2))),
         SideButton("btn_item_removeline", SideButtonX, "icon_line_destroy", Item_LineDestroy, out linedestroy_btn).With(
-            Ui.Image("img_20", "", 30, 36, 44, 26).Expose(out linedestroy_linecount_sprite).With(Ui.Pulse().As(out linedestroy_linecount_ts)),
+            Ui.Image("img_20", "", 30, 36, 44, 26).Expose(out linedestroy_linecount_sprite)
+                .With(Ui.Pulse().As(out linedestroy_linecount_ts)),
             PriceTag(0).Expose("Label", out linedestroy_carat_label)),
     };
 
@@ -79,12 +81,13 @@ public sealed partial class Game
         {
             new FoldingGroup().As(out btngroup2),
             SideButton("BallReturn", -SideButtonX, "icon_undo", BallReturn, out ballreturnBtn).With(PriceTag(UndoPrice)),
-            SideButton("BallAccel", SideButtonX, "icon_faster", BallAccelBoost, out _).With(faster),
+            SideButton("BallAccel", SideButtonX, "icon_faster", BallAccelBoost, out ballaccelBtn).With(faster),
             recall,
         }.Hidden();
     }
 
-    private static Node SideButton(string name, float x, string icon, Action onClick, out Button button, ButtonKind kind = ButtonKind.Raised) =>
+    private static Node SideButton(
+        string name, float x, string icon, Action onClick, out Button button, ButtonKind kind = ButtonKind.Raised) =>
         Ui.CustomButton(name, kind, x, 10, 100, 88, onClick, Ui.Icon(icon, 0, 4, 54)).Expose(out button);
 
     private static Node SideTag(string name, string text = "", string? icon = null) => Ui.Tag(name, 0, -52, 92, text, icon);

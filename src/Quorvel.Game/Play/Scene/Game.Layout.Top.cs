@@ -12,7 +12,7 @@ public sealed partial class Game
 
     private readonly Node[] stars = new Node[3];
 
-    private Node ModeNormal = null!, Mode100ball = null!, ModeClassic = null!, m_remain_linecount = null!;
+    private Node ModeNormal = null!, Mode100ball = null!, ModeClassic = null!;
     private Label score_label_normal = null!, score_label_100ball = null!, score_label_classic = null!;
     private Label score_label_classic_best = null!, StageName = null!, m_my_carat = null!, m_remain_line = null!;
     private Sprite star_GageInner = null!, m_Button_Shop_sprite = null!;
@@ -39,9 +39,10 @@ public sealed partial class Game
             BuildStarGauge(),
             Ui.Image("line_count", "pill", 260, LowerRow, 160, 54).With(
                 Ui.Text("Caption", "game_lines", TextStyles.Caption, -62, 0, 72, Palette.Soft, Pivots.Left),
-                Ui.Text("count", null, HeadStyle, 62, 0, 48, pivot: Pivots.Right).Expose(out m_remain_line)).As(out m_remain_linecount),
+                Ui.Text("count", null, HeadStyle, 62, 0, 48, pivot: Pivots.Right).Expose(out m_remain_line)),
         }.As(out ModeNormal),
-        new Node("mode_100ball") { ScoreLabel(out score_label_100ball), ModeName("game_mode_100ball", "mode_100ball") }.As(out Mode100ball),
+        new Node("mode_100ball") { ScoreLabel(out score_label_100ball), ModeName("game_mode_100ball", "mode_100ball") }
+            .As(out Mode100ball),
         new Node("mode_classic")
         {
             ScoreLabel(out score_label_classic),
@@ -58,7 +59,8 @@ public sealed partial class Game
 
     private Node BuildStarGauge()
     {
-        var gauge = Ui.Gauge("Star", "gauge_brass", -82, LowerRow, StarGauge.InPlay.Full + 10, 22, out star_GageInner).Scaled(1.36f);
+        var gauge = Ui.Gauge("Star", "gauge_brass", -82, LowerRow, StarGauge.InPlay.Full + 10, 22, out star_GageInner)
+            .Scaled(1.36f);
         int[] marks = [0, StarGauge.InPlay.SecondStar, StarGauge.InPlay.Full];
         for (var i = 0; i < stars.Length; i++)
         {

@@ -87,7 +87,8 @@ public sealed partial class Game
         var length = UIRoot.LayoutSize.Y * 2;
         var centre = outward * (clearance + WallThickness / 2);
         var box = outward.X == 0 ? PolygonCollider.Box(length, WallThickness) : PolygonCollider.Box(WallThickness, length);
-        return new Node(name, face.X, face.Y) { new Node("Sprite", centre.X, centre.Y) { box }.Tagged(Tags.Wall, PhysicsLayers.Wall) };
+        var body = new Node("Sprite", centre.X, centre.Y) { box }.Tagged(Tags.Wall, PhysicsLayers.Wall);
+        return new Node(name, face.X, face.Y) { body };
     }
 
     private Node[] BuildLines() =>

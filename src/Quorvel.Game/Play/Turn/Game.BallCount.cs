@@ -43,7 +43,7 @@ public sealed partial class Game
 
             AddBonusBalls();
             (islinedestroy, m_destroylineballcount, m_passballcount) = (false, 0, basicBallCount);
-            RefreshLineDestroyButton(start_plusballcount);
+            RefreshLineDestroyButton();
         }
 
         ApplyBrickPass();
@@ -80,8 +80,11 @@ public sealed partial class Game
 
     private void ApplyBrickPass()
     {
-        if (_ballpass > 0)
-            (m_beforepassballcount, m_passballcount, m_passballison) = (basicBallCount, BallCounts.AfterPass(basicBallCount, _ballpass), true);
+        if (_ballpass <= 0)
+            return;
+
+        (m_beforepassballcount, m_passballison) = (basicBallCount, true);
+        m_passballcount = BallCounts.AfterPass(basicBallCount, _ballpass);
     }
 
     private void RememberLaunch() => (before_ballcount, before_firepos) = (basicBallCount, dummyBall.Node.Position);

@@ -106,7 +106,7 @@ public sealed partial class Game
         waitingBall.Hide();
 
         var home = firstFallenBall?.Node.Position ?? before_firepos;
-        foreach (var ball in ballContainer.InChildren<Ball>().Where(ball => ball != firstFallenBall && ball.State != BallState.WaitDelete))
+        foreach (var ball in firedBalls.Where(ball => ball != firstFallenBall && ball.State != BallState.WaitDelete))
             ball.SetTargetPosition(home);
 
         if (firstFallenBall is not null)

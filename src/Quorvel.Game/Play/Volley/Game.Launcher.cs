@@ -6,7 +6,7 @@ public sealed partial class Game
     /// <summary>From this x on, the count stands on the launcher's left.</summary>
     private const float CountFlipX = 250;
 
-    /// <summary>The ball on the launcher between volleys, the guide's ghost, and the next ball to leave during a volley.</summary>
+    /// <summary>The ball on the launcher between volleys, the guide's ghost, and the next ball of a volley.</summary>
     internal Ball dummyBall = null!, refelctBall = null!, waitingBall = null!;
 
     /// <summary>The skin in use.</summary>

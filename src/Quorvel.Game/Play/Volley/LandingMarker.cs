@@ -34,6 +34,8 @@ public sealed class LandingMarker : Component
 
     private static int ReachToward(float x) => Reach - (int)(2 * MathF.Max(x - FullReachX, 0));
 
-    private static Node Streak(string name, out Sprite sprite) =>
-        new(name) { new Sprite("trail", 12, Reach) { Pivot = Pivots.Top, Color = Palette.Brass, Additive = true }.As(out sprite) };
+    private static Node Streak(string name, out Sprite sprite) => new(name)
+    {
+        new Sprite("trail", 12, Reach) { Pivot = Pivots.Top, Color = Palette.Brass, Additive = true }.As(out sprite),
+    };
 }

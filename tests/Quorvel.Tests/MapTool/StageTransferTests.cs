@@ -29,6 +29,29 @@ public sealed class StageTransferTests
         Assert.Equal("9000,18,15,2\r\n", File.ReadAllText(Path.Combine(server.Folder, "Score.txt")));
     }
 
+    [Fact]
+    public void The_game_plays_a_stage_from_the_server_by_the_exported_summary()
+    {
+        using var server = new FtpServer();
+        using (var designer = HostFor(server))
+        {
+            designer.OpenMapTool();
+            designer.Retype("Input_Stage", "7");
+            designer.Click("Btn_Brick0 1,5 2,5 3,5 PlusNum5 3,5 BtnSave XMLCreate_Score");
+        }
+
+        using var content = new TempFolder();
+        content.Write("map/7.txt", File.ReadAllBytes(Path.Combine(server.Folder, "7.txt")));
+        content.Write("map/maps.txt", File.ReadAllBytes(Path.Combine(server.Folder, "Score.txt")));
+        using var player = new HeadlessHost(new() { ContentFolder = content.Path }).WithPlayer();
+        var game = player.StartGame(stage: 7);
+        Assert.Equal([1, 1, 6], Scenes.Root.InTree<Brick>().Select(brick => brick.remainHP).Order());
+        Assert.Equal(3, StageScore.Instance.GetStageLine(7));
+
+        player.PlayTurn(degrees: 0);
+        Assert.Equal(Game.State.GameClear, game.state);
+    }
+
     [Theory]
     [InlineData("refused login", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Authentication failed")]
     [InlineData("dead server", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Failed to connect")]

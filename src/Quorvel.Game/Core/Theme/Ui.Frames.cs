@@ -34,7 +34,7 @@ public static partial class Ui
     {
         FadeIn(),
         new BannerShield(),
-        Backdrop(),
+        Backdrop("backdrop_plain"),
         Image("Bar", "bar_top", 0, 584, 720, 112).With(
             Icon(icon, -314, 0, 48, icon.StartsWith("icon_") ? Palette.Brass : null),
             Text("Title", titleKey, TextStyles.Title, -278, 0, 340, pivot: Pivots.Left)),

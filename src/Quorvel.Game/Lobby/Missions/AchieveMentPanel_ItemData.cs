@@ -14,9 +14,9 @@ public sealed class AchieveMentPanel_ItemData : Component
 
     public AchieveMentPanel_ItemData(string name, string key, string icon, Action claim) => Mount(Ui.Card(name, 0, 0, 680, 172,
         Ui.Icon(icon, -282, 0, 68),
-        Ui.Paragraph("Name", key, -228, 34, 380, 72, Palette.Text, Pivots.Left, TextStyles.Label with { Size = 28 }),
-        Ui.Gauge("gauge", "gauge_blue", -82, -36, FullGauge + 10, 30, out m_gauge_bar),
-        Ui.Text("Count", null, TextStyles.Badge, -82, -36, 270).Expose(out m_gauge_label),
+        Ui.Paragraph("Name", key, -228, 38, 380, 72, Palette.Text, Pivots.Left, TextStyles.Label with { Size = 28 }),
+        Ui.Gauge("gauge", "gauge_blue", -82, -26, FullGauge + 10, 30, out m_gauge_bar),
+        Ui.Text("Count", null, TextStyles.Badge with { Size = 22 }, -82, -62, 292).Expose(out m_gauge_label),
         Ui.Amount("carat", "", 240, 46, 150).Expose(out m_reward_label),
         Ui.Button("Button_claim", ButtonKind.Brass, 240, -30, 164, 68, claim, "missions_claim").Expose(out m_collider),
         new Node("cover", 240, 0)

@@ -13,7 +13,7 @@ public sealed partial class ShopPanel
         ("icon_video", "advert", "30"),
         ("star", "gauge", "20–100"),
         ("missions", "missions", "20–200"),
-        ("trophy", "achievements", "50+"),
+        ("trophy", "achievements", "30+"),
     ];
 
     private readonly Label myjewel;

@@ -42,7 +42,7 @@ public sealed partial class Game
             (slide.From, slide.To) = (slide.From + shift, slide.To + shift);
     }
 
-    private (int Column, int Row) CellOf(Node unit) =>
+    internal (int Column, int Row) CellOf(Node unit) =>
         BoardGeometry.CellAt(board.ToLocal(Vector2.Transform(PlaceOf(unit), unit.Parent!.ToWorld)));
 
     /// <summary>The lowest brick that is not a fixed wall.</summary>

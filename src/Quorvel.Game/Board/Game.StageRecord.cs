@@ -12,7 +12,7 @@ public sealed partial class Game
 
         var record = new Save_Stage
         {
-            stagenum = Account.Instance.Select_StageNum,
+            stagenum = Player.Select_StageNum,
             stage_score = currentscore,
             fireballcount = basicBallCount + playbonusballcount,
             stage_lastcreateblockcount = stage_lastcreateblockcount,

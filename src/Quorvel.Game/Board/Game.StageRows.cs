@@ -25,7 +25,7 @@ public sealed partial class Game
     /// <param name="linedestroy_lastline">Whether this is the last row that a line destroy adds.</param>
     private IEnumerator<Wait> CreateStage(string stagenum, bool plusturn = true, bool linedestroy_lastline = false)
     {
-        if (Account.Instance.GetMap(stagenum) is not { } layout)
+        if (Player.GetMap(stagenum) is not { } layout)
         {
             AbandonStage(stagenum);
             yield break;
@@ -53,14 +53,14 @@ public sealed partial class Game
         var toBreak = layout.FindAll(cell => BrickKind.Of(cell.bricktype) is { BlocksClear: true, HasCount: true });
         (blockcount, blockhpcount) = (toBreak.Count, toBreak.Sum(cell => cell.hp));
         if (_gamemode == GameMode.Stage)
-            current_stage = Account.Instance.Select_StageNum;
+            current_stage = Player.Select_StageNum;
 
         ShowStageName();
     }
 
     private void ShowStageName() => StageName.Text = _gamemode == GameMode.Stage
-        ? $"{Account.Instance.score_label_stage_key}  {current_stage}"
-        : $"{Account.Instance.score_label_maxscore_key}  {Account.Instance._100BallBestScore}";
+        ? $"{Player.score_label_stage_key}  {current_stage}"
+        : $"{Player.score_label_maxscore_key}  {Player._100BallBestScore}";
 
     private void BuildRows(List<StateIn> layout)
     {

@@ -53,7 +53,7 @@ public sealed partial class Game
 
     private IEnumerator<Wait> ChooseStep(Node lowest, bool plusturn)
     {
-        var mayPass = start_stage && plusturn && Account.Instance.m_state_brickpass_possible;
+        var mayPass = start_stage && plusturn && Player.m_state_brickpass_possible;
         _ballpass = mayPass ? BrickPass.Rows(ScreenRow(lowest)) : 0;
         stage_nextcreateline = Math.Max(_ballpass, 1);
         return _ballpass > 0 ? PassRows(_ballpass) : SingleStep(lowest);

@@ -6,12 +6,7 @@ public sealed partial class Game
     private const int PlusBallPrice = 100;
     private const int ThunderPrice = 100;
     private const int UndoPrice = 200;
-    private const int FirstLineDestroyStage = 41;
     private const float UnfoldSeconds = 0.3f;
-
-    /// <summary>The line destroy's price and picture in each of the opening turns.</summary>
-    private static readonly (int Price, string Picture)[] LineDestroyOffers =
-        [(100, "lumad_icon_item_removeline_text_20"), (200, "lumad_icon_item_removeline_text_30")];
 
     /// <summary>Whether an advert was ready when the scene started, so that the opening turns offer one.</summary>
     private bool m_thisstage_adload;
@@ -28,7 +23,7 @@ public sealed partial class Game
     /// <summary>Whether the swap back keeps the plus-ball buttons dimmed, as it does after an undo.</summary>
     private bool isballplus_changepanel;
 
-    private bool IsOpeningTurn => start_plusballcount < LineDestroyOffers.Length;
+    private bool IsOpeningTurn => start_plusballcount < LineDestroyOffer.ByTurn.Count;
 
     private static float FaceAlpha(bool lit) => lit ? Account._alpha_select_bg : Account._alpha_nselect_bg_v130;
 
@@ -36,7 +31,7 @@ public sealed partial class Game
     {
         m_thisstage_adload = AdMgr.Instance.CheckRewardAD();
         LayOutBoosters(opening: m_thisstage_adload);
-        ItemReseting(BoosterBadges.Both);
+        ItemReseting();
     }
 
     private void Change_ContinueStageStart_Bottom()
@@ -51,15 +46,15 @@ public sealed partial class Game
     {
         ballplusbtn.Node.Active = ballthunderbtn.Node.Active = !opening;
         ballplusbtn_ad.Node.Active = opening;
-        linedestroy_btn.Node.Active = opening && _gamemode == GameMode.Stage && Player.Select_StageNum >= FirstLineDestroyStage;
+        linedestroy_btn.Node.Active = opening && _gamemode == GameMode.Stage && Player.Select_StageNum >= LineDestroyOffer.FirstStage;
         RefreshLineDestroyButton();
     }
 
     private void RefreshLineDestroyButton()
     {
         (linedestroy_btn.Alpha, linedestroy_linecount_ts.Enabled) = (FaceAlpha(!islinedestroy), !islinedestroy);
-        if (LineDestroyOffers.ElementAtOrDefault(start_plusballcount) is ( > 0 and var price, var picture))
-            (linedestroy_carat_label.Text, linedestroy_linecount_sprite.SpriteName) = ($"{price}", picture);
+        if (IsOpeningTurn && LineDestroyOffer.ByTurn[start_plusballcount] is var offer)
+            (linedestroy_carat_label.Text, linedestroy_linecount_sprite.SpriteName) = ($"{offer.Price}", offer.Picture);
     }
 
     private void LightPlusBall(bool lit)
@@ -72,14 +67,10 @@ public sealed partial class Game
         (ballplusbtn_ad.Alpha, ballplus_ani_ad.Active, ballplus_ani_x2.Enabled) = (FaceAlpha(lit), lit, lit);
 
     /// <summary>Shows how many of a booster the player owns, or its price when none.</summary>
-    /// <param name="spent">How many are as good as spent, though not yet taken.</param>
-    private void ItemReseting(BoosterBadges badges, int spent = 0)
+    private void ItemReseting()
     {
-        if (badges.HasFlag(BoosterBadges.Thunder))
-            ShowBadge(ballthundertext, ballthunder_ruby, Player.ThunderBallCount - spent);
-
-        if (badges.HasFlag(BoosterBadges.PlusBall))
-            ShowBadge(ballplustext, ballplus_ruby, Player.PlusBallCount - spent);
+        ShowBadge(ballthundertext, ballthunder_ruby, Player.ThunderBallCount - unpaid.Thunders);
+        ShowBadge(ballplustext, ballplus_ruby, Player.PlusBallCount - unpaid.PlusBalls);
     }
 
     private static void ShowBadge(Label count, Node price, int owned) =>

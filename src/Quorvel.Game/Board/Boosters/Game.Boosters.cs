@@ -1,24 +1,67 @@
 namespace Quorvel;
 
-// TODO: stand-in until the boosters arrive. The bar itself (Game.BoosterBar.cs) and the speed-up button are real.
+// When a booster may be used, and how it is paid for: settled at the press, taken once, at the end of its routine.
 public sealed partial class Game
 {
-    internal bool isitem = false, isballplus, isthunder, islinedestroy, islinedestroy_aniplay, isballreturn = false, shopopen = false;
+    /// <summary>Whether a plus ball or a thunder is playing.</summary>
+    internal bool isitem;
 
-    private void BallBuy() { }
+    /// <summary>What the running booster has still to pay. Only one runs at a time.</summary>
+    private Charge unpaid;
 
-    private void BallBuy_AD() { }
+    private bool IsVolleyOut => _GameFireState != GameFireType.None || state == State.Waiting;
 
-    private void BallThunder() { }
+    private bool MayUseBooster =>
+        state == State.Control && !IsVolleyOut && !noclickobj.Active && !isitem && !isballreturn && !islinedestroy_aniplay;
 
-    private void Item_LineDestroy() { }
-
-    private void BallReturn() { }
-
-    private void OnClickShop(bool btnclick) { }
-
-    private IEnumerator<Wait> BallBuyAni_AD()
+    /// <summary>Takes what the running booster owes, if anything. The pause screen's exits call it, and save.</summary>
+    internal void ItemReseting_Pause()
     {
-        yield break;
+        Player.MyJewel -= unpaid.Carats;
+        Player.PlusBallCount -= unpaid.PlusBalls;
+        Player.ThunderBallCount -= unpaid.Thunders;
+        Owe(default);
     }
+
+    /// <summary>Answers a press: notes the charge, or opens the shop when the player cannot meet it.</summary>
+    private bool TryOrder(Charge charge)
+    {
+        SoundManager.Click();
+        if (charge.Carats > Player.MyJewel)
+        {
+            OnClickShop_inner();
+            return false;
+        }
+
+        Owe(charge);
+        return true;
+    }
+
+    /// <summary>The bars show at once what will be left.</summary>
+    private void Owe(Charge charge)
+    {
+        unpaid = charge;
+        ShowCarats();
+        ItemReseting();
+    }
+
+    private void PayBooster()
+    {
+        ItemReseting_Pause();
+        SaveDataUtility.Save();
+    }
+
+    /// <summary>Keeps every touch from the scene, and dims the shop button to say so.</summary>
+    private void HoldInput(bool held) => (noclickobj.Active, m_Button_Shop_sprite.Alpha) = (held, FaceAlpha(!held));
+
+    /// <summary>Makes the present board the one to which an undo returns.</summary>
+    private void SetTurnBaseline()
+    {
+        save_current_blockstate();
+        (currentturn_addscore, before_blockcount, before_blockhpcount) = (0, blockcount, blockhpcount);
+    }
+
+    private static void CountBoosterUse() => Player.UpdateAchievement(AchievementType.UseItem);
+
+    private readonly record struct Charge(int Carats = 0, int PlusBalls = 0, int Thunders = 0);
 }

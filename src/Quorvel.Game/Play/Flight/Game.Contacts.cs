@@ -79,11 +79,11 @@ public sealed partial class Game
         Item.PlayEffect();
     }
 
-    private static void Strike(List<Brick> bricks, int damage)
+    private static void Strike(List<Brick> bricks, int damage, bool percent = false)
     {
         foreach (var brick in bricks)
         {
-            brick.Damage(damage);
+            brick.Damage(damage, percent);
             if (!brick.IsDead())
                 brick.PlayDamageEffect();
         }

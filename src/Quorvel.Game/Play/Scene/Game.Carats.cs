@@ -2,7 +2,7 @@ namespace Quorvel;
 
 public sealed partial class Game
 {
-    private void ShowCarats() => m_my_carat.Text = $"{Player.MyJewel}";
+    private void ShowCarats() => m_my_carat.Text = $"{Player.MyJewel - unpaid.Carats}";
 
     /// <summary>Answers the flags that the screens over the game raise when they have changed what the player owns.</summary>
     private void RefreshCaratsAfterPurchases()
@@ -11,7 +11,7 @@ public sealed partial class Game
         {
             Player.m_shopbuyjewel = false;
             ShowCarats();
-            ItemReseting(BoosterBadges.Both);
+            ItemReseting();
         }
 
         if (Player.m_resultviewad_30 && isgameResultPanelOn)

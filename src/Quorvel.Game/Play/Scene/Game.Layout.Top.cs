@@ -29,8 +29,9 @@ public sealed partial class Game
         Ui.Image("Bar", "bar_top", 0, 538, 720, 204),
         Ui.Image("Plate", "score_plate", 0, 592, 256, 96),
         Ui.IconButton("Button_Pause", "icon_pause", -304, UpperRow, OnClickPause),
-        Ui.Counter("carat", "carat", 196, UpperRow, 132, out m_my_carat),
-        Ui.IconButton("Button_Shop", "icon_shop", 304, UpperRow, () => OnClickShop(btnclick: true), kind: ButtonKind.Brass)
+        Ui.Counter("carat", "carat", 196, UpperRow, 132, out m_my_carat)
+            .With(new Button(132, 72) { OnClick = () => OnClickShop(ShopTab.Carats) }),
+        Ui.IconButton("Button_Shop", "icon_shop", 304, UpperRow, () => OnClickShop(ShopTab.Balls), kind: ButtonKind.Brass)
             .Expose(out m_Button_Shop_sprite),
         new Node("mode_normal")
         {

@@ -3,8 +3,6 @@ namespace Quorvel;
 // How many balls the next volley has. Counts are attack points: a heavy ball carries several.
 public sealed partial class Game
 {
-    private const int PlusBallFactor = 3;
-
     internal int basicBallCount;
 
     /// <summary>The ball items taken during this volley.</summary>
@@ -24,10 +22,6 @@ public sealed partial class Game
     /// <summary>The plain count and the launch point that the turn began with.</summary>
     private int before_ballcount;
     private Vector2 before_firepos;
-
-    /// <summary>Works out what a plus-ball booster adds: three times the count when bought, once more for an advert.</summary>
-    private void AddBoosterBalls(bool fromAdvert) =>
-        (m_buyball_count, m_beforepassballcount) = (basicBallCount * (fromAdvert ? 1 : PlusBallFactor), before_ballcount);
 
     private void CountStageVolley()
     {

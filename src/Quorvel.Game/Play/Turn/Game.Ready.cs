@@ -31,6 +31,14 @@ public sealed partial class Game
 
         PrepareVolley();
         yield return Wait.Seconds(CountUpDelay);
+        yield return Wait.For(StartRoutine(CountUpBalls()));
+        ResetTurn();
+        ChangeState(State.Control);
+    }
+
+    /// <summary>Runs the number beside the launcher up to the ball count.</summary>
+    private IEnumerator<Wait> CountUpBalls()
+    {
         for (var (from, t) = (shownBallCount, Time.Delta * CountUpsPerSecond); !isOpening;)
         {
             yield return Wait.Frame;
@@ -39,9 +47,6 @@ public sealed partial class Game
             if (shownBallCount == basicBallCount)
                 break;
         }
-
-        ResetTurn();
-        ChangeState(State.Control);
     }
 
     private IEnumerator<Wait>? RowStep() => _gamemode switch

@@ -1,0 +1,40 @@
+namespace Quorvel;
+
+// The thunder takes two fifths off every brick in view.
+public sealed partial class Game
+{
+    private const float ThunderDelay = 0.1f;
+    private const float ThunderHoldSeconds = 0.25f;
+    private const float ThunderSettleSeconds = 0.7f;
+
+    internal bool isthunder;
+
+    private void BallThunder()
+    {
+        if (MayUseBooster && TryOrder(Player.ThunderBallCount > 0 ? new(Thunders: 1) : new(ThunderPrice)))
+            StartRoutine(FireBomb());
+    }
+
+    private IEnumerator<Wait> FireBomb()
+    {
+        isthunder = isitem = noclickobj.Active = true;
+        ballthunderbtn.Alpha = FaceAlpha(lit: false);
+        Track(Factory.CreateVisualEffect(EffectNames.Thunder, Vector2.Zero, pos_local: true, _temppanel));
+        yield return Wait.Seconds(ThunderDelay);
+
+        FirebaseMgr.Instance.FirebaseLog("Ingame_Item_Use_AllDamage");
+        Strike(Bricks.FindAll(brick => brick.Node.Active), damage: 0, percent: true);
+        yield return Wait.Seconds(ThunderHoldSeconds);
+
+        noclickobj.Active = false;
+        SetTurnBaseline();
+        yield return Wait.Seconds(ThunderSettleSeconds);
+
+        ballthunderbtn.Alpha = FaceAlpha(lit: true);
+        Player.useThunderCounter++;
+        PayBooster();
+        CountBoosterUse();
+        Save_StageData(isturnon: false);
+        isthunder = isitem = false;
+    }
+}

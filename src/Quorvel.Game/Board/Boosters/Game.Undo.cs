@@ -1,0 +1,110 @@
+namespace Quorvel;
+
+// The undo calls a flying volley back and begins the turn again from its snapshot.
+public sealed partial class Game
+{
+    private const float UndoReadyDelay = 0.2f;
+    private const float UndoSwapDelay = 0.7f;
+    private const float UndoSettleSeconds = 0.5f;
+
+    /// <summary>Whether the undo is running.</summary>
+    internal bool isballreturn;
+
+    private void BallReturn()
+    {
+        SoundManager.Click();
+        if (isballreturn || !IsVolleyOut)
+            return;
+
+        if (Player.MyJewel >= UndoPrice)
+            StartRoutine(BallReturning());
+        else if (!m_warningobj.Node.Active)
+            StartRoutine(BallReturning_WarnNeedRuby(Localization.Get("needcarat")));
+    }
+
+    private IEnumerator<Wait> BallReturning()
+    {
+        isballreturn = true;
+        Player.useReturnCounter++;
+        yield return Wait.Frame;
+
+        TakeTurnBack();
+        yield return Wait.Seconds(UndoReadyDelay);
+
+        RestoreTimeScale();
+        RefreshWarning();
+        ChangeState(State.Ready);
+        yield return Wait.Seconds(UndoSwapDelay);
+
+        isballplus_changepanel = isballplus;
+        StartRoutine(ChangeBtnPlay2());
+        yield return Wait.Seconds(UndoSettleSeconds);
+        isballreturn = noclickobj.Active = false;
+    }
+
+    private void TakeTurnBack()
+    {
+        noclickobj.Active = true;
+        EnableVolleyButtons(false);
+        DisarmSpeedUp();
+        Track(Factory.CreateVisualEffect(EffectNames.Undo, Vector2.Zero, pos_local: true, _temppanel));
+        FirebaseMgr.Instance.FirebaseLog("Ingame_Item_Use_Return");
+
+        CallVolleyBack();
+        TakeScoreBack();
+        RebuildFromSnapshot();
+
+        Owe(new Charge(UndoPrice));
+        PayBooster();
+        CountBoosterUse();
+    }
+
+    private void CallVolleyBack()
+    {
+        if (firstFallenBall is not null)
+            FadeBallCount(visible: false);
+
+        ReleaseFirstFallenBall();
+        foreach (var ball in ballContainer.InChildren<Ball>().Where(ball => ball.State != BallState.WaitDelete))
+            ball.SetTargetPosition(before_firepos);
+
+        waitingBall.Hide();
+        ReleaseMarkers();
+        playbonusballcount = 0;
+    }
+
+    private void TakeScoreBack()
+    {
+        (currentscore, currentturn_addscore, addscore) = (currentscore - currentturn_addscore, 0, ScoreStep);
+        if (_gamemode != GameMode.Classic)
+            UpdateScore(currentscore);
+
+        if (_gamemode == GameMode.Stage)
+            ShowStars(StarGauge.InPlay);
+    }
+
+    private void RebuildFromSnapshot()
+    {
+        blockcount = before_blockcount;
+        touchedItems.Clear();
+        itemContainer.InChildren<Item>().FindAll(item => item.Node.Active).ForEach(item => item.Destroy2());
+        Bricks.FindAll(brick => brick.Node.Active).ForEach(brick => brick.Destroy2());
+
+        // A ball item below the dead line has given its ball already.
+        var deadline = Vector2.Transform(new Vector2(0, BoardGeometry.LineUnder(WarningRow)), board.ToWorld).Y;
+        foreach (var cell in saveddata_forreturn.Where(cell => cell.bricktype != BrickType.ItemPlus1 || cell.brickglobalpos_y > deadline))
+        {
+            // A brick steps down from the tier that it is given.
+            var tier = cell.bricksprite_num > 1 ? cell.bricksprite_num + 1 : cell.bricksprite_num;
+            Place(cell, shown: true, swingDoor: false)?.TryGet<Brick>()?.ChangeBlock(newBLOCK, valuechange: true, tier, imgchange: true);
+        }
+    }
+
+    private IEnumerator<Wait> BallReturning_WarnNeedRuby(string message)
+    {
+        (m_warningobj.Node.Active, m_warningtxt.Text) = (true, message);
+        m_warningobj.Play();
+        yield return Wait.Seconds(m_warningobj.Clips[0].Length);
+        m_warningobj.Node.Active = false;
+    }
+}

@@ -1,0 +1,222 @@
+using static Quorvel.Tests.Support.GameScenes;
+
+namespace Quorvel.Tests;
+
+public sealed class BoosterTests : IDisposable
+{
+    private const string PlusBall = "btn_item_ballplus";
+    private const string AdvertBall = "btn_item_get";
+    private const string Thunder = "btn_item_damage";
+    private const string LineDestroy = "btn_item_removeline";
+    private const string Undo = "BallReturn";
+
+    /// <summary>A stage that needs no summary: it counts as 70 lines, and starts with <see cref="Balls"/> balls.</summary>
+    private const int TrialStage = 500_001;
+
+    private const int Balls = 132;
+
+    private static readonly string Sturdy = Layout("9000 9000 9000 9000 9000 9000 9000 9000 9000", "1 2 3 7 100 101:0 102:0 10:30 5");
+
+    private HeadlessHost host = null!;
+
+    private static Account Player => Account.Instance;
+
+    private static (int Carats, int Stock) Purse => (Player.MyJewel, Player.PlusBallCount + Player.ThunderBallCount);
+
+    public void Dispose() => host?.Dispose();
+
+    [Theory]
+    [InlineData(PlusBall, 500, 1, 500, 1)]
+    [InlineData(PlusBall, 100, 0, 0, 0)]
+    [InlineData(Thunder, 500, 1, 500, 1)]
+    [InlineData(Thunder, 130, 0, 30, 0)]
+    public void A_booster_takes_one_from_stock_or_else_carats_and_shows_that_at_once(
+        string button, int carats, int stock, int caratsLeft, int stockLeft)
+    {
+        var game = Start(carats, stock);
+
+        host.Tap(button);
+        Assert.Equal((carats, stock * 2), Purse);
+        Assert.Equal($"{caratsLeft}", host.Shown("Tops/carat/Label").Single().Get<Label>().Text);
+        Assert.True(host.IsShown($"{button}/carat"));
+
+        host.RunUntil(() => !game.isitem);
+        host.Restart(killed: true);
+        host.WithPlayer();
+        Assert.Equal((caratsLeft, stockLeft), Purse);
+    }
+
+    [Theory]
+    [InlineData(PlusBall)]
+    [InlineData(Thunder)]
+    [InlineData(LineDestroy)]
+    public void Too_few_carats_open_the_shop_and_start_nothing(string button)
+    {
+        var game = Start(carats: 99, opening: button == LineDestroy);
+        var board = game.Picture();
+
+        host.Tap(button);
+        Assert.IsType<ShopPanel>(host.TopPanel);
+        host.PressBack();
+        host.Run(3);
+
+        Assert.Equal((99, Balls, board, true), (Player.MyJewel, game.basicBallCount, game.Picture(), game.AwaitsAim));
+        Assert.Null(host.TopPanel);
+    }
+
+    [Theory]
+    [InlineData(PlusBall)]
+    [InlineData(Thunder)]
+    [InlineData(LineDestroy)]
+    public void A_booster_is_paid_exactly_once_whenever_the_player_leaves(string button)
+    {
+        var game = Start(carats: 500, opening: button == LineDestroy);
+
+        host.Tap(button);
+        for (var step = 0; step < 200; step++)
+        {
+            game.ItemReseting_Pause();
+            Assert.Equal(400, Player.MyJewel);
+            host.Step();
+        }
+    }
+
+    [Fact]
+    public void The_shop_stays_shut_until_a_running_booster_has_been_paid()
+    {
+        var game = Start(carats: 300);
+        host.Tap(PlusBall);
+
+        host.Tap("Button_Shop");
+        Assert.Null(host.TopPanel);
+
+        host.RunUntil(() => !game.isitem);
+        host.Tap("Button_Shop");
+        Assert.IsType<ShopPanel>(host.TopPanel);
+    }
+
+    [Fact]
+    public void A_bought_plus_ball_quadruples_one_volley_and_survives_an_undo_and_a_resume()
+    {
+        var layout = Layout("9000 9000");
+        var game = Start(carats: 500, layout: layout);
+        Use(game, PlusBall);
+        Use(game, PlusBall);
+        Assert.Equal((Balls * 4, 400), (game.basicBallCount, Player.MyJewel));
+
+        host.Fire(20);
+        Use(game, Undo);
+        Assert.Equal((Balls * 4, 200), (game.basicBallCount, Player.MyJewel));
+
+        game = host.ResumeStage(layout);
+        Assert.Equal((Balls * 4, true), (game.basicBallCount, game.isballplus));
+        host.SkipTurn();
+        Assert.Equal((Balls, false, 200), (game.basicBallCount, game.isballplus, Player.MyJewel));
+    }
+
+    [Fact]
+    public void The_advert_doubles_the_volley_only_when_it_is_watched_to_its_end()
+    {
+        var game = Start(carats: 0, opening: true);
+        host.Tap(AdvertBall);
+        host.CloseAdvert();
+        host.Run(3);
+        Assert.Equal(Balls, game.basicBallCount);
+
+        host.Tap(AdvertBall);
+        host.WatchAdvert();
+        host.Run(3);
+        Assert.Equal((Balls * 2, 0, true), (game.basicBallCount, Player.MyJewel, game.AwaitsAim));
+        Assert.Contains($"X{Balls * 2}", host.Texts);
+    }
+
+    [Fact]
+    public void The_thunder_takes_two_fifths_and_an_undo_does_not_give_them_back()
+    {
+        var game = Start(carats: 300);
+        Use(game, Thunder);
+        var struck = game.Picture();
+        Assert.EndsWith("6.8:5400 7.1:1 7.2:1 7.3:4 7.4:60 7.7:18 7.8:3", struck);
+
+        host.Fire(10);
+        host.Run(1.5f);
+        Use(game, Undo);
+        Assert.Equal((struck, 10, 0), (game.Picture(), game.currentscore, Player.MyJewel));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Stage, 0.9f)]
+    [InlineData(GameMode.Stage, 3.5f)]
+    [InlineData(GameMode.Ball100, 2)]
+    [InlineData(GameMode.Classic, 0.6f)]
+    public void An_undo_restores_the_board_the_score_and_the_launcher(GameMode mode, float seconds)
+    {
+        var game = Start(carats: 200, mode: mode);
+        var before = Describe();
+
+        host.Fire(-15);
+        host.Run(seconds);
+        Use(game, Undo);
+
+        Assert.Equal(before, Describe());
+        Assert.Equal((0, 0), (Player.MyJewel, game.ballContainer.Children.Count));
+        host.PlayTurn(15);
+        Assert.Empty(host.Log.Problems);
+
+        object Describe() => (
+            game.Picture(), game.itemContainer.Children.Count, game.currentscore, game.starcount, game.blockcount, game.basicBallCount,
+            game.level, MathF.Round(game.ballContainer.LocalX), string.Concat(game.Bricks.Select(brick => brick.changemode)));
+    }
+
+    [Fact]
+    public void An_undo_with_too_few_carats_only_warns()
+    {
+        var game = Start(carats: 199);
+        host.Fire(10);
+
+        host.Tap(Undo);
+
+        Assert.Contains(Localization.Get("needcarat"), host.Texts);
+        Assert.Equal((199, false), (Player.MyJewel, game.isballreturn));
+    }
+
+    [Theory]
+    [InlineData(0, 12, 2)]
+    [InlineData(1, 12, 4)]
+    [InlineData(1, 25, 8)]
+    [InlineData(0, 2, 0)]
+    public void The_line_destroy_takes_a_share_of_the_stage(int turn, int stageLines, int lines) =>
+        Assert.Equal(lines, LineDestroyOffer.ByTurn[turn].Lines(stageLines));
+
+    [Theory]
+    [InlineData(0, 400, "1.0:19 2.0:18 3.0:17 4.0:16 5.0:15")]
+    [InlineData(1, 300, "1.0:26 2.0:25 3.0:24 4.0:23 5.0:22")]
+    public void The_line_destroy_breaks_the_low_rows_and_brings_in_new_ones(int turn, int caratsLeft, string left)
+    {
+        var rows = Enumerable.Range(1, 30).Reverse().Select(count => $"{count} . . . . . . . .");
+        var game = Start(carats: 500, opening: true, layout: Layout([.. rows]));
+        if (turn > 0)
+            host.SkipTurn();
+
+        Use(game, LineDestroy);
+        Use(game, LineDestroy);
+
+        Assert.Equal((left, caratsLeft), (game.Picture(), Player.MyJewel));
+    }
+
+    /// <param name="opening">Whether an advert is ready, which gives the bar its opening layout.</param>
+    private Game Start(int carats, int stock = 0, bool opening = false, GameMode mode = GameMode.Stage, string? layout = null)
+    {
+        host = new HeadlessHost(new() { Settings = { ["Adverts:Enabled"] = $"{opening}" } }).WithPlayer();
+        host.RunUntil(() => AdMgr.Instance.CheckRewardAD() == opening);
+        (Player.MyJewel, Player.PlusBallCount, Player.ThunderBallCount) = (carats, stock, stock);
+        return host.StartGame(mode, TrialStage, layout ?? Sturdy);
+    }
+
+    private void Use(Game game, string button)
+    {
+        host.Tap(button);
+        host.Step();
+        host.RunUntil(() => game.AwaitsAim && !game.isballreturn);
+    }
+}

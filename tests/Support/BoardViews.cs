@@ -12,13 +12,12 @@ public static class BoardViews
 
     public static Brick BrickAt(this Game game, int row, int column) => game.Bricks.Single(brick => game.CellOf(brick.Node) == (column, row));
 
-    /// <summary>Fires straight up and recalls the volley before it has reached the bricks of the upper rows.</summary>
+    /// <summary>Fires low to the right and recalls the volley before it has reached a brick.</summary>
     public static void SkipTurn(this HeadlessHost host)
     {
         var game = Game.instance!;
-        host.Fire(0);
-        host.Step(2);
-        game.BallReset();
+        host.Fire(-80);
+        host.Tap("BallReset");
         host.RunUntil(() => game.AwaitsAim || game.state is Game.State.GameOver or Game.State.GameClear);
     }
 

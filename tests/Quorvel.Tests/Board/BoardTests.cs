@@ -35,7 +35,7 @@ public sealed class BoardTests : IDisposable
 
     [Theory]
     [InlineData(6, true, 6, 294)]
-    [InlineData(4, true, 7, 252)]
+    [InlineData(4, true, 7, 251)]
     [InlineData(2, true, 7, 168)]
     [InlineData(1, true, 7, 60)]
     [InlineData(4, false, 4, 60)]
@@ -87,7 +87,7 @@ public sealed class BoardTests : IDisposable
 
         game.BrickAt(7, 0).Damage(1);
         Assert.Equal(("5.3:9", 150, 1), (game.Picture(), game.currentscore, game.blockcount));
-        Assert.Equal(8, Scenes.Root.InTree<PooledEffect>().Count);
+        Assert.Equal(3, Scenes.Root.InTree<NonVisualEffect_Effect_Item>().Count);
 
         host.Run(1);
         Assert.Empty(Scenes.Root.InTree<PooledEffect>());

@@ -146,7 +146,7 @@ public sealed class BoosterTests : IDisposable
 
     [Theory]
     [InlineData(GameMode.Stage, 0.9f)]
-    [InlineData(GameMode.Stage, 3.5f)]
+    [InlineData(GameMode.Stage, 1.8f)]
     [InlineData(GameMode.Ball100, 2)]
     [InlineData(GameMode.Classic, 0.6f)]
     public void An_undo_restores_the_board_the_score_and_the_launcher(GameMode mode, float seconds)

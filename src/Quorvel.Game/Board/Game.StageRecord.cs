@@ -7,7 +7,8 @@ public sealed partial class Game
     /// <param name="isturnon">Whether a turn is beginning, which the last turn's boosters have no part in.</param>
     private void Save_StageData(bool isturnon)
     {
-        if (_gamemode != GameMode.Stage)
+        // A booster may run on for a moment after an exit has taken the board down.
+        if (_gamemode != GameMode.Stage || state == State.None)
             return;
 
         var record = new Save_Stage

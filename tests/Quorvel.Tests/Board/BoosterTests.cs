@@ -193,7 +193,7 @@ public sealed class BoosterTests : IDisposable
     [InlineData(1, 300, "1.0:26 2.0:25 3.0:24 4.0:23 5.0:22")]
     public void The_line_destroy_breaks_the_low_rows_and_brings_in_new_ones(int turn, int caratsLeft, string left)
     {
-        var rows = Enumerable.Range(1, 30).Reverse().Select(count => $"{count} . . . . . . . .");
+        var rows = Enumerable.Range(1, 30).Reverse().Select(count => $"{count} {(count == 1 ? "101:0" : ".")} . . . . . . .");
         var game = Start(carats: 500, opening: true, layout: Layout([.. rows]));
         if (turn > 0)
             host.SkipTurn();
@@ -201,7 +201,24 @@ public sealed class BoosterTests : IDisposable
         Use(game, LineDestroy);
         Use(game, LineDestroy);
 
-        Assert.Equal((left, caratsLeft), (game.Picture(), Player.MyJewel));
+        Assert.Equal((left, caratsLeft, Balls + 1), (game.Picture(), Player.MyJewel, game.basicBallCount));
+
+        host.Fire(30);
+        Use(game, Undo);
+        Assert.Equal((left, Balls + 1), (game.Picture(), game.basicBallCount));
+    }
+
+    [Fact]
+    public void A_speed_up_lasts_until_the_volley_has_ended()
+    {
+        var game = Start(carats: 0);
+        host.Fire(10);
+
+        host.Tap("BallAccel");
+        Assert.Equal((1.5f, false), (Time.Scale, game.isballaccelon));
+
+        host.RunUntil(() => game.AwaitsAim);
+        Assert.Equal(1, Time.Scale);
     }
 
     /// <param name="opening">Whether an advert is ready, which gives the bar its opening layout.</param>

@@ -23,6 +23,8 @@ public sealed partial class Game
     /// <summary>Whether the swap back keeps the plus-ball buttons dimmed, as it does after an undo.</summary>
     private bool isballplus_changepanel;
 
+    private Routine? ChangeBtnPlay1;
+
     private bool IsOpeningTurn => start_plusballcount < LineDestroyOffer.ByTurn.Count;
 
     private static float FaceAlpha(bool lit) => lit ? Account._alpha_select_bg : Account._alpha_nselect_bg_v130;
@@ -81,6 +83,16 @@ public sealed partial class Game
 
     private void EnableVolleyButtons(bool enabled) =>
         ballresetBtn.Enabled = ballreturnBtn.Enabled = ballaccelBtn.Enabled = enabled;
+
+    /// <summary>Swaps the boosters for the volley buttons without firing.</summary>
+    internal void ChangeBtnGroup1()
+    {
+        if (noclickobj.Active || ChangeBtnPlay1 is { IsRunning: true })
+            return;
+
+        EnableBoosterButtons(false);
+        ChangeBtnPlay1 = StartRoutine(ShowVolleyButtons());
+    }
 
     private IEnumerator<Wait> ShowVolleyButtons()
     {

@@ -4,7 +4,7 @@ namespace Quorvel;
 public sealed class NonVisualEffect_Effect : NonVisualEffect
 {
     private const int BarLength = 200;
-    private const float BarWidth = 44;
+    private const float BarWidth = 110;
     private const float Seconds = 0.25f;
 
     // Heights in the bottom panel beyond which a side wall's bar begins to shrink, and how quickly it does.
@@ -23,7 +23,7 @@ public sealed class NonVisualEffect_Effect : NonVisualEffect
         new PooledObject(),
         Bar("img_top").Expose(out c_top),
         Bar("img_bottom").Turned(180).Expose(out c_bottom),
-        new ClipPlayer(new Clip(EffectNames.WallHit, Seconds, t => Node.Alpha = 1 - Ease.QuadOut(t))) { AutoPlay = true },
+        new ClipPlayer(new Clip(EffectNames.WallHit, Seconds, t => Node.Alpha = 1 - t)) { AutoPlay = true },
     });
 
     public void HitLeftWall(float ypos) => Trim(

@@ -11,17 +11,10 @@ public static class SceneNames
 
     internal static void Register()
     {
+        Scenes.Register(First, () => UIRoot.Create(new VersionCheckManager().Node));
+        Scenes.Register(Consent, () => UIRoot.Create(new GDPRManager().Node));
+        Scenes.Register(Start, () => UIRoot.Create(new StartManager().Node));
+        Scenes.Register(Title, TitlePanel.BuildScene);
         Scenes.Register(Game, () => UIRoot.Create(new Game().Node));
-        // TODO: stand-in until the boot scenes arrive.
-        Scenes.Register(First, () => UIRoot.Create(Ui.Backdrop().With(new Greeting())));
-    }
-
-    private sealed class Greeting : Component
-    {
-        protected override void Start()
-        {
-            SoundManager.Instance.Initialize();
-            MessageBox.Instance.Show("Quorvel", MessageBox.ButtonType.Ok);
-        }
     }
 }

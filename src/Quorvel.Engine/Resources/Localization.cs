@@ -14,6 +14,10 @@ public static class Localization
 
     private static Texts Current => PerRun<Texts>.Value ??= Load(DefaultLanguage);
 
+    /// <summary>Whether there is a language file for a code, which may come from outside.</summary>
+    public static bool HasLanguage(string code) =>
+        code.Length > 0 && code.All(char.IsAsciiLetter) && Resources.Load<DataFile>($"texts/{code}") is not null;
+
     public static bool Has(string key) => Current.ByKey.ContainsKey(key);
 
     /// <summary>The text of a key; in the default language when the current one lacks it, else the key itself.</summary>

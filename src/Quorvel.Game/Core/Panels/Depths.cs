@@ -6,6 +6,9 @@ public static class Depths
     /// <summary>How far each open screen stands in front of the one below it.</summary>
     public const int Screen = 100;
 
+    /// <summary>The wide banner: in front of a scene's first screen, and behind whatever is opened over that.</summary>
+    public const int Banner = Screen * 3 / 2;
+
     /// <summary>The fade between two scenes.</summary>
     public const int Cover = 5_000;
 

@@ -5,6 +5,7 @@ public static class HintTemplates
 {
     public const string Aim = "tutorial_finger";
     public const string Tap = "finger";
+    public const string Lobby = "finger_lobby";
     public const string Target = "fx_target";
     public const string TargetLine = "fx_target_line";
 
@@ -16,7 +17,8 @@ public static class HintTemplates
     internal static void Register()
     {
         Resources.AddTemplate($"{Folder}/{Aim}", BuildAim);
-        Resources.AddTemplate($"{Folder}/{Tap}", BuildTap);
+        Resources.AddTemplate($"{Folder}/{Tap}", () => BuildTap(Tap, hand => hand.At(96, 18).Turned(150)));
+        Resources.AddTemplate($"{Folder}/{Lobby}", () => BuildTap(Lobby, hand => hand.At(36, -18).Turned(24)));
         Resources.AddTemplate($"{Folder}/{Target}", () => Ui.Icon("ring", 0, 0, 72, Palette.Brass).With(Ui.Pulse(1.2f)));
         Resources.AddTemplate($"{Folder}/{TargetLine}", () =>
             new Node(TargetLine) { new Sprite("guide_dot", 24, 0) { Pivot = Pivots.Bottom, Color = Palette.Brass } });
@@ -43,12 +45,12 @@ public static class HintTemplates
         }
     }
 
-    /// <summary>A hand that taps a button from above.</summary>
-    private static Node BuildTap() => new(Tap)
+    /// <summary>A hand that taps a button.</summary>
+    private static Node BuildTap(string name, Func<Node, Node> place) => new(name)
     {
         new Layer(1),
-        Hand(out var press).At(96, 18).Turned(150),
-        new ClipPlayer(new Clip(Tap, 0.9f, t => press(Ease.Arch(t)), Loop: true)) { AutoPlay = true },
+        place(Hand(out var press)),
+        new ClipPlayer(new Clip(name, 0.9f, t => press(Ease.Arch(t)), Loop: true)) { AutoPlay = true },
         new SoundPlayer(nameof(SoundManager.EffectType.sound_btn_nomal)),
     };
 

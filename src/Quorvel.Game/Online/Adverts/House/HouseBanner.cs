@@ -17,6 +17,8 @@ public sealed class HouseBanner : Component, IBanner
         (this.shape, this.isLoaded) = (shape, isLoaded);
         var size = shape == BannerShape.Wide ? WideSize : SquareSize;
         Mount(Ui.Card($"Banner_{shape}", 0, ScreenTop - 6 - size.Y / 2, size.X, size.Y).Hidden());
+        if (shape == BannerShape.Wide)
+            Node.Add(new Layer(Depths.Banner - Depths.Overlay));
     }
 
     public bool Visible

@@ -45,6 +45,8 @@ public sealed class LocalGamesService : Singleton<LocalGamesService>, IGamesServ
 
     public void ReadSavedGame(string name, Action<byte[]?> answer)
     {
+        // Only a restore reads, and whatever it makes of this save, the next write must keep a copy of it.
+        Preferences.Set(KnownSaveKey, "");
         byte[]? bytes = null;
         Files.Try(() => bytes = Files.ReadIfPresent(SavePath(name)));
         this.AnswerNextStep(() => answer(bytes));

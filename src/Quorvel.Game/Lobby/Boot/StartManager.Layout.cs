@@ -1,0 +1,53 @@
+namespace Quorvel;
+
+public sealed partial class StartManager
+{
+    private const float ClipSeconds = 1.3f;
+    private const float GemPitch = 56;
+    private const float GemRowY = -110;
+
+    /// <summary>Plays the logo's clip.</summary>
+    private readonly ClipPlayer m_CI_ani;
+    private readonly Node endcover;
+    private readonly Node m_termsObj;
+    private readonly Node logo;
+    private readonly Node pearl;
+    private readonly Node[] gems;
+
+    public StartManager()
+    {
+        gems = [.. Enumerable.Range(0, Palette.Tiers.Count).Select(tier => Ui.Icon($"brick_{tier + 1}", GemX(tier), GemRowY, 44))];
+        Mount(new Node(nameof(StartManager))
+        {
+            Ui.Backdrop("backdrop_plain"),
+            Ui.Backdrop().With(Ui.FadeIn()),
+            Ui.Image("Logo", "logo", 0, 90, 572, 161).As(out logo),
+            gems,
+            Ui.Icon("pearl_0", 0, 0, 32).As(out pearl),
+            new SoundPlayer("logo"),
+            new ClipPlayer(new Clip("start_sound", ClipSeconds, Pose)) { AutoPlay = true }.As(out m_CI_ani),
+            Ui.Image("endcover", "white", 0, 0, UIRoot.LayoutSize.X, UIRoot.LayoutSize.Y, Palette.Night)
+                .With(new AlphaTween(0, 1, CoverSeconds * 0.8f)).Faded(0).Hidden().As(out endcover),
+            new TermsBox(AcceptTerms).Node.Hidden().As(out m_termsObj),
+        });
+    }
+
+    private static float GemX(float place) => (place - (Palette.Tiers.Count - 1) / 2f) * GemPitch;
+
+    /// <summary>The logo and a row of gems spring in before the hold; after it, a pearl skips along the row and lights them.</summary>
+    private void Pose(float t)
+    {
+        var entrance = Ease.Phase(t * ClipSeconds, 0, HoldAtSeconds);
+        logo.Scaled(float.Lerp(0.7f, 1, Ease.BackOut(entrance))).Faded(Ease.CubicOut(entrance));
+
+        var place = float.Lerp(-1, gems.Length, Ease.Phase(t * ClipSeconds, HoldAtSeconds + 0.05f, ClipSeconds));
+        pearl.At(GemX(place), GemRowY + 38 + 30 * MathF.Abs(float.CosPi((place + 1) / 2)))
+            .Faded(Ease.Phase(place, -1, 0) - Ease.Phase(place, gems.Length - 1, gems.Length));
+        foreach (var (i, gem) in gems.Index())
+        {
+            var risen = Ease.BackOut(Ease.Phase(entrance, 0.2f + i * 0.06f, 0.58f + i * 0.06f));
+            var struck = Ease.Phase(place, i - 0.3f, i + 1.7f);
+            gem.Scaled(risen + 0.25f * Ease.Arch(struck)).Faded(float.Lerp(0.4f, 1, Ease.CubicOut(struck)));
+        }
+    }
+}

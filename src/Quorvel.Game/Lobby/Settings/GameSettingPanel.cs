@@ -1,0 +1,7 @@
+namespace Quorvel;
+
+// TODO: stand-in
+public sealed class GameSettingPanel : ReportingPanel
+{
+    public GameSettingPanel() => Mount(Ui.Modal());
+}

@@ -1,0 +1,85 @@
+namespace Quorvel;
+
+public sealed partial class TitlePanel
+{
+    private const float ToolRowY = 507;
+    private const float GiftRowY = 408;
+    private const float BottomRowY = -562;
+
+    private readonly Label myjewel;
+    private readonly Label myallstarcount;
+    private readonly Node m_Achievement_Notice;
+    private readonly RankBox rankBox;
+    private readonly GameSettingPanel m_PanelSetting;
+
+    /// <summary>The time bonus's button, its ready look, its countdown look and the countdown's text.</summary>
+    private readonly Button bonusitem_btn;
+    private readonly Node bonusitem_get;
+    private readonly Node bonusitem_timeobj;
+    private readonly Label bonusitem_itemtxt;
+
+    /// <summary>The free-carat button, its picture and the picture's pulse.</summary>
+    private readonly Button AdBtn_btn;
+    private readonly Node ADBtn_icon;
+    private readonly ScaleTween ADBtn_ts;
+
+    /// <summary>The cover behind which the lobby comes and goes, and its fade.</summary>
+    private readonly Node m_screen;
+    private readonly AlphaTween m_screen_ta;
+
+    public TitlePanel()
+    {
+        Mount(new Node("Panel_Title")
+        {
+            Ui.Backdrop().At(0, 130).With(new Layer(-2)),
+            StageMap().Expose(out _scrollview),
+            Ui.Image("TopBar", "bar_lobby_top", 0, 430, 720, 420).With(new TouchArea(720, 420)),
+            Ui.Image("Logo", "logo", 6, 398, 440, 124),
+            Ui.Counter("Carats", "carat", -252, ToolRowY, 176, out myjewel),
+            Ui.IconButton("Button_Carats", "icon_plus", -152, ToolRowY - 1, OnClickStore, 58, ButtonKind.Brass),
+            Ui.Counter("Stars", "star", -39, ToolRowY, 148, out myallstarcount),
+            Ui.IconButton("Button_MoreGames", "icon_more_games", 80, ToolRowY, OnMoreGamesBtn, 68),
+            Ui.IconButton("Button_Share", "icon_share", 155, ToolRowY, OnShareBtn, 68),
+            Ui.IconButton("Button_Missions", "missions", 231, ToolRowY, OnClickAchieveMentPanel, 68),
+            Ui.IconButton("Button_Settings", "icon_settings", 306, ToolRowY, OnClickSettingPanel, 68),
+            Ui.Notice(257, ToolRowY + 27).As(out m_Achievement_Notice),
+            Ui.CustomButton("Button_Bonus", ButtonKind.Raised, -290, GiftRowY, 100, 88, GetRandomItem, Ui.Icon("gift", 0, 6, 58))
+                .With(Ribbon("lobby_collect", Palette.Brass).With(Ui.Pulse(1.08f)).Hidden().As(out bonusitem_get))
+                .With(Ui.Tag("Countdown", 0, -48, 112).As(out bonusitem_timeobj))
+                .Expose(out bonusitem_btn),
+            Ui.CustomButton("Button_FreeCarats", ButtonKind.Raised, 290, GiftRowY, 100, 88, OnClickFreeCarats, new Node("icon")
+            {
+                Ui.Icon("carat", -3, 4, 56).With(Ui.Pulse().As(out ADBtn_ts)),
+                Ui.Icon("disc", 24, 18, 30, Palette.Ink).With(Ui.Icon("disc", 0, 0, 25), Ui.Icon("icon_play", 0, 0, 20, Palette.Ink)),
+                Ribbon("lobby_free", Palette.Mint).At(0, -51),
+            }.As(out ADBtn_icon)).Expose(out AdBtn_btn),
+            new RankBox(0, 282, 680, 78, showsNickname: false).As(out rankBox).Node,
+            BottomBar(),
+            Ui.Cover(FadeSeconds, out m_screen_ta).As(out m_screen),
+        });
+
+        bonusitem_itemtxt = bonusitem_timeobj.Find<Label>("Label");
+        bonusitem_btn.Enabled = false;
+        m_PanelSetting = new GameSettingPanel();
+    }
+
+    /// <summary>The scene "Title": the lobby and, out of sight, its settings screen.</summary>
+    public static Node BuildScene() => UIRoot.Create(new TitlePanel().As(out var lobby).Node, lobby.m_PanelSetting.Node.Hidden());
+
+    private static Node Ribbon(string key, Color color) =>
+        Ui.Image("Ribbon", "pill_white", 0, -48, 92, 29, color).With(Ui.Text("Label", key, TextStyles.Caption with { Spacing = 1 }, 0, 0, 80, Palette.Ink));
+
+    private static Node ModeButton(string name, string key, string icon, float x, Action onClick) =>
+        Ui.CustomButton(name, ButtonKind.Blue, x, BottomRowY, 220, 116, onClick,
+            Ui.Icon(icon, -66, 0, 58),
+            Ui.Text("Label", key, TextStyles.Button with { Size = 28 }, 33, 0, 120));
+
+    private Node[] BottomBar() =>
+    [
+        Ui.Image("BottomBar", "bar_lobby_bottom", 0, -560, 720, 160).With(new TouchArea(720, 160)),
+        Ui.Tile("Button_Shop", ButtonKind.Brass, -287, BottomRowY, 106, 116, OnClickStore, "lobby_shop", "icon_shop"),
+        Ui.Tile("Button_Packs", ButtonKind.Raised, -172, BottomRowY, 104, 116, OnClickStore_Package, "lobby_packs", "icon_gift"),
+        ModeButton("Button_Classic", "lobby_classic", "mode_classic", 0, OnClickClassicMode),
+        ModeButton("Button_100Balls", "lobby_100balls", "mode_100ball", 230, OnClick100ballMode),
+    ];
+}

@@ -1,0 +1,4 @@
+namespace Quorvel;
+
+// TODO: stand-in
+public sealed class GamePopupContinuePanel : ReportingPanel;

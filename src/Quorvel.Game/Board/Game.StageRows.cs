@@ -95,6 +95,10 @@ public sealed partial class Game
     {
         Log.Error($"The layout \"{stagenum}\" is missing.");
         ChangeState(State.None);
-        MessageBox.Instance.Show(Localization.Get("stage_missing"), MessageBox.ButtonType.Ok, _ => Scenes.Load(SceneNames.Title));
+        m_screen.Active = false;
+        MessageBox.Instance.Show(Localization.Get("stage_missing"), MessageBox.ButtonType.Ok);
+
+        // The box holds game time, and gives no answer when the back key closes it.
+        After(Beat, () => Scenes.Load(SceneNames.Title));
     }
 }

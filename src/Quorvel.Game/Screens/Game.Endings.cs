@@ -17,7 +17,11 @@ public sealed partial class Game
     private void ProcessGameOver2_New() { }
 
     // Opens the pause screen with the answer handler, whose Yes calls ResumePlay.
-    private void ShowPausePanel() => MessageBox.Instance.Show("", MessageBox.ButtonType.Ok, _ => After(0.01f, ResumePlay));
+    private void ShowPausePanel()
+    {
+        MessageBox.Instance.Show("", MessageBox.ButtonType.Ok);
+        After(0.01f, ResumePlay);
+    }
 
     // The back key while paused: HelpClose, else SmallPopupClose, else Close and the click sound.
     private void BackOutOfPauseScreen() { }

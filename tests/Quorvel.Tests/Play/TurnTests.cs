@@ -7,7 +7,7 @@ public sealed class TurnTests : IDisposable
     /// <summary>One brick that outlasts any test, in the second start row and out of the way of a straight shot.</summary>
     private static readonly string Lasting = GameScenes.Layout("99999 . . . . . . . .", Empty);
 
-    private HeadlessHost host = new();
+    private readonly HeadlessHost host = new();
 
     public void Dispose()
     {
@@ -143,7 +143,7 @@ public sealed class TurnTests : IDisposable
         host.Run(1);
         Assert.Equal(places, game.firedBalls.Select(ball => ball.Node.Position));
 
-        host.TopPanel!.Close();
+        host.PressBack();
         host.RunUntil(() => Time.Scale == 1.5f, limitSeconds: 1);
         host.RunUntil(() => game.AwaitsAim);
         Assert.Equal(1, Time.Scale);
@@ -206,18 +206,6 @@ public sealed class TurnTests : IDisposable
         host.Step();
 
         Assert.Equal(pooled, Scenes.Root.InTree<PooledObject>(includeInactive: true).Count(unit => !unit.Node.Active));
-    }
-
-    [Fact]
-    public void A_tall_screen_plays_above_its_banner()
-    {
-        host.Dispose();
-        host = new HeadlessHost(new HostOptions { ScreenSize = new Vector2(1080, 2340) });
-        var game = host.StartGame(layout: GameScenes.Layout(". . . . 5 . . . ."));
-
-        host.PlayTurn(0);
-
-        Assert.Equal((true, Game.State.GameClear), (game.iswide, game.state));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ var root = new RootCommand("Tools for Quorvel's developers.")
     AutoplayCommand.Create(),
     GalleryCommand.Create(),
     RankingServerCommand.Create(),
+    StagesCommand.Create(),
 };
 
 return root.Parse(args).Invoke();

@@ -8,7 +8,7 @@ public sealed partial class NewMapTool
     /// <summary>Where designers keep the table they are working on, relative to the working folder.</summary>
     public const string WorkingTablePath = "Assets/Resources/xml/map.xml";
 
-    private const string PackagedTable = "xml/map.xml";
+    private const string PackagedTable = "map/map.xml";
 
     /// <summary>The parameter table.</summary>
     public List<MapXML_Schema> xml_sample { get; init; } = [];

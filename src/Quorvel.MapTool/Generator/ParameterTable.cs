@@ -3,7 +3,7 @@ using System.Xml.Linq;
 
 namespace Quorvel.MapTool;
 
-/// <summary>Reads "map.xml", which holds one element for each stage that can be generated.</summary>
+/// <summary>Reads and writes "map.xml", which holds one element for each stage that can be generated.</summary>
 public static class ParameterTable
 {
     /// <summary>The stages below this one are drawn by hand.</summary>
@@ -13,6 +13,13 @@ public static class ParameterTable
     /// <exception cref="XmlException">The text is not XML, or a row lacks a required element.</exception>
     public static IEnumerable<MapXML_Schema> Read(string xml) =>
         XElement.Parse(xml).Elements().Where(row => Required(row, "Stage") >= FirstStage).Select(ReadRow);
+
+    /// <summary>The text of a table, one row a line.</summary>
+    public static string Write(IEnumerable<MapXML_Schema> rows) =>
+        $"<Stages>\n{string.Concat(rows.Select(row => WriteRow(row).ToString(SaveOptions.DisableFormatting) + '\n'))}</Stages>\n";
+
+    private static XElement WriteRow(MapXML_Schema row) =>
+        new("Row", typeof(MapXML_Schema).GetProperties().Select(field => new XElement(field.Name, field.GetValue(row))));
 
     private static MapXML_Schema ReadRow(XElement row) => new(
         Required(row, "Stage"), Required(row, "LineCount"), Required(row, "StartHp"), Required(row, "StartHpBonus"),

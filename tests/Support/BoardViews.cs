@@ -10,7 +10,8 @@ public static class BoardViews
         .OrderBy(brick => brick.Cell.Row).ThenBy(brick => brick.Cell.Column)
         .Select(brick => $"{brick.Cell.Row}.{brick.Cell.Column}:{brick.Count}"));
 
-    public static Brick BrickAt(this Game game, int row, int column) => game.Bricks.Single(brick => game.CellOf(brick.Node) == (column, row));
+    public static Brick BrickAt(this Game game, int row, int column) =>
+        game.Bricks.Single(brick => game.CellOf(brick.Node) == (column, row));
 
     /// <summary>Fires low to the right and recalls the volley before it has reached a brick.</summary>
     public static void SkipTurn(this HeadlessHost host)

@@ -95,6 +95,9 @@ public sealed partial class Game
     {
         Log.Error($"The layout \"{stagenum}\" is missing.");
         ChangeState(State.None);
+
+        // The notice stops the clock, so the opening would never lift its cover.
+        m_screen.Active = false;
         m_screen.Active = false;
         MessageBox.Instance.Show(Localization.Get("stage_missing"), MessageBox.ButtonType.Ok);
 

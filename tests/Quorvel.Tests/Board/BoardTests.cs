@@ -122,6 +122,34 @@ public sealed class BoardTests : IDisposable
         host.PlayTurn(30);
     }
 
+    [Theory]
+    [InlineData(false, 900, 119, 200)]
+    [InlineData(false, 798, 200, 200)]
+    [InlineData(false, 245, 200, 120)]
+    [InlineData(true, 300, 200, 77)]
+    [InlineData(true, -300, 77, 200)]
+    public void A_wall_flash_stops_short_of_the_corners(bool onTopWall, float place, float top, float bottom)
+    {
+        var flash = new NonVisualEffect_Effect();
+        if (onTopWall)
+            flash.HitTopWall(place);
+        else
+            flash.HitLeftWall(place);
+
+        Assert.Equal([top, bottom], flash.Node.InChildren<Sprite>().Select(bar => bar.Height));
+    }
+
+    [Fact]
+    public void A_missing_layout_is_reported_and_not_cleared()
+    {
+        var game = host.LoadGame(stage: Account.max_stage + 1);
+        host.Run(2);
+
+        Assert.Equal(Game.State.None, game.state);
+        Assert.Contains(Localization.Get("stage_missing"), host.Texts);
+        Assert.Contains(host.TopPanel!.Node.InTree<Button>(), ok => host.Reach(ok.Node.Path) is not null);
+    }
+
     [Fact]
     public void Classic_mode_adds_a_stronger_row_every_turn_and_is_never_stored()
     {

@@ -84,8 +84,9 @@ public sealed partial class Game
     private void SettleBottomRow()
     {
         var before = basicBallCount;
-        foreach (var item in itemContainer.InChildren<Item>().Where(item => ScreenRow(item.Node) == BoardGeometry.Rows && !item.isAniPlay()))
-            SettlePassedItem(item);
+        itemContainer.InChildren<Item>()
+            .FindAll(item => ScreenRow(item.Node) == BoardGeometry.Rows && !item.isAniPlay())
+            .ForEach(SettlePassedItem);
 
         var gained = basicBallCount - before;
         before_ballcount += gained;

@@ -98,7 +98,6 @@ public sealed partial class Game
 
         // The notice stops the clock, so the opening would never lift its cover.
         m_screen.Active = false;
-        m_screen.Active = false;
         MessageBox.Instance.Show(Localization.Get("stage_missing"), MessageBox.ButtonType.Ok);
 
         // The box holds game time, and gives no answer when the back key closes it.

@@ -8,6 +8,13 @@ public static class ScreenTemplates
     internal static void Register()
     {
         Add<MessageBoxPanel>("Panel_MessageBox");
+        Add<GameHelpPanel>("Panel_Help");
+        Add<GameResultPanel>("Panel_GameResult");
+        Add<GameClearPanel>("Panel_GameClear");
+        Add<GamePopupContinuePanel>("Panel_popup_Continue");
+        Add<GamePopupPanel>("Panel_popup");
+        Add<GamePopupPurchasePanel>("Panel_popup_Purchase");
+        Add<GamePopupCloudPanel>("Panel_popup_Cloud");
         Add<LoadingPanel>("loading");
         Add<WarningPanel>("Warning");
         Add<UIRankListPanel>("Panel_RankList");

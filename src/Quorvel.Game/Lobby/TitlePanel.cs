@@ -116,8 +116,7 @@ public sealed partial class TitlePanel : Panel
     {
         if (result == ResultType.Cancel)
         {
-            (Account.m_loadstage_success, Account.m_loadstage_data) = (false, null);
-            SaveDataUtility.Save_Stage_Clean();
+            Account.DropSavedStage();
         }
         else if (result == ResultType.Ok && Account.m_loadstage_data is { } saved)
         {

@@ -40,7 +40,6 @@ public sealed partial class Game : Component
         StepAdvertOffer();
         StepRecallHint();
         StepDropIn();
-        StepEndings();
     }
 
     protected override void OnDestroy() => ReleaseObj();
@@ -61,17 +60,5 @@ public sealed partial class Game : Component
         (firstFallenBall, _GameFireState) = (null, GameFireType.None);
         firedBalls.Clear();
         ReleaseObj_Effect();
-    }
-
-    private void StepEndings()
-    {
-        if (isgameclear_playing)
-            ProcessGameClear_New();
-
-        if (isgameover2_playing)
-            ProcessGameOver2_New();
-
-        if (isgameover_playing)
-            ProcessGameOver_New();
     }
 }

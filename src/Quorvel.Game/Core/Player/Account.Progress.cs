@@ -75,6 +75,13 @@ public sealed partial class Account
             UpdateAchievement(AchievementType.CollectStar);
     }
 
+    /// <summary>Forgets the stage in progress, here and in the store.</summary>
+    public void DropSavedStage()
+    {
+        (m_loadstage_success, m_loadstage_data) = (false, null);
+        SaveDataUtility.Save_Stage_Clean();
+    }
+
     /// <summary>The star record of a stage; null when it was never cleared.</summary>
     public StageStar? GetMapStarData(int stagenum) =>
         mapstars is not null && mapstars.TryGetValue(stagenum, out var record) ? record : null;

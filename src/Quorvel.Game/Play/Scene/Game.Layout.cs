@@ -45,6 +45,7 @@ public sealed partial class Game
                 BuildWarningStrip(),
             }.As(out _anchor_center),
         },
+        gamePausePanel.Node,
         Ui.Cover(CoverFadeSeconds, out m_screen_ta).As(out m_screen),
     };
 

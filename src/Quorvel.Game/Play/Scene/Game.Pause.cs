@@ -3,6 +3,8 @@ namespace Quorvel;
 // The three ways into the pause screen: its button, the back key and the window going away.
 public sealed partial class Game
 {
+    private readonly GamePausePanel gamePausePanel = new();
+
     private bool IsScreenUp => isgameClearPanelOn || isgameResultPanelOn || shopopen;
 
     protected override void OnApplicationPause(bool paused)
@@ -22,14 +24,14 @@ public sealed partial class Game
 
     private void OnBackKey()
     {
-        if (Player.m_ad_ShowInterstitial_ison)
+        if (Player.m_ad_ShowInterstitial_ison || isLeaving)
             return;
 
         var paused = TimeManager.Instance.IsPaused();
         if (IsScreenUp)
         {
             if (!paused && isgameClearPanelOn && state is (State.GameOver or State.GameClear))
-                BackOutOfClearScreen();
+                gameClearPanel?.ClearClose();
         }
         else if (paused)
         {
@@ -42,22 +44,38 @@ public sealed partial class Game
         }
     }
 
+    private void BackOutOfPauseScreen()
+    {
+        if (!gamePausePanel.HelpClose() && !gamePausePanel.SmallPopupClose() && gamePausePanel.Close())
+            SoundManager.Click();
+    }
+
     private void OpenPauseScreen()
+    {
+        ShowSquareBanner();
+        gamePausePanel.Open(current_stage, _gamemode);
+        gamePausePanel.SetCallback(OnPauseAnswer);
+    }
+
+    /// <summary>The square banner of a popup takes the place of the wide one.</summary>
+    private void ShowSquareBanner()
     {
         AdMgr.Instance.ShowSquareBannerAd();
         if (HasBanner)
             AdMgr.Instance.Destroy_banner();
+    }
 
-        ShowPausePanel();
+    private void HideSquareBanner()
+    {
+        AdMgr.Instance.Destroy_Squarebanner();
+        if (HasBanner)
+            AdMgr.Instance.ShowBannerAd();
     }
 
     /// <summary>Undoes what opening the pause screen did, once it has closed.</summary>
     private void ResumePlay()
     {
-        AdMgr.Instance.Destroy_Squarebanner();
-        if (HasBanner)
-            AdMgr.Instance.ShowBannerAd();
-
+        HideSquareBanner();
         if (acceliconobj.Active)
             TimeManager.Instance.AccelStart();
 

@@ -1,4 +1,53 @@
+using static Quorvel.MessageBox;
+
 namespace Quorvel;
 
-// TODO: stand-in
-public sealed class GamePopupContinuePanel : ReportingPanel;
+/// <summary>The lobby's offer to resume a stage that was cut off. It reports Ok, already paid for, or Cancel.</summary>
+public sealed class GamePopupContinuePanel : OfferPanel
+{
+    private const int Price = 100;
+
+    private readonly Label stageLabel;
+
+    public GamePopupContinuePanel() : base("resume_title", "resume_text",
+        Ui.Icon("stage_halo", 0, 0, 180),
+        Ui.Icon("lumad_intitle_stage_bg_2", 0, 0, 148),
+        Ui.Text("Stage", null, TextStyles.Score, 0, 0, 104).Expose(out Label stage)) => stageLabel = stage;
+
+    protected override ResultType PlainResult => ResultType.Cancel;
+
+    public override bool Open()
+    {
+        if (!base.Open())
+            return false;
+
+        Offer(Price);
+        stageLabel.Text = $"{Account.m_loadstage_data?.stagenum}";
+        return true;
+    }
+
+    protected override void Buy()
+    {
+        Account.MyJewel -= Price;
+        SaveDataUtility.Save();
+        Answer(ResultType.Ok, "lobbycontinue_carat");
+    }
+
+    protected override void WatchAdvert()
+    {
+        FirebaseMgr.Instance.FirebaseLog("lobbycontinue_ad_click");
+        continueobj_AD.Watch(RewardSpot.StageContinue, () =>
+        {
+            if (Flag.Take(ref Account.m_videoview_startstagecontinue))
+                Answer(ResultType.Ok, "lobbycontinue_ad_complete");
+        });
+    }
+
+    protected override void GiveUp() => Answer(ResultType.Cancel, "lobbycontinue_cancle");
+
+    private void Answer(ResultType answer, string analyticsEvent)
+    {
+        FirebaseMgr.Instance.FirebaseLog(analyticsEvent);
+        CloseWith(answer);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Quorvel;
+
+public sealed partial class GameClearPanel
+{
+    private const float CardWidth = 600;
+    private const float TopRowY = 506;
+    private const float StarPopSeconds = 0.32f;
+    private const float StarPopScale = 1.6f;
+
+    /// <summary>The lit stars in the order in which they are earned: the middle one, the left, the right.</summary>
+    private readonly Node[] starImages = new Node[3];
+
+    private readonly Button ModeHome, ModeNext, ReplayBtn;
+    private readonly AdvertButton AdBtn;
+    private readonly RankBox rankBox = new(0, -210, CardWidth, 104, showsNickname: true);
+    private readonly Node m_Achievement_Notice, ModeNormal, modeGroup, bestScore, rewardCard;
+    private readonly Label myjewel, Normal_stage, headline, modeName, modeScoreCaption, modeScore, Classic_bestscore, rewardcount;
+    private readonly Sprite backdrop, modeIcon, star_GageInner;
+    private readonly ScaleTween rewardtween = new(1, 1.35f, 0.5f) { Curve = Ease.Arch, Enabled = false };
+
+    private readonly ParticleEmitter confetti = new("confetti", count: 70, lifetime: 3.2f)
+    {
+        AutoPlay = false,
+        Colors = Palette.Tiers,
+        Duration = 0.5f,
+        Area = new Vector2(360, 80),
+        Spread = 170,
+        Speed = (300, 950),
+        Drag = 2.2f,
+        Gravity = 260,
+        Spin = 240,
+        StartSize = (12, 24),
+    };
+
+    public GameClearPanel()
+    {
+        var heading = TextStyles.Title with { Spacing = 3, Capitals = true };
+        var caption = TextStyles.Caption with { Size = 20 };
+        rankBox.OnChildOpened = () => m_ranking_fingerobj?.Active = false;
+        Mount(new Node("Panel_GameClear")
+        {
+            Ui.FadeIn(),
+            Ui.Backdrop("backdrop_clear").Expose(out backdrop),
+            new Node("Confetti", 0, 240) { confetti },
+            Ui.IconButton("Button_Home", "icon_home", -304, TopRowY, OnClickClose).Expose(out ModeHome),
+            Ui.IconButton("dailymission", "missions", -216, TopRowY, OnClickAchieveMentPanel)
+                .With(Ui.Notice(30, 28).As(out m_Achievement_Notice)),
+            CaratParts.Purse(140, TopRowY, OnClickStore, out myjewel),
+            Ui.IconButton("Button_Package", "gift", 304, TopRowY, OnClickStorePackage),
+            new Node("mode_normal")
+            {
+                Ui.Text("Label_stage", null, heading, 0, 416, 600).Expose(out Normal_stage),
+                Star(2, -186, 230, 160, degrees: 14),
+                Star(3, 186, 230, 160, degrees: -14),
+                Star(1, 0, 268, 216, degrees: 0),
+                rankBox.Node,
+            }.As(out ModeNormal),
+            new Node("mode")
+            {
+                Ui.Text("Label_mode", null, heading, 0, 416, 600).Expose(out modeName),
+                Ui.Icon("mode_classic", 0, 266, 196).Expose(out modeIcon),
+                Ui.Card("Result", 0, -76, CardWidth, 130,
+                    Figure("Label_score", null, 0, Palette.Text, out modeScoreCaption, out modeScore),
+                    Figure("Label_bestscore", "maxscore", 144, Palette.Brass, out _, out Classic_bestscore).As(out bestScore)),
+            }.As(out modeGroup),
+            Ui.Plaque(null, 84, 516, 108, TextStyles.Banner).As(out var plaque),
+            Ui.Card("Reward", 0, -76, CardWidth, 130,
+                Ui.Text("Caption", "clear_gauge", caption, -264, 30, 290, Palette.Soft, Pivots.Left),
+                Ui.Text("Label_number", null, TextStyles.Label, 144, 30, 110, pivot: Pivots.Right).Expose(out rewardcount),
+                Ui.Gauge("Gauge", "gauge_brass", -60, -18, RewardGauge.FullWidth + 10, 36, out star_GageInner).With(GaugeTicks()),
+                Ui.Icon("glow", 222, 0, 150, Palette.Carat.WithAlpha(0.3f)),
+                Ui.Icon("carat", 222, 0, 92).With(rewardtween).With(Twinkle(32, 28, 26))).As(out rewardCard),
+            MainButton("Button_Next", OnClickNext, "clear_next", "icon_play").Expose(out ModeNext),
+            MainButton("Button_RePlay", OnClickReplay, "clear_replay", "icon_restart").Expose(out ReplayBtn),
+            CaratParts.Offer("Button_AD", -477, 380, 88, OnClickAdvert, out AdBtn),
+        });
+        headline = plaque.Find<Label>("Label");
+    }
+
+    private static Node MainButton(string name, Action onClick, string key, string icon)
+    {
+        var button = Ui.Button(name, ButtonKind.Brass, 0, -347, CardWidth, 104, onClick, key, icon);
+        button.Caption().FontSize = 38;
+        return button;
+    }
+
+    private static Node Figure(string name, string? key, float x, Color color, out Label caption, out Label number) => new(name, x, 0)
+    {
+        Ui.Text("Caption", key, TextStyles.Caption with { Size = 20 }, 0, 34, 264, Palette.Soft).Expose(out caption),
+        Ui.Text("score", null, TextStyles.Score with { Size = 56 }, 0, -16, 264, color).Expose(out number),
+    };
+
+    private static IEnumerable<Node> GaugeTicks() => Enumerable.Range(1, Account.reward_star - 1).Select(i =>
+        Ui.Image("Tick", "white", RewardGauge.FullWidth * ((float)i / Account.reward_star - 0.5f), 0, 2, 26, Palette.Raised.WithAlpha(0.35f)));
+
+    private static Node Twinkle(float x, float y, float size) => Ui.Icon("sparkle", x, y, size).With(Ui.Pulse(to: 0.6f));
+
+    private Node Star(int number, float x, float y, float size, float degrees)
+    {
+        var image = starImages[number - 1] = Ui.Image("img", "star", 0, 0, size, size).With(Twinkle(size * 0.3f, size * 0.36f, size * 0.18f));
+        image.Add(new ClipPlayer(new Clip("clear_star", StarPopSeconds,
+            t => image.Scaled(float.Lerp(StarPopScale, 1, Ease.BackOut(t))).Faded(Ease.Phase(t, 0, 0.3f)))));
+        return new Node($"Star{number}", x, y) { Ui.Icon("star_empty", 0, 0, size), image.Hidden() }.Turned(degrees);
+    }
+
+    /// <summary>Shows the parts that the result calls for.</summary>
+    private void LayOut()
+    {
+        var offersNext = IsStage && play.isclear;
+        (ModeNext.Node.Active, ReplayBtn.Node.Active) = (offersNext, !offersNext);
+        (ModeNormal.Active, modeGroup.Active) = (IsStage, !IsStage);
+        backdrop.SpriteName = play.isclear ? "backdrop_clear" : "backdrop";
+        headline.Key = !IsStage ? "clear_result" : play.isclear ? "clear_won" : "clear_lost";
+        if (IsStage)
+            return;
+
+        var isClassic = play.gamemode == GameMode.Classic;
+        (modeName.Key, modeIcon.SpriteName, modeScoreCaption.Key) =
+            isClassic ? ("help_classic_title", "mode_classic", "level") : ("help_100ball_title", "mode_100ball", "score");
+        (bestScore.Active, modeScore.Node.Parent!.LocalX) = (isClassic, isClassic ? -bestScore.LocalX : 0);
+        rewardCard.LocalY = -218;
+        ReplayBtn.Node.LocalY = -356;
+    }
+}

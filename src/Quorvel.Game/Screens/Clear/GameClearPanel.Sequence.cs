@@ -1,0 +1,136 @@
+namespace Quorvel;
+
+// What happens by itself, on game time: stars light, the gauge fills, the buttons wake, a reward or a review may follow.
+public sealed partial class GameClearPanel
+{
+    private const float FanfareDelay = 0.5f;
+    private const float ButtonsDelay = 1.16f;
+    private const float OpeningSeconds = 1.33f;
+    private const float StarInterval = 0.3f;
+    private const float StarEffectDelay = 0.25f;
+    private const float StarCountDelay = 0.1f;
+    private const float AfterStarsPause = 0.8f;
+    private const float FillDelay = 0.15f;
+    private const float PopupPause = 0.3f;
+
+    /// <summary>The clear of this stage opens the rankings, and a hand points at them.</summary>
+    private const int RankingHintStage = 10;
+
+    private readonly List<VisualEffect> visualEffects = [];
+
+    private GameReviewPanel? ReviewPanel;
+    private Node? m_ranking_fingerobj;
+    private bool isOpeningOver;
+
+    // A request left over from an earlier clear waits for the next one: no other result would ever get to it.
+    private bool IsReviewDue => IsStage && play.isclear && Account._ReviewOn;
+
+    private void StartSequence()
+    {
+        EnableButtons(false);
+        AdBtn.Locked = true;
+        ShowGauge(play.beforecount);
+        StartRoutine(PlayOpening(wakesButtons: !play.FillsGauge && !IsReviewDue));
+        StartRoutine(Celebrate());
+    }
+
+    private void EnableButtons(bool enabled) => ModeHome.Enabled = ModeNext.Enabled = ReplayBtn.Enabled = rankBox.Button.Enabled = enabled;
+
+    private IEnumerator<Wait> PlayOpening(bool wakesButtons)
+    {
+        yield return Wait.Seconds(ButtonsDelay);
+        if (wakesButtons)
+            EnableButtons(true);
+
+        if (play.current_stage == RankingHintStage && Account is { Last_ClearStageNum: RankingHintStage, HasNickname: false })
+            m_ranking_fingerobj = HintTemplates.Show(HintTemplates.Tap, rankBox.Node).Turned(180);
+
+        yield return Wait.Seconds(OpeningSeconds - ButtonsDelay);
+        AdBtn.Locked &= !wakesButtons;
+        isOpeningOver = true;
+    }
+
+    private IEnumerator<Wait> Celebrate()
+    {
+        yield return Wait.Seconds(FanfareDelay);
+        SoundManager.Play(play.isclear ? SoundManager.EffectType.clear : SoundManager.EffectType.lose);
+        if (!play.isclear)
+            yield break;
+
+        confetti.Play();
+        yield return Wait.For(StartRoutine(IsStage ? LightStars() : FillGauge()));
+        if (play.FillsGauge)
+            GetReward();
+
+        if (IsReviewDue)
+            StartRoutine(SrartReviewPopup());
+
+        if (!play.FillsGauge && !IsReviewDue)
+            yield break;
+
+        yield return Wait.Seconds(PopupPause);
+        EnableButtons(true);
+        AdBtn.Locked = false;
+    }
+
+    private IEnumerator<Wait> LightStars()
+    {
+        for (var star = 1; star <= play.clearstar; star++)
+        {
+            if (star > 1)
+                yield return Wait.Seconds(StarInterval);
+
+            if (star > play.addstart_before)
+                StartRoutine(EarnStar(star));
+        }
+
+        yield return Wait.Seconds(AfterStarsPause);
+    }
+
+    private IEnumerator<Wait> EarnStar(int number)
+    {
+        var image = starImages[number - 1];
+        image.Active = true;
+        image.Get<ClipPlayer>().Play();
+        image.Add(new SoundPlayer("star"));
+        yield return Wait.Seconds(StarEffectDelay);
+        if (GameUnitFactory.Instance.CreateVisualEffect(EffectNames.Star, Vector2.Zero, pos_local: true, image.Parent) is { } effect)
+            visualEffects.Add(effect);
+
+        yield return Wait.Seconds(StarCountDelay);
+        ShowGauge(play.beforecount + number - play.addstart_before);
+    }
+
+    private IEnumerator<Wait> FillGauge()
+    {
+        var (gauge, total) = (play.Gauge, play.beforecount + play.addstar);
+        var fitting = Math.Min(total, gauge.Size) - play.beforecount;
+        if (play.addstar > 0)
+            yield return Wait.Seconds(FillDelay);
+
+        var rate = fitting > 0 ? RewardGauge.FillRate(play.gamemode == GameMode.Classic ? fitting : play.addstar) : 0;
+        for (var t = 0f; fitting > 0 && t < 1; t += Time.Delta * rate)
+        {
+            ShowGauge(play.beforecount + fitting * t);
+            yield return Wait.Frame;
+        }
+
+        ShowGauge(total);
+        yield return Wait.Seconds(PopupPause);
+    }
+
+    /// <summary>The bar stops at full, while the count goes on.</summary>
+    private void ShowGauge(float stars)
+    {
+        var gauge = play.Gauge;
+        (star_GageInner.Node.Active, star_GageInner.Width) = (stars > 0, gauge.Width(stars));
+        rewardcount.Text = $"{(int)stars}/{gauge.Size}";
+    }
+
+    private IEnumerator<Wait> SrartReviewPopup()
+    {
+        yield return Wait.While(() => rewardObj is { isOpened: true });
+        yield return Wait.RealSeconds(PopupPause);
+        PanelUtility.Reuse(ref ReviewPanel, "Panel_review")?.Open();
+    }
+}

@@ -1,0 +1,153 @@
+using static Quorvel.MessageBox;
+
+namespace Quorvel;
+
+// A finished play: what it earns, and the clear screen that shows it.
+public sealed partial class Game
+{
+    private const float ClearDelay = 0.05f;
+
+    /// <summary>The star totals at which the player is asked for a review, the first, second and third time.</summary>
+    private static readonly int[] ReviewStars = [80, 120, 200];
+
+    private GameClearPanel? gameClearPanel;
+
+    /// <summary>Whether the play has a result, which is on the screen or about to be.</summary>
+    internal bool isgameClearPanelOn { get; private set; }
+
+    private static FirebaseMgr Analytics => FirebaseMgr.Instance;
+
+    private int BestStars => Player.GetMapStarData(current_stage)?.clearstar ?? 0;
+
+    private void ArmGameClear() => StartRoutine(ProcessGameClear_New());
+
+    private IEnumerator<Wait> ProcessGameClear_New()
+    {
+        tutorial_finger?.Active = false;
+        dummyBall.Hide();
+        if (ballCountObj.Alpha > 0.2f)
+            FadeBallCount(visible: false);
+
+        yield return Wait.Seconds(ClearDelay);
+        HidePlayPieces();
+        if (!iswide)
+            AdMgr.Instance.ShowBannerAd();
+
+        if (_gamemode == GameMode.Stage)
+            StartRoutine(CheckMyRankData(RecordStageClear()));
+        else
+            FinishHundredBall();
+    }
+
+    private PlayOutcome RecordStageClear()
+    {
+        var result = StageResult(isclear: true) with { clearstar = starcount, addstar = starcount - BestStars };
+        Player.SetMapStarData(new StageStar { stagename = current_stage, clearstar = starcount }, _setachievemt: true);
+        Player.CurrentStarCount = result.Gauge.Remainder(Player.CurrentStarCount);
+        if (Player.Last_ClearStageNum < current_stage)
+        {
+            Player.Last_ClearStageNum = current_stage;
+            Player.UpdateAchievement(AchievementType.StageClear);
+        }
+
+        foreach (var milestone in MilestoneGoal.ReachedBy(current_stage, Player.AllStarCount))
+            GooglePlayMgr.Instance.UnlockAchievement(milestone);
+
+        GooglePlayMgr.Instance.ReportScore(Player.AllStarCount, Leaderboard.Stars);
+        return PayGaugeBonus(result);
+    }
+
+    private PlayOutcome StageResult(bool isclear) =>
+        new(GameMode.Stage, isclear, Player.CurrentStarCount) { current_stage = current_stage, addstart_before = BestStars };
+
+    private void FinishHundredBall()
+    {
+        GooglePlayMgr.Instance.ReportScore(currentscore, Leaderboard.Ball100);
+        FinishMode(currentscore, ModeStars.ForScore(currentscore));
+    }
+
+    private void FinishClassic()
+    {
+        var reached = level + 1;
+        GooglePlayMgr.Instance.ReportScore(reached, Leaderboard.Classic);
+        FinishMode(reached, ModeStars.ForLevel(reached));
+    }
+
+    private void FinishMode(int score, int earnedStars)
+    {
+        var result = new PlayOutcome(_gamemode, isclear: true, Player.CurrentStarCount_Mode) { clearscore = score, addstar = earnedStars };
+        var total = result.beforecount + earnedStars;
+        Player.CurrentStarCount_Mode = result.Gauge.Remainder(total);
+        OpenClearScreen(PayGaugeBonus(result, times: _gamemode == GameMode.Classic ? total / result.Gauge.Size : 1));
+        Analytics.FirebaseLog($"{ModeEventPrefix}_clear");
+    }
+
+    /// <summary>Pays for a full gauge and saves, so that the emptied gauge is never stored without its carats.</summary>
+    private static PlayOutcome PayGaugeBonus(PlayOutcome result, int times = 1)
+    {
+        if (!result.FillsGauge)
+            return result;
+
+        Player.MyJewel += RewardGauge.Bonus * times;
+        SaveDataUtility.Save();
+        Analytics.FirebaseLog("clear_bonus");
+        return result with { pluscarat = true };
+    }
+
+    /// <summary>Shows a stage's result once the ranks beside it are fresh.</summary>
+    private IEnumerator<Wait> CheckMyRankData(PlayOutcome result)
+    {
+        noclickobj.Active = isgameClearPanelOn = true;
+        Player.m_manual_sendreflashserver = StageEndRefresh.None;
+        if (RankingMgr.Instance.RefreshListsSilently())
+            Player.m_manual_sendreflashserver = StageEndRefresh.Sent;
+
+        while (Player.isSendRankingList)
+            yield return Wait.Frame;
+
+        if (result.isclear)
+        {
+            Analytics.FireBaseLog_StageClear(current_stage);
+            RequestReviewIfDue();
+        }
+        else
+        {
+            Analytics.FireBaseLog_StageFail(current_stage);
+            Player.UpdateAchievement(AchievementType.StageFail);
+        }
+
+        OpenClearScreen(result);
+    }
+
+    private static void RequestReviewIfDue()
+    {
+        if (Player.SeeReview || !ReviewStars.Skip(Player.ReviewCount).Any(stars => Player.AllStarCount >= stars))
+            return;
+
+        Player._ReviewOn = true;
+        Player.ReviewCount++;
+    }
+
+    private void OpenClearScreen(PlayOutcome result)
+    {
+        isgameClearPanelOn = true;
+        gameClearPanel = PanelUtility.CreatePanel<GameClearPanel>("Panel_GameClear");
+        gameClearPanel?.Open(result);
+        gameClearPanel?.SetCallback(answer =>
+        {
+            if (answer == ResultType.ClearNext)
+                StartRoutine(ClearClick_Next());
+            else if (answer == ResultType.ClearReplay)
+                StartRoutine(ClearClick_Replay(result.isclear));
+            else if (answer == ResultType.ClearHome)
+                StartRoutine(ClearClick_Home(result.isclear));
+        });
+    }
+
+    private void HidePlayPieces()
+    {
+        dummyBall.Hide();
+        waitingBall.Hide();
+        ballCountObj.Scaled(0);
+    }
+}

@@ -1,0 +1,125 @@
+using static Quorvel.MessageBox;
+
+namespace Quorvel;
+
+// A brick has crossed the dead line: the offer to continue, and what follows from its answer.
+public sealed partial class Game
+{
+    private const float GameOverDelay = 0.05f;
+    private const float PaidContinueDelay = 0.5f;
+    private const float AdvertContinueDelay = 0.8f;
+    private const int ContinueRows = 3;
+
+    private GameResultPanel? gameResultPanel;
+
+    /// <summary>The continues taken in this play.</summary>
+    private int continue_count;
+
+    /// <summary>Whether the offer is up, or has been answered and play has not gone on.</summary>
+    internal bool isgameResultPanelOn { get; private set; }
+
+    private void ArmGameOver() => StartRoutine(ProcessGameOver_New());
+
+    private IEnumerator<Wait> ProcessGameOver_New()
+    {
+        WarningOff();
+        EnableBoosterButtons(true);
+        ischangebtnplay_2to1 = isballreturn = isresetclick = isballplus = isthunder = false;
+        yield return Wait.Seconds(GameOverDelay);
+        HidePlayPieces();
+        if (_gamemode == GameMode.Ball100)
+            FinishMode(currentscore, earnedStars: 0);
+        else
+            OfferContinue();
+    }
+
+    private void OfferContinue()
+    {
+        ShowSquareBanner();
+        if (_gamemode == GameMode.Stage)
+            Player.DropSavedStage();
+
+        isgameResultPanelOn = true;
+        PanelUtility.Reuse(ref gameResultPanel, "Panel_GameResult")?.Open(continue_count);
+        gameResultPanel?.SetCallback(answer => StartRoutine(ProcessGameOver2_New(answer)));
+    }
+
+    private IEnumerator<Wait> ProcessGameOver2_New(ResultType answer)
+    {
+        yield return Wait.Frame;
+        HideSquareBanner();
+        if (answer is not (ResultType.Yes or ResultType.ADOk))
+        {
+            GiveUp();
+            yield break;
+        }
+
+        var price = answer == ResultType.Yes ? GameResultPanel.Price(continue_count) : 0;
+        yield return Wait.Seconds(price > 0 ? PaidContinueDelay : AdvertContinueDelay);
+        m_my_carat.Text = $"{Player.MyJewel - price}";
+        BreakLowestRows();
+        RestoreLauncher();
+        yield return Wait.For(StartRoutine(CountUpBalls()));
+        PayForContinue(price);
+        ReturnToPlay();
+    }
+
+    private void GiveUp()
+    {
+        AdMgr.Instance.ShowBannerAd();
+        if (_gamemode == GameMode.Stage)
+            StartRoutine(CheckMyRankData(StageResult(isclear: false)));
+        else
+            FinishClassic();
+    }
+
+    private void BreakLowestRows()
+    {
+        for (var row = BoardGeometry.Rows; row > BoardGeometry.Rows - ContinueRows; row--)
+        {
+            var centre = Vector2.Transform(new Vector2(0, BoardGeometry.RowY(row)), board.ToWorld);
+            Strike(CastRow(centre.Y), LineBlastDamage);
+            Track(Factory.CreateNonVisualEffect(EffectNames.ContinueBlast, centre, pos_local: false, _temppanel));
+        }
+
+        // No undo takes these bricks or their points back.
+        currentturn_addscore = 0;
+        save_current_blockstate();
+    }
+
+    private void RestoreLauncher()
+    {
+        (isgameResultPanelOn, isresetclick, basicBallCount) = (false, false, before_ballcount);
+        ballCountObj.Scaled(1);
+        FadeBallCount(visible: true);
+        ReloadLauncher();
+    }
+
+    private void PayForContinue(int price)
+    {
+        if (_gamemode == GameMode.Stage)
+            Analytics.FireBaseLog_StageContinue(current_stage, continue_count);
+
+        if (price > 0)
+            Analytics.FirebaseLog($"continue_{price}");
+
+        continue_count++;
+        Player.MyJewel -= price;
+        Player.UpdateAchievement(AchievementType.StageContinue);
+        ShowCarats();
+    }
+
+    private void ReturnToPlay()
+    {
+        arrivedballcount = playbonusballcount = touchgroundcount = 0;
+        (before_blockcount, before_blockhpcount) = (blockcount, blockhpcount);
+        RememberLaunch();
+        ChangeColorBlock(check_: true);
+        ResetButtons();
+        if (_gamemode == GameMode.Classic)
+            IncreaseLevel(1);
+
+        Save_StageData(isturnon: true);
+        ChangeState(State.Control);
+    }
+}

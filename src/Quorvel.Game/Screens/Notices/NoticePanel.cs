@@ -1,0 +1,60 @@
+using static Quorvel.MessageBox;
+
+namespace Quorvel;
+
+/// <summary>A small popup that takes one answer: Ok or Cancel from its buttons, Yes when it is closed in any other way.</summary>
+public abstract class NoticePanel : ReportingPanel
+{
+    private const float Width = 600;
+    private const float TextWidth = 520;
+    private const float ButtonX = 132;
+
+    /// <summary>The notice, or the heading of the details.</summary>
+    protected readonly Label bodytext_local;
+
+    /// <summary>The details under the notice.</summary>
+    protected readonly Label bodytext_text;
+
+    private readonly Node okbtn, cancelbtn;
+
+    /// <param name="noticeHeight">The room for the notice.</param>
+    /// <param name="detailHeight">The room for the details; 0 leaves them out.</param>
+    protected NoticePanel(float noticeHeight, float detailHeight)
+    {
+        var top = (noticeHeight + detailHeight) / 2 + 110;
+        Mount(Ui.Modal(
+            Ui.Popup(titleKey: null, Width, top * 2,
+                Ui.Paragraph("Label", null, 0, top - 40 - noticeHeight / 2, TextWidth, noticeHeight).Expose(out bodytext_local),
+                Ui.Well("Details", 0, 174 - top + detailHeight / 2, TextWidth, detailHeight,
+                    Ui.Paragraph("Label1", null, 0, 0, TextWidth - 40, detailHeight - 20, Palette.Text).Expose(out bodytext_text)
+                ).As(out var details),
+                Ui.Button("Button_cancel", ButtonKind.Raised, -ButtonX, 90 - top, 248, 88, OnClickExit, "no").As(out cancelbtn),
+                Ui.Button("Button_review", ButtonKind.Brass, ButtonX, 90 - top, 248, 88, OnClickOk, "ok").As(out okbtn))));
+        details.Active = detailHeight > 0;
+    }
+
+    public void OnClickOk()
+    {
+        if (CloseWith(ResultType.Ok))
+            SoundManager.Click();
+    }
+
+    public void OnClickExit()
+    {
+        if (CloseWith(ResultType.Cancel))
+            SoundManager.Cancel();
+    }
+
+    protected void PopUp()
+    {
+        Open();
+        SoundManager.Play(SoundManager.EffectType.sound_popup);
+    }
+
+    /// <summary>Shows a text over a single OK button.</summary>
+    protected void Tell(string key) => (bodytext_local.Key, okbtn.Caption().Key, okbtn.LocalX, cancelbtn.Active) = (key, "ok", 0, false);
+
+    /// <summary>Shows a question over both buttons.</summary>
+    protected void Ask(string key, string agreeKey) =>
+        (bodytext_local.Key, okbtn.Caption().Key, okbtn.LocalX, cancelbtn.Active) = (key, agreeKey, ButtonX, true);
+}

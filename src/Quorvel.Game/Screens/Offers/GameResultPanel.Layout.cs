@@ -1,0 +1,28 @@
+namespace Quorvel;
+
+public sealed partial class GameResultPanel
+{
+    private readonly AdvertButton continueobj_ADCarat;
+    private readonly Node time_ad_obj;
+    private readonly Label time_ad_count;
+
+    public GameResultPanel() : base("offer_title", "offer_text", BlastedRows())
+    {
+        frame.Add(CaratParts.Offer("Button_plus_carat", AdvertButtonY, ButtonWidth, ButtonHeight, OnClickCaratAdvert, out continueobj_ADCarat));
+        frame.Add(Ui.Image("time_ad", "disc", 226, AdvertButtonY + 36, 60, 60, Palette.Brass).With(
+            Ui.Icon("disc", 0, 0, 52, Palette.Night),
+            Ui.Text("Label", null, TextStyles.Button, 0, 0, 40).Expose(out time_ad_count)).As(out time_ad_obj));
+    }
+
+    /// <summary>What a continue does: the three lowest rows, each struck by a beam.</summary>
+    private static IEnumerable<Node> BlastedRows() => Enumerable.Range(0, 3).Select(row => new Node("Row", 0, 56 - 56 * row)
+    {
+        Enumerable.Range(0, 8).Where(column => (column + 2 * row) % 5 != 3)
+            .Select(column => Ui.Icon($"brick_{8 - 2 * row - column % 2}", 56 * column - 196, 0, 52)),
+        new Node("Beam")
+        {
+            new Sprite("beam", 472, 56) { Color = Palette.Carat, Additive = true },
+            new AlphaTween(0.25f, 1, 0.7f) { Style = TweenStyle.PingPong, Curve = Ease.SineInOut, Delay = 0.2f * row },
+        },
+    });
+}

@@ -1,0 +1,52 @@
+namespace Quorvel;
+
+public sealed partial class GamePausePanel
+{
+    private const float SlideSeconds = 0.25f;
+
+    private readonly Label m_stagename, m_PopupObj_label;
+    private readonly Toggle sfxToggle, brickPassToggle;
+
+    /// <summary>The confirm strip, with its fade and its slide.</summary>
+    private readonly Node m_PopupObj;
+    private readonly Tween m_PopupObj_TA, m_PopupObj_TP;
+
+    public GamePausePanel()
+    {
+        Mount(Ui.Modal(
+            Ui.Popup("pause_title", 560, 716,
+                Ui.Text("Label_stage", null, TextStyles.Caption with { Size = 25 }, 0, 268, 330, Palette.Soft).Expose(out m_stagename),
+                Ui.IconButton("Button_Share", "icon_share", 212, 268, OnShareBtn, size: 56),
+                Ui.Switch("Button_Sound", "pause_sound", "icon_sound", 0, 180, 480, OnClickMusic).Expose(out sfxToggle),
+                Ui.Switch("Button_brickpass", "pause_brickpass", "icon_brick_pass", 0, 76, 480, OnClickBrickPass)
+                    .Expose(out brickPassToggle),
+                Ui.Tile("Button_Home", ButtonKind.Raised, -166, -70, 148, 132, OnClickHome, "pause_home", "icon_home"),
+                Ui.Tile("Button_Restart", ButtonKind.Raised, 0, -70, 148, 132, OnClickRestart, "pause_restart", "icon_restart"),
+                Ui.Tile("Button_Help", ButtonKind.Raised, 166, -70, 148, 132, OnClickHelp, "help_title", "icon_help"),
+                Ui.Button("Button_Resume", ButtonKind.Brass, 0, -242, 480, 108, OnClickResume, "pause_resume", "icon_play")
+            ).At(0, -36),
+            ConfirmStrip(out m_PopupObj_label, out m_PopupObj_TP).Expose(out m_PopupObj_TA).As(out m_PopupObj)).Hidden());
+        Node.Find("Group_Content/Button_Resume").Caption().FontSize = 38;
+        Node.Name = "Panel_GamePause";
+    }
+
+    private Node ConfirmStrip(out Label question, out Tween slide)
+    {
+        var width = UIRoot.LayoutSize.X;
+        slide = new PositionTween(new Vector2(-width, 0), Vector2.Zero, SlideSeconds) { Curve = Ease.CubicOut, Enabled = false };
+        return new Node("Panel_exit")
+        {
+            new AlphaTween(0, 1, SlideSeconds) { Enabled = false },
+            Ui.Dim(),
+            new Node("Group_Content")
+            {
+                slide,
+                Ui.Image("Rim", "white", 0, 0, width, 346, Palette.Brass),
+                Ui.Image("Band", "white", 0, 0, width, 340, Palette.Panel),
+                Ui.Paragraph("Label", null, 0, 66, 620, 140, Palette.Text, style: TextStyles.Body with { Size = 30 }).Expose(out question),
+                Ui.Button("Button_cancel", ButtonKind.Raised, -132, -80, 248, 88, OnClickHomeC_Popup, "no"),
+                Ui.Button("Button_ok", ButtonKind.Brass, 132, -80, 248, 88, OnClickHome_Popup, "yes"),
+            },
+        }.Hidden();
+    }
+}

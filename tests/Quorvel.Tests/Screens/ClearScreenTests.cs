@@ -1,0 +1,133 @@
+using static Quorvel.MessageBox;
+
+namespace Quorvel.Tests;
+
+public sealed class ClearScreenTests : IDisposable
+{
+    private const string Home = "Panel_GameClear/Button_Home";
+
+    private static readonly PlayOutcome Cleared = new(GameMode.Stage, isclear: true, 5) { current_stage = 60, clearstar = 3, addstar = 3 };
+
+    private readonly HeadlessHost host = new HeadlessHost().WithPlayer();
+
+    private static Account Player => Account.Instance;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Only_new_stars_are_counted_and_the_buttons_wake_after_the_opening()
+    {
+        host.ShowOutcome(Cleared with { addstart_before = 1, addstar = 2 });
+        host.Run(1.1f);
+        Assert.Contains("5/15", host.Texts);
+        Assert.Null(host.Reach(Home));
+
+        host.Run(0.15f);
+        Assert.NotNull(host.Reach(Home));
+        Assert.Null(host.Reach("Button_AD"));
+
+        host.Run(1);
+        Assert.Contains("7/15", host.Texts);
+        Assert.NotNull(host.Reach("Button_AD"));
+    }
+
+    [Fact]
+    public void A_full_gauge_shows_its_bonus_which_an_advert_raises_in_place_of_the_interstitial()
+    {
+        Player.MyJewel = 500;
+        host.ShowOutcome(Cleared with { beforecount = 13, pluscarat = true });
+        host.Run(1.5f);
+        Assert.Null(host.Reach(Home));
+        Assert.Contains("480", host.Texts);
+
+        host.Tap("Button_ad");
+        host.WatchAdvert();
+        host.PressBack();
+        host.Step();
+        Assert.Equal(580, SaveDataUtility.Load()!.jewelCounts);
+        Assert.Contains("580", host.Texts);
+        Assert.Contains("16/15", host.Texts);
+
+        host.Tap("Button_Next");
+        host.Run(0.5f);
+        Assert.False(host.IsShown("Advert"));
+    }
+
+    [Fact]
+    public void Leaving_shows_an_interstitial_when_one_is_due()
+    {
+        var answers = new List<ResultType>();
+        host.ShowOutcome(Cleared, answers.Add);
+        host.Tap("Button_Next");
+        host.RunUntil(() => host.IsShown("Advert"));
+        Assert.Equal([ResultType.ClearNext], answers);
+    }
+
+    [Fact]
+    public void The_carat_advert_pays_each_time_that_it_is_watched_to_the_end()
+    {
+        Player.MyJewel = 0;
+        host.ShowOutcome(Cleared);
+        host.Tap("Button_AD");
+        host.CloseAdvert();
+        for (var i = 0; i < 2; i++)
+        {
+            host.Tap("Button_AD");
+            host.WatchAdvert();
+            host.PressBack();
+        }
+
+        Assert.Equal(60, SaveDataUtility.Load()!.jewelCounts);
+    }
+
+    [Theory]
+    [InlineData(79, 0, false)]
+    [InlineData(80, 0, true)]
+    [InlineData(119, 1, false)]
+    [InlineData(200, 2, true)]
+    [InlineData(900, 3, false)]
+    public void A_review_is_asked_for_at_three_star_totals(int stars, int asked, bool asks)
+    {
+        Player.SetMapStarData(new StageStar { stagename = 3, clearstar = 3 }, _setachievemt: false);
+        (Player.AllStarCount, Player.ReviewCount) = (stars, asked);
+        host.WinStage(3);
+        host.Run(3);
+        Assert.Equal(asks, host.TopPanel is GameReviewPanel);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Stage, false)]
+    [InlineData(GameMode.Classic, true)]
+    public void A_review_left_over_from_an_earlier_clear_does_not_lock_other_results(GameMode mode, bool isClear)
+    {
+        Player._ReviewOn = true;
+        host.ShowOutcome(new PlayOutcome(mode, isClear, 0));
+        host.Run(1.2f);
+        Assert.NotNull(host.Reach(Home));
+        Assert.NotNull(host.Reach("Button_RePlay"));
+    }
+
+    [Theory]
+    [InlineData("Panel_GameClear/carat/Button_Shop")]
+    [InlineData("Panel_GameClear/dailymission")]
+    [InlineData("Button_Ranking")]
+    public void One_press_of_the_back_key_closes_one_screen(string button)
+    {
+        Player.Last_ClearStageNum = 11;
+        var game = host.WinStage(3);
+        host.PressBack();
+        host.Run(1.5f);
+        host.Tap(button);
+        Assert.IsNotType<GameClearPanel>(host.TopPanel);
+
+        host.PressBack();
+        host.Run(0.5f);
+        Assert.IsType<GameClearPanel>(host.TopPanel);
+
+        host.PressBack();
+        host.PressBack();
+        Assert.Null(host.TopPanel);
+        host.RunUntil(() => game.IsDestroyed);
+        Assert.Equal(SceneNames.Title, Scenes.Current);
+    }
+}

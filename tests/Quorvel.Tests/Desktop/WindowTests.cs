@@ -2,16 +2,17 @@ using SkiaSharp;
 
 namespace Quorvel.Tests;
 
-public sealed class WindowTests
+public sealed class WindowTests : IDisposable
 {
-    /// <summary>A button that a first launch comes to rest on, and that sounds and goes away when it is clicked.</summary>
-    private const string FirstButton = "Button_OK";
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
 
     [Fact]
     public void The_window_fits_the_desktop_and_answers_a_click_with_a_sound()
     {
-        var (position, color) = FindFirstButton();
-        using var window = new RealWindow();
+        var (position, color) = PrepareLobby();
+        using var window = new RealWindow(new() { DataFolder = data.Path });
         window.WaitUntil(() => window.Shows(color, position));
         Assert.Equal(SKRect.Create(332, 0, 360, 640), window.Bounds);
         var heardBefore = window.SoundHeard;
@@ -29,8 +30,8 @@ public sealed class WindowTests
     [InlineData(false)]
     public void A_resized_window_without_sound_draws_and_takes_clicks_in_the_right_place(bool hasOpenGL)
     {
-        var (position, color) = FindFirstButton();
-        using var window = new RealWindow(new() { HasOpenGL = hasOpenGL, HasSound = false });
+        var (position, color) = PrepareLobby();
+        using var window = new RealWindow(new() { DataFolder = data.Path, HasOpenGL = hasOpenGL, HasSound = false });
 
         window.Resize(700, 480);
         window.WaitUntil(() => window.Shows(color, position));
@@ -56,17 +57,11 @@ public sealed class WindowTests
         window.WaitUntil(() => window.Log.Contains("Resumed"));
     }
 
-    /// <summary>Launches the game headless to learn a point on the button's face, clear of its caption, and its colour.</summary>
-    private static (Vector2 Position, SKColor Color) FindFirstButton()
+    /// <summary>Leaves a returning player in the data folder, and finds a lobby button that sounds and goes away when clicked.</summary>
+    private Landmark PrepareLobby()
     {
-        using var host = new HeadlessHost();
-        QuorvelGame.Launch();
-        host.RunUntil(() => host.Reach(FirstButton) is not null);
-        host.Run(1);
-
-        var width = host.Shown(FirstButton).First().Get<TouchArea>().Width;
-        var position = host.Reach(FirstButton)!.Value + Vector2.UnitX * width * 0.4f;
-        using var frame = host.Renderer.Capture();
-        return (position, frame.ColorAt(position));
+        using var host = new HeadlessHost(new() { DataFolder = data.Path });
+        host.WithProgress(cleared: 3).LaunchToLobby();
+        return Landmark.OnButton(host, "Button_Shop");
     }
 }

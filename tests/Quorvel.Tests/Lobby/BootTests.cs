@@ -1,0 +1,182 @@
+using static Quorvel.Tests.Support.RankingServer;
+
+namespace Quorvel.Tests;
+
+public sealed class BootTests
+{
+    private static Account Account => Account.Instance;
+
+    [Theory]
+    [InlineData("ko", "KR", "KR")]
+    [InlineData("ko", "US", "US")]
+    [InlineData("ko", "", "US")]
+    [InlineData("en", "de", "DE")]
+    [InlineData("ja", "BR", "JP")]
+    [InlineData("in", "", "IN")]
+    [InlineData("id", "", "ID")]
+    [InlineData("ms", "SG", "MY")]
+    [InlineData("ar", "EG", "AR")]
+    [InlineData("es", "AR", "ES")]
+    [InlineData("hi", "IN", "HI")]
+    [InlineData("en", "VI", "US")]
+    public void The_country_picks_the_language_unless_its_code_is_another_languages(string language, string country, string picked) =>
+        Assert.Equal(picked, LanguagePick.For(new(language, country), code => code is "US" or "KR" or "DE" or "AR" or "IN" or "VI"));
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_first_start_goes_straight_into_stage_1_and_the_next_into_the_lobby(bool online)
+    {
+        using var host = new HeadlessHost();
+        host.System.IsOnline = online;
+
+        // The game's own clock: without a server, the boot waits for nothing but the logo.
+        QuorvelGame.Launch();
+        host.RunUntil(() => Scenes.Current == SceneNames.Game, limitSeconds: 3);
+        host.RunUntil(() => Game.instance!.AwaitsAim);
+
+        Assert.Equal((GameMode.Stage, 1, 1), (Account.GameMode, Account.Select_StageNum, Account.IsOnPrivacy));
+        Assert.Contains("stage0001_start", host.AnalyticsEvents());
+        host.Restart();
+        host.LaunchToLobby();
+        Assert.Empty(host.Log.Problems);
+    }
+
+    [Fact]
+    public void A_version_that_is_too_old_blocks_the_boot_and_leads_to_the_store()
+    {
+        using var server = new RankingServer();
+        server.AnswerWith(Exchange.Version, ErrorCode.LowVersion);
+        using var host = new HeadlessHost(new() { Settings = new(server.Settings) { ["Links:Store"] = "https://store.example/quorvel" } });
+        host.Pace = TimeSpan.FromMilliseconds(10);
+
+        QuorvelGame.Launch();
+        host.Tap("Button_Update");
+
+        Assert.Equal(SceneNames.First, Scenes.Current);
+        Assert.Equal(["https://store.example/quorvel"], host.System.OpenedLinks);
+        Assert.True(host.Runtime.QuitRequested);
+    }
+
+    [Fact]
+    public void A_silent_server_shows_the_waiting_text_and_then_lets_the_boot_go_on()
+    {
+        using var server = new RankingServer();
+        server.StaySilent(Exchange.Version);
+        using var host = new HeadlessHost(new() { Settings = server.Settings }).WithProgress(cleared: 3);
+
+        QuorvelGame.Launch();
+
+        host.RunUntil(() => host.Texts.Contains(Localization.Get("rank16") + " . ."));
+        host.AwaitLobby();
+    }
+
+    [Fact]
+    public void A_new_device_restores_the_cloud_save()
+    {
+        using var cloud = new TempFolder();
+        var options = new HostOptions { Settings = { ["GamesService:Folder"] = cloud.Path } };
+        using (var first = new HeadlessHost(options))
+            first.WithProgress(cleared: 42, carats: 777).LaunchToLobby();
+
+        using var second = new HeadlessHost(options);
+        second.LaunchToLobby();
+
+        Assert.Equal((42, 777), (Account.Last_ClearStageNum, Account.MyJewel));
+        Assert.Equal(42, SaveDataUtility.Load()!.level);
+    }
+
+    [Fact]
+    public void A_cloud_save_that_cannot_be_read_is_kept_even_on_a_device_that_wrote_it()
+    {
+        const string Damaged = """{ "level": 42, "jewelCo""";
+        using var host = new HeadlessHost();
+        host.WithProgress(cleared: 42).LaunchToLobby();
+        var folder = LocalGamesService.Folder;
+        File.WriteAllText(Path.Combine(folder, GooglePlayMgr.m_saveFileName + ".json"), Damaged);
+        SaveDataUtility.Save(SaveDataUtility.PlayerKey, data: null);
+        host.Step();
+        host.Restart(killed: true);
+
+        QuorvelGame.Launch();
+        host.RunUntil(() => Scenes.Current == SceneNames.Game);
+
+        Assert.Equal(0, Account.Last_ClearStageNum);
+        Assert.Contains(Damaged, Directory.GetFiles(folder).Select(File.ReadAllText));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 30)]
+    public void A_games_service_that_refuses_or_hangs_gives_a_new_player(bool signsIn, float waitSeconds)
+    {
+        using var host = new HeadlessHost();
+        PerRun<IGamesService>.Value = new StalledService(signsIn);
+
+        QuorvelGame.Launch();
+        host.Run(waitSeconds);
+        Assert.Null(SaveDataUtility.Load());
+
+        host.RunUntil(() => Scenes.Current == SceneNames.Game, limitSeconds: 4);
+        Assert.Equal(BallSkin.Starter, Account.m_use_millile);
+    }
+
+    [Fact]
+    public void The_boot_waits_for_the_consent_form_and_mends_a_record_without_skin_or_flag()
+    {
+        using var host = new HeadlessHost(new() { Locale = new("en", "GB") }).WithProgress(cleared: 3);
+        (Account.m_use_millile, Account.RankingFlag) = (new BallSkin(0), 0);
+        Account.m_shop_millile.Clear();
+        host.Restart();
+
+        QuorvelGame.Launch();
+        host.Run(10);
+        Assert.Equal(SceneNames.Consent, Scenes.Current);
+        host.Tap("Button_Allow");
+        host.AwaitLobby();
+
+        Assert.Equal((BallSkin.Starter, CountryFlags.Of("GB")), (Account.m_use_millile, Account.RankingFlag));
+        Assert.Equal([BallSkin.Starter], Account.m_shop_millile);
+    }
+
+    [Fact]
+    public void A_Korean_player_ticks_both_boxes_once()
+    {
+        using var host = new HeadlessHost(new() { Locale = new("ko", "KR") }).WithProgress(cleared: 3);
+        QuorvelGame.Launch();
+
+        foreach (var box in new[] { "terms_default", "terms_default", "privacy_default" })
+            host.Tap(box);
+
+        host.Run(1);
+        Assert.Equal((SceneNames.Start, 0), (Scenes.Current, Account.IsOnPrivacy));
+        Assert.Equal((false, true), (host.IsShown("terms_default/box/check"), host.IsShown("privacy_default/box/check")));
+
+        host.Tap("terms_default");
+        host.AwaitLobby();
+        Assert.Contains("terms", host.AnalyticsEvents());
+        host.Restart();
+        host.LaunchToLobby();
+    }
+
+    /// <summary>A games service that never answers a read.</summary>
+    private sealed class StalledService(bool signsIn) : IGamesService
+    {
+        public bool IsSignedIn { get; private set; }
+
+        public void SignIn(Action<SignInStatus> answer) =>
+            GooglePlayMgr.Instance.AnswerNextStep(() => answer((IsSignedIn = signsIn) ? SignInStatus.Success : SignInStatus.Failed));
+
+        public void Unlock(Milestone milestone) { }
+
+        public void PostScore(Leaderboard board, long score) { }
+
+        public void ShowAchievements() { }
+
+        public void ShowLeaderboards() { }
+
+        public void ReadSavedGame(string name, Action<byte[]?> answer) { }
+
+        public void WriteSavedGame(string name, byte[] bytes, Action ended) { }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Quorvel.Tests;
+
+public sealed class StageMapTests
+{
+    private static readonly Vector2 OnMap = new(0, -150);
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(8, 9)]
+    [InlineData(4321, 4322)]
+    [InlineData(8999, 9000)]
+    [InlineData(9000, 9000)]
+    public void The_map_opens_on_the_players_stage_and_a_tap_chooses_it(int cleared, int stage)
+    {
+        using var host = new HeadlessHost();
+        host.WithProgress(cleared).LaunchToLobby();
+        host.Run(0.3f);
+        Assert.Equal(cleared == 0, host.IsShown(HintTemplates.Lobby));
+        Assert.Equal(cleared < 9000, host.IsShown("fx_stage_ing"));
+
+        host.TapStage(stage);
+
+        Assert.Equal(stage, Account.Instance.Select_StageNum);
+    }
+
+    [Fact]
+    public void The_path_snakes_and_is_lit_as_far_as_the_next_stage_and_the_rest_is_locked()
+    {
+        using var host = new HeadlessHost();
+        host.WithProgress(cleared: 6).LaunchToLobby();
+
+        var fromBottomLeft = host.VisibleStages().OrderBy(button => button.Node.Position.Y).ThenBy(button => button.Node.Position.X);
+        Assert.Equal([1, 2, 3, 4, 8, 7, 6, 5, 9, 10, 11, 12], fromBottomLeft.Select(button => button.Stage));
+        Assert.Equal(["link_lit", "link_lit", "link_lit", "bend_lit_right"], PathOf(row: 13));
+        Assert.Equal(["link_dotted", "link_lit", "link_lit", "bend_dotted_left"], PathOf(row: 12));
+
+        host.TapStage(8);
+        host.Run(1);
+        Assert.Equal(SceneNames.Title, Scenes.Current);
+
+        IEnumerable<string> PathOf(int row) =>
+            host.Shown($"{row}/Stages/Path").Single().InChildren<Sprite>().Select(sprite => sprite.SpriteName);
+    }
+
+    [Fact]
+    public void Drag_and_wheel_reach_both_ends_with_the_same_fourteen_rows()
+    {
+        using var host = new HeadlessHost();
+        var lobby = host.WithProgress(cleared: 0).LaunchToLobby();
+        var list = lobby.Node.Find("Panel_Stage/Drag contents");
+        var rows = list.InChildren<CScrollBar_Stage>();
+        host.Run(0.3f);
+
+        host.Drag(OnMap, OnMap - new Vector2(0, 300));
+        host.Run(2);
+        Assert.True(host.VisibleStages().Min(button => button.Stage) > 8);
+        Assert.False(host.IsShown(HintTemplates.Lobby));
+
+        foreach (var (notches, end, landmark) in new[] { (3000, 9000, "Summit"), (-3000, 1, "Platform") })
+        {
+            host.Wheel(OnMap, notches);
+            host.Run(2);
+            var stages = host.VisibleStages().Select(button => button.Stage).Order().ToList();
+            Assert.Equal(Enumerable.Range(stages[0], stages.Count), stages);
+            Assert.Contains(end, stages);
+            Assert.True(host.IsShown(landmark));
+        }
+
+        Assert.Equal(14, rows.Count);
+        Assert.Equal(rows, list.InChildren<CScrollBar_Stage>());
+    }
+}

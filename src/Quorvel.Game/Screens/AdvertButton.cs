@@ -1,6 +1,6 @@
 namespace Quorvel;
 
-/// <summary>Makes a button the way to a rewarded advert: it pulses while one is ready, and is dimmed and deaf otherwise.</summary>
+/// <summary>Makes a button the way to a rewarded advert: it pulses while one is ready, and is dimmed otherwise.</summary>
 public sealed class AdvertButton : Component
 {
     /// <summary>How long after an advert has closed its reward flag is read.</summary>

@@ -6,7 +6,8 @@ public sealed class ClearScreenTests : IDisposable
 {
     private const string Home = "Panel_GameClear/Button_Home";
 
-    private static readonly PlayOutcome Cleared = new(GameMode.Stage, isclear: true, 5) { current_stage = 60, clearstar = 3, addstar = 3 };
+    private static readonly PlayOutcome Cleared =
+        new(GameMode.Stage, isclear: true, 5) { current_stage = 60, clearstar = 3, addstar = 3 };
 
     private readonly HeadlessHost host = new HeadlessHost().WithPlayer();
 

@@ -81,6 +81,24 @@ public sealed class EndingJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_plus_ball_of_the_lost_turn_does_not_come_back_after_a_continue()
+    {
+        Player.MyJewel = 500;
+        var game = host.StartGame(stage: 7, layout: EndingSteps.Hopeless);
+        var balls = game.basicBallCount;
+        while (!game.WarningPosition.Active)
+            host.PlayTurn(0);
+
+        host.Tap("btn_item_ballplus");
+        host.RunUntil(() => Player.MyJewel == 400 && game.AwaitsAim);
+        host.PlayUntil<GameResultPanel>();
+        host.Tap("Button_carat");
+        host.RunUntil(() => game.AwaitsAim);
+        host.PlayTurn(0);
+        Assert.Equal(balls, game.basicBallCount);
+    }
+
+    [Fact]
     public void A_classic_game_ends_with_its_level_as_the_best_and_goes_home()
     {
         var game = host.StartGame(GameMode.Classic);

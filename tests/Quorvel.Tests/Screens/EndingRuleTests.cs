@@ -11,7 +11,7 @@ public sealed class EndingRuleTests
     [InlineData(GameMode.Stage, 50, 49, true, 2)]
     [InlineData(GameMode.Classic, 1, 14, true, 3)]
     [InlineData(GameMode.Ball100, 1, 15, false, 1)]
-    public void Interstitials_come_more_often_as_the_player_gets_on(GameMode mode, int stage, int cleared, bool restart, int? interval) =>
+    public void Interstitials_grow_more_frequent(GameMode mode, int stage, int cleared, bool restart, int? interval) =>
         Assert.Equal(interval, Interstitials.Interval(mode, stage, cleared, restart));
 
     [Fact]

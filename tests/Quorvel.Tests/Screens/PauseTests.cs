@@ -44,6 +44,15 @@ public sealed class PauseTests : IDisposable
     }
 
     [Fact]
+    public void The_menu_can_be_used_before_the_scene_has_faded_in()
+    {
+        host.LoadGame(stage: 7);
+        host.PressBack();
+        host.Tap("Button_Resume");
+        host.RunUntil(() => Game.instance!.AwaitsAim);
+    }
+
+    [Fact]
     public void The_switches_outlast_a_crash()
     {
         SoundManager.Instance.Initialize();
@@ -51,6 +60,7 @@ public sealed class PauseTests : IDisposable
         host.Tap("Button_brickpass");
         host.Restart(killed: true);
         host.WithPlayer();
-        Assert.False(SoundManager.Instance.IsEffectOn() || SoundManager.Instance.IsMusicOn() || Account.Instance.m_state_brickpass_possible);
+        Assert.False(SoundManager.Instance.IsEffectOn() || SoundManager.Instance.IsMusicOn());
+        Assert.False(Account.Instance.m_state_brickpass_possible);
     }
 }

@@ -6,7 +6,8 @@ internal sealed class ResultShots : IShotList
     private const int Stage = 27;
     private const int HelpPageCount = 8;
 
-    private static readonly PlayOutcome ThreeStars = new(GameMode.Stage, isclear: true, 9) { current_stage = Stage, clearstar = 3, addstar = 3 };
+    private static readonly PlayOutcome ThreeStars =
+        new(GameMode.Stage, isclear: true, 9) { current_stage = Stage, clearstar = 3, addstar = 3 };
 
     public IEnumerable<Shot> Shots =>
     [
@@ -27,7 +28,8 @@ internal sealed class ResultShots : IShotList
         }),
         Of("clear", host => host.ShowOutcome(ThreeStars)) with { SettleSeconds = 2.2f },
         Of("clear-tenth", host => host.WinStage(10)) with { SettleSeconds = 1.6f },
-        Of("clear-reward", host => host.ShowOutcome(ThreeStars with { beforecount = 13, pluscarat = true })) with { SettleSeconds = 2.6f },
+        Of("clear-reward", host => host.ShowOutcome(ThreeStars with { beforecount = 13, pluscarat = true }))
+            with { SettleSeconds = 2.6f },
         Of("clear-failed", host =>
         {
             host.LoseStage(Stage);
@@ -35,7 +37,7 @@ internal sealed class ResultShots : IShotList
         }),
         Of("clear-classic", host => host.ShowOutcome(new(GameMode.Classic, isclear: true, 4) { clearscore = 48, addstar = 8 }))
             with { SettleSeconds = 2 },
-        Of("clear-100-balls", host => host.ShowOutcome(new(GameMode.Ball100, isclear: true, 4) { clearscore = 48210, addstar = 12 })),
+        Of("clear-100-balls", host => host.ShowOutcome(new(GameMode.Ball100, isclear: true, 4) { clearscore = 48210 })),
         Of("notice", _ => Make<GamePopupPanel>("Panel_popup").Open(NoticeCode.NoReward)),
         Of("notice-grants", _ => Make<GamePopupPurchasePanel>("Panel_popup_Purchase").Open("300 Carat\nRemove Ads")),
         Of("notice-cloud", _ => Make<GamePopupCloudPanel>("Panel_popup_Cloud").Open(CloudTransfer.Load, Stage, 1250)),

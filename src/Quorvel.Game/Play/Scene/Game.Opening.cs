@@ -15,6 +15,8 @@ public sealed partial class Game
     /// <summary>Lifts the cover, shows the board and holds the player back until the rows have dropped in.</summary>
     private IEnumerator<Wait> PlayOpening()
     {
+        // The back key already works, and its pause screen has to be in front.
+        m_screen.Get<Layer>().Depth = Depths.Screen - 1;
         Player._StreamBG_Accel = StreamSpeedAtStart;
         yield return Wait.Seconds(OpeningDelay);
         noclickobj.Active = isOpening = true;

@@ -84,20 +84,23 @@ public sealed partial class GameClearPanel
         return button;
     }
 
-    private static Node Figure(string name, string? key, float x, Color color, out Label caption, out Label number) => new(name, x, 0)
-    {
-        Ui.Text("Caption", key, TextStyles.Caption with { Size = 20 }, 0, 34, 264, Palette.Soft).Expose(out caption),
-        Ui.Text("score", null, TextStyles.Score with { Size = 56 }, 0, -16, 264, color).Expose(out number),
-    };
+    private static Node Figure(string name, string? key, float x, Color color, out Label caption, out Label number) =>
+        new(name, x, 0)
+        {
+            Ui.Text("Caption", key, TextStyles.Caption with { Size = 20 }, 0, 34, 264, Palette.Soft).Expose(out caption),
+            Ui.Text("score", null, TextStyles.Score with { Size = 56 }, 0, -16, 264, color).Expose(out number),
+        };
 
-    private static IEnumerable<Node> GaugeTicks() => Enumerable.Range(1, Account.reward_star - 1).Select(i =>
-        Ui.Image("Tick", "white", RewardGauge.FullWidth * ((float)i / Account.reward_star - 0.5f), 0, 2, 26, Palette.Raised.WithAlpha(0.35f)));
+    private static IEnumerable<Node> GaugeTicks() => Enumerable.Range(1, Account.reward_star - 1)
+        .Select(star => RewardGauge.Of(GameMode.Stage).Width(star) - RewardGauge.FullWidth / 2)
+        .Select(x => Ui.Image("Tick", "white", x, 0, 2, 26, Palette.Raised.WithAlpha(0.35f)));
 
     private static Node Twinkle(float x, float y, float size) => Ui.Icon("sparkle", x, y, size).With(Ui.Pulse(to: 0.6f));
 
     private Node Star(int number, float x, float y, float size, float degrees)
     {
-        var image = starImages[number - 1] = Ui.Image("img", "star", 0, 0, size, size).With(Twinkle(size * 0.3f, size * 0.36f, size * 0.18f));
+        var image = starImages[number - 1] = Ui.Image("img", "star", 0, 0, size, size);
+        image.Add(Twinkle(size * 0.3f, size * 0.36f, size * 0.18f));
         image.Add(new ClipPlayer(new Clip("clear_star", StarPopSeconds,
             t => image.Scaled(float.Lerp(StarPopScale, 1, Ease.BackOut(t))).Faded(Ease.Phase(t, 0, 0.3f)))));
         return new Node($"Star{number}", x, y) { Ui.Icon("star_empty", 0, 0, size), image.Hidden() }.Turned(degrees);

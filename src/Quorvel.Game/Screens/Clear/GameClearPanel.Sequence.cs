@@ -34,7 +34,8 @@ public sealed partial class GameClearPanel
         StartRoutine(Celebrate());
     }
 
-    private void EnableButtons(bool enabled) => ModeHome.Enabled = ModeNext.Enabled = ReplayBtn.Enabled = rankBox.Button.Enabled = enabled;
+    private void EnableButtons(bool enabled) =>
+        ModeHome.Enabled = ModeNext.Enabled = ReplayBtn.Enabled = rankBox.Button.Enabled = enabled;
 
     private IEnumerator<Wait> PlayOpening(bool wakesButtons)
     {
@@ -94,7 +95,8 @@ public sealed partial class GameClearPanel
         image.Get<ClipPlayer>().Play();
         image.Add(new SoundPlayer("star"));
         yield return Wait.Seconds(StarEffectDelay);
-        if (GameUnitFactory.Instance.CreateVisualEffect(EffectNames.Star, Vector2.Zero, pos_local: true, image.Parent) is { } effect)
+        var effect = GameUnitFactory.Instance.CreateVisualEffect(EffectNames.Star, Vector2.Zero, pos_local: true, image.Parent);
+        if (effect is not null)
             visualEffects.Add(effect);
 
         yield return Wait.Seconds(StarCountDelay);

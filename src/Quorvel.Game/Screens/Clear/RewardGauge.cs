@@ -14,7 +14,8 @@ public readonly record struct RewardGauge(int Size)
     public static RewardGauge Of(GameMode mode) => new(mode == GameMode.Stage ? Account.reward_star : Account.reward_star_mode);
 
     /// <summary>How much of a fill is done in a second: a few stars take their time each, and many hurry.</summary>
-    public static float FillRate(int stars) => (stars <= SteadyStars ? SteadyStars : SteadyStars + (stars / 3 + 1) * 1.2f) / stars;
+    public static float FillRate(int stars) =>
+        (stars <= SteadyStars ? SteadyStars : SteadyStars + (stars / 3 + 1) * 1.2f) / stars;
 
     public int Width(float stars) => (int)(stars >= Size ? FullWidth : FullWidth / Size * stars);
 

@@ -1,5 +1,3 @@
-using static Quorvel.MessageBox;
-
 namespace Quorvel;
 
 // A finished play: what it earns, and the clear screen that shows it.
@@ -24,12 +22,8 @@ public sealed partial class Game
     private IEnumerator<Wait> ProcessGameClear_New()
     {
         tutorial_finger?.Active = false;
-        dummyBall.Hide();
-        if (ballCountObj.Alpha > 0.2f)
-            FadeBallCount(visible: false);
-
-        yield return Wait.Seconds(ClearDelay);
         HidePlayPieces();
+        yield return Wait.Seconds(ClearDelay);
         if (!iswide)
             AdMgr.Instance.ShowBannerAd();
 
@@ -75,8 +69,8 @@ public sealed partial class Game
 
     private void FinishMode(int score, int earnedStars)
     {
-        var result = new PlayOutcome(_gamemode, isclear: true, Player.CurrentStarCount_Mode) { clearscore = score, addstar = earnedStars };
-        var total = result.beforecount + earnedStars;
+        var (before, total) = (Player.CurrentStarCount_Mode, Player.CurrentStarCount_Mode + earnedStars);
+        var result = new PlayOutcome(_gamemode, isclear: true, before) { clearscore = score, addstar = earnedStars };
         Player.CurrentStarCount_Mode = result.Gauge.Remainder(total);
         OpenClearScreen(PayGaugeBonus(result, times: _gamemode == GameMode.Classic ? total / result.Gauge.Size : 1));
         Analytics.FirebaseLog($"{ModeEventPrefix}_clear");
@@ -121,7 +115,8 @@ public sealed partial class Game
 
     private static void RequestReviewIfDue()
     {
-        if (Player.SeeReview || !ReviewStars.Skip(Player.ReviewCount).Any(stars => Player.AllStarCount >= stars))
+        var isDone = Player.SeeReview || Player.ReviewCount >= ReviewStars.Length;
+        if (isDone || Player.AllStarCount < ReviewStars.ElementAtOrDefault(Player.ReviewCount))
             return;
 
         Player._ReviewOn = true;
@@ -133,15 +128,7 @@ public sealed partial class Game
         isgameClearPanelOn = true;
         gameClearPanel = PanelUtility.CreatePanel<GameClearPanel>("Panel_GameClear");
         gameClearPanel?.Open(result);
-        gameClearPanel?.SetCallback(answer =>
-        {
-            if (answer == ResultType.ClearNext)
-                StartRoutine(ClearClick_Next());
-            else if (answer == ResultType.ClearReplay)
-                StartRoutine(ClearClick_Replay(result.isclear));
-            else if (answer == ResultType.ClearHome)
-                StartRoutine(ClearClick_Home(result.isclear));
-        });
+        gameClearPanel?.SetCallback(answer => OnClearAnswer(answer, result.isclear));
     }
 
     private void HidePlayPieces()

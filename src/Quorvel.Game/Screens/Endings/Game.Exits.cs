@@ -19,17 +19,35 @@ public sealed partial class Game
     public void m_LastFaceStart()
     {
         m_screen_ta.Rewind();
+        m_screen.Get<Layer>().Depth = Depths.Cover;
         m_screen.Active = isLeaving = true;
     }
 
     private void OnPauseAnswer(ResultType answer)
     {
         if (answer == ResultType.StageHome)
-            StartRoutine(PauseClick_Home());
+            StartExit(PauseClick_Home());
         else if (answer == ResultType.StageReStart)
-            StartRoutine(PauseClick_Restart());
+            StartExit(PauseClick_Restart());
         else if (!IsDestroyed)
             ResumePlay();
+    }
+
+    private void OnClearAnswer(ResultType answer, bool iscleared)
+    {
+        if (answer == ResultType.ClearNext)
+            StartExit(ClearClick_Next());
+        else if (answer == ResultType.ClearReplay)
+            StartExit(ClearClick_Replay(iscleared));
+        else if (answer == ResultType.ClearHome)
+            StartExit(ClearClick_Home(iscleared));
+    }
+
+    // Whatever else is under way would go on over a board that is gone.
+    private void StartExit(IEnumerator<Wait> exit)
+    {
+        StopAllRoutines();
+        StartRoutine(exit);
     }
 
     private IEnumerator<Wait> ClearClick_Next()

@@ -82,14 +82,14 @@ public sealed partial class Game
             Track(Factory.CreateNonVisualEffect(EffectNames.ContinueBlast, centre, pos_local: false, _temppanel));
         }
 
-        // No undo takes these bricks or their points back.
-        currentturn_addscore = 0;
-        save_current_blockstate();
+        SetTurnBaseline();
     }
 
     private void RestoreLauncher()
     {
-        (isgameResultPanelOn, isresetclick, basicBallCount) = (false, false, before_ballcount);
+        // A plus ball went with the turn that was lost.
+        (basicBallCount, m_buyball_count) = (before_ballcount, 0);
+        isgameResultPanelOn = false;
         ballCountObj.Scaled(1);
         FadeBallCount(visible: true);
         ReloadLauncher();
@@ -112,7 +112,6 @@ public sealed partial class Game
     private void ReturnToPlay()
     {
         arrivedballcount = playbonusballcount = touchgroundcount = 0;
-        (before_blockcount, before_blockhpcount) = (blockcount, blockhpcount);
         RememberLaunch();
         ChangeColorBlock(check_: true);
         ResetButtons();

@@ -37,8 +37,10 @@ internal static partial class HelpPages
         ];
     }
 
-    private static IEnumerable<Node> Dots(Vector2 from, Vector2 to, int count, float size) =>
-        Enumerable.Range(1, count - 1).Select(i => Vector2.Lerp(from, to, (float)i / count)).Select(at => Ui.Icon("disc", at.X, at.Y, size));
+    private static IEnumerable<Node> Dots(Vector2 start, Vector2 end, int count, float size) =>
+        from i in Enumerable.Range(1, count - 1)
+        let at = Vector2.Lerp(start, end, (float)i / count)
+        select Ui.Icon("disc", at.X, at.Y, size);
 
     /// <summary>A bomb among bricks, with those that it reaches lit.</summary>
     private static Node Bomb(string name, string sprite, float x, float y, Func<int, int, bool> reaches) =>

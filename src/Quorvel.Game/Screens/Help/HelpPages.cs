@@ -1,6 +1,6 @@
 namespace Quorvel;
 
-/// <summary>The pages of the help, illustrated with the game's own sprites. A page's texts are "help_TOPIC" and its title.</summary>
+/// <summary>The help pages, illustrated with the game's own sprites. A page's texts are "help_TOPIC" and its title.</summary>
 internal static partial class HelpPages
 {
     private const float Width = 580;
@@ -34,7 +34,8 @@ internal static partial class HelpPages
             SmallBoard(-160, topRow: 0, balls: 30),
             Ui.Icon("icon_brick_pass", 0, 0, 60, Palette.Brass),
             SmallBoard(160, topRow: 2, balls: 84)),
-        Listed("boosters", ("plusball", "booster_ball"), ("thunder", "bolt"), ("undo", "icon_undo"), ("lines", "icon_line_destroy")),
+        Listed("boosters",
+            ("plusball", "booster_ball"), ("thunder", "bolt"), ("undo", "icon_undo"), ("lines", "icon_line_destroy")),
         Illustrated("stars", Scoring()),
         Listed("modes", ("stages", "star"), ("classic", "mode_classic"), ("100ball", "mode_100ball")),
     ];
@@ -55,13 +56,15 @@ internal static partial class HelpPages
     {
         const float Height = 672, Gap = 14;
         var pitch = Height / entries.Length;
-        return Page(topic, entries.Select((entry, i) => Entry(entry.Topic, entry.Icon, (Height + Gap) / 2 - (i + 0.5f) * pitch, pitch - Gap)));
+        return Page(topic, entries.Select((entry, i) =>
+            Entry(entry.Topic, entry.Icon, (Height + Gap) / 2 - (i + 0.5f) * pitch, pitch - Gap)));
     }
 
     private static Node Entry(string topic, string icon, float y, float height) => Ui.Well(topic, 0, y, Width, height,
         Ui.Icon(icon, -224, 0, 84),
         Ui.Text("Title", $"help_{topic}_title", TextStyles.Label, -160, 38, 430, pivot: Pivots.Left),
-        Ui.Paragraph("Text", $"help_{topic}", -160, 14, 424, height / 2 + 4, pivot: new Vector2(0, 1), style: Prose with { Size = 23 }));
+        Ui.Paragraph("Text", $"help_{topic}", -160, 14, 424, height / 2 + 4,
+            pivot: new Vector2(0, 1), style: Prose with { Size = 23 }));
 
     /// <summary>A thing with its name under it.</summary>
     private static Node Specimen(string name, float x, float y, Node thing, float nameY = -68) => new(name, x, y)

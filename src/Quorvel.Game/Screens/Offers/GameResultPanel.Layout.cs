@@ -8,7 +8,8 @@ public sealed partial class GameResultPanel
 
     public GameResultPanel() : base("offer_title", "offer_text", BlastedRows())
     {
-        frame.Add(CaratParts.Offer("Button_plus_carat", AdvertButtonY, ButtonWidth, ButtonHeight, OnClickCaratAdvert, out continueobj_ADCarat));
+        frame.Add(CaratParts.Offer("Button_plus_carat", AdvertButtonY, ButtonWidth, ButtonHeight, OnClickCaratAdvert,
+            out continueobj_ADCarat));
         frame.Add(Ui.Image("time_ad", "disc", 226, AdvertButtonY + 36, 60, 60, Palette.Brass).With(
             Ui.Icon("disc", 0, 0, 52, Palette.Night),
             Ui.Text("Label", null, TextStyles.Button, 0, 0, 40).Expose(out time_ad_count)).As(out time_ad_obj));

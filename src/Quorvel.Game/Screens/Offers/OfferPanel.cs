@@ -26,7 +26,8 @@ public abstract class OfferPanel : ReportingPanel
                 Ui.Text("Label", "offer_continue", TextStyles.Button, -78, 0, 270, icon: "icon_play"),
                 Ui.Image("Price", "pill", 144, 0, 144, 54).With(
                     Ui.Text("Label", null, TextStyles.Label, 0, 0, 124, icon: "carat").Expose(out continuecoin))),
-            Ui.Button("Button_ads", ButtonKind.Blue, 0, AdvertButtonY, ButtonWidth, ButtonHeight, OnClickAdvert, "offer_advert", "icon_video")
+            Ui.Button("Button_ads", ButtonKind.Blue, 0, AdvertButtonY, ButtonWidth, ButtonHeight, OnClickAdvert,
+                    "offer_advert", "icon_video")
                 .With(new AdvertButton().As(out continueobj_AD)),
             CaratParts.Purse(0, -314, OnClickStore, out myjewel)
         ).At(0, -60).As(out frame)));

@@ -15,7 +15,8 @@ public sealed partial class GamePausePanel
     {
         Mount(Ui.Modal(
             Ui.Popup("pause_title", 560, 716,
-                Ui.Text("Label_stage", null, TextStyles.Caption with { Size = 25 }, 0, 268, 330, Palette.Soft).Expose(out m_stagename),
+                Ui.Text("Label_stage", null, TextStyles.Caption with { Size = 25 }, 0, 268, 330, Palette.Soft)
+                    .Expose(out m_stagename),
                 Ui.IconButton("Button_Share", "icon_share", 212, 268, OnShareBtn, size: 56),
                 Ui.Switch("Button_Sound", "pause_sound", "icon_sound", 0, 180, 480, OnClickMusic).Expose(out sfxToggle),
                 Ui.Switch("Button_brickpass", "pause_brickpass", "icon_brick_pass", 0, 76, 480, OnClickBrickPass)
@@ -43,7 +44,8 @@ public sealed partial class GamePausePanel
                 slide,
                 Ui.Image("Rim", "white", 0, 0, width, 346, Palette.Brass),
                 Ui.Image("Band", "white", 0, 0, width, 340, Palette.Panel),
-                Ui.Paragraph("Label", null, 0, 66, 620, 140, Palette.Text, style: TextStyles.Body with { Size = 30 }).Expose(out question),
+                Ui.Paragraph("Label", null, 0, 66, 620, 140, Palette.Text, style: TextStyles.Body with { Size = 30 })
+                    .Expose(out question),
                 Ui.Button("Button_cancel", ButtonKind.Raised, -132, -80, 248, 88, OnClickHomeC_Popup, "no"),
                 Ui.Button("Button_ok", ButtonKind.Brass, 132, -80, 248, 88, OnClickHome_Popup, "yes"),
             },

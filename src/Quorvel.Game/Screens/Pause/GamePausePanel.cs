@@ -3,7 +3,7 @@ using static Quorvel.MessageBox;
 namespace Quorvel;
 
 /// <summary>
-/// The pause menu, which stops game time. It reports Yes on resuming; a confirmed restart or way home is reported without closing.
+/// The pause menu, which stops game time. It reports Yes on resuming, and a confirmed restart or way home without closing.
 /// </summary>
 public sealed partial class GamePausePanel : ReportingPanel
 {

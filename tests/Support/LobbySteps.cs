@@ -13,7 +13,8 @@ public static class LobbySteps
         for (var stage = 1; stage <= cleared; stage++)
             account.SetMapStarData(new StageStar { stagename = stage, clearstar = 3 - stage % 5 % 3 }, _setachievemt: false);
 
-        (account.Last_ClearStageNum, account.MyJewel, account.m_firstAttendance, account.CurrentStarCount) = (cleared, carats, false, 0);
+        (account.Last_ClearStageNum, account.MyJewel) = (cleared, carats);
+        (account.m_firstAttendance, account.CurrentStarCount) = (false, 0);
         SaveDataUtility.Save();
         return host;
     }
@@ -36,7 +37,7 @@ public static class LobbySteps
     public static List<StageButton> VisibleStages(this HeadlessHost host)
     {
         var map = host.Shown("Panel_Title/Panel_Stage").Single();
-        return map.InTree<StageButton>().FindAll(button => button.IsLive && map.Get<ScrollView>().WorldBox.Contains(button.Node.Position));
+        return map.InTree<StageButton>().FindAll(button => map.Get<ScrollView>().WorldBox.Contains(button.Node.Position));
     }
 
     public static void TapStage(this HeadlessHost host, int stage) =>

@@ -50,7 +50,8 @@ public sealed partial class TitlePanel
             Ui.CustomButton("Button_FreeCarats", ButtonKind.Raised, 290, GiftRowY, 100, 88, OnClickFreeCarats, new Node("icon")
             {
                 Ui.Icon("carat", -3, 4, 56).With(Ui.Pulse().As(out ADBtn_ts)),
-                Ui.Icon("disc", 24, 18, 30, Palette.Ink).With(Ui.Icon("disc", 0, 0, 25), Ui.Icon("icon_play", 0, 0, 20, Palette.Ink)),
+                Ui.Icon("disc", 24, 18, 30, Palette.Ink)
+                    .With(Ui.Icon("disc", 0, 0, 25), Ui.Icon("icon_play", 0, 0, 20, Palette.Ink)),
                 Ribbon("lobby_free", Palette.Mint).At(0, -51),
             }.As(out ADBtn_icon)).Expose(out AdBtn_btn),
             new RankBox(0, 282, 680, 78, showsNickname: false).As(out rankBox).Node,
@@ -67,7 +68,8 @@ public sealed partial class TitlePanel
     public static Node BuildScene() => UIRoot.Create(new TitlePanel().As(out var lobby).Node, lobby.m_PanelSetting.Node.Hidden());
 
     private static Node Ribbon(string key, Color color) =>
-        Ui.Image("Ribbon", "pill_white", 0, -48, 92, 29, color).With(Ui.Text("Label", key, TextStyles.Caption with { Spacing = 1 }, 0, 0, 80, Palette.Ink));
+        Ui.Image("Ribbon", "pill_white", 0, -48, 92, 29, color)
+            .With(Ui.Text("Label", key, TextStyles.Caption with { Spacing = 1 }, 0, 0, 80, Palette.Ink));
 
     private static Node ModeButton(string name, string key, string icon, float x, Action onClick) =>
         Ui.CustomButton(name, ButtonKind.Blue, x, BottomRowY, 220, 116, onClick,

@@ -27,7 +27,8 @@ public sealed partial class TitlePanel
     }
 
     /// <summary>Shows the time bonus as ready to collect, or as counting down.</summary>
-    private void ShowTimeBonus(bool ready) => (bonusitem_btn.Enabled, bonusitem_get.Active, bonusitem_timeobj.Active) = (ready, ready, !ready);
+    private void ShowTimeBonus(bool ready) =>
+        (bonusitem_btn.Enabled, bonusitem_get.Active, bonusitem_timeobj.Active) = (ready, ready, !ready);
 
     private void StepRewards()
     {
@@ -48,10 +49,11 @@ public sealed partial class TitlePanel
     private void CountDown()
     {
         var left = GlobalVariables.Instance.GetNextBonusDate() - Time.LocalNow;
+        var seconds = (long)left.TotalSeconds;
         if (left <= TimeSpan.Zero)
             ShowTimeBonus(ready: true);
-        else if (shownSeconds != (long)left.TotalSeconds)
-            (shownSeconds, bonusitem_itemtxt.Text) = ((long)left.TotalSeconds, $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
+        else if (seconds != shownSeconds)
+            (shownSeconds, bonusitem_itemtxt.Text) = (seconds, $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
     }
 
     private void OnClickFreeCarats()

@@ -71,6 +71,7 @@ public sealed partial class TitlePanel
     {
         AdMgr._Instance.Destroy_Squarebanner();
         AdMgr._Instance.ShowBannerAd();
+        Refresh();
         if (result == ResultType.ReturnLobbyScene)
             ReLoadScene();
     }

@@ -8,7 +8,7 @@ public sealed class FirstPlayTests
     [Fact]
     public void A_first_start_clears_stage_1_and_the_lobby_still_shows_it_after_a_restart()
     {
-        var script = Enumerable.Range(1, 8).Select(i => Rehearse(aim: new Vector2(i * 40, 100))).FirstOrDefault(found => found is not null);
+        var script = Enumerable.Range(1, 8).Select(i => Rehearse(aim: new Vector2(i * 40, 100))).OfType<Script>().FirstOrDefault();
         Assert.NotNull(script);
         using var data = new TempFolder();
 

@@ -57,7 +57,7 @@ public sealed class WindowTests : IDisposable
         window.WaitUntil(() => window.Log.Contains("Resumed"));
     }
 
-    /// <summary>Leaves a returning player in the data folder, and finds a lobby button that sounds and goes away when clicked.</summary>
+    /// <summary>Saves a returning player, and finds a lobby button that sounds and goes away when clicked.</summary>
     private Landmark PrepareLobby()
     {
         using var host = new HeadlessHost(new() { DataFolder = data.Path });

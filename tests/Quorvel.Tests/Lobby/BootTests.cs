@@ -19,8 +19,8 @@ public sealed class BootTests
     [InlineData("es", "AR", "ES")]
     [InlineData("hi", "IN", "HI")]
     [InlineData("en", "VI", "US")]
-    public void The_country_picks_the_language_unless_its_code_is_another_languages(string language, string country, string picked) =>
-        Assert.Equal(picked, LanguagePick.For(new(language, country), code => code is "US" or "KR" or "DE" or "AR" or "IN" or "VI"));
+    public void The_country_picks_the_language_unless_its_code_misleads(string language, string country, string picked) =>
+        Assert.Equal(picked, LanguagePick.For(new(language, country), "US KR DE AR IN VI".Split(' ').Contains));
 
     [Theory]
     [InlineData(true)]
@@ -47,14 +47,15 @@ public sealed class BootTests
     {
         using var server = new RankingServer();
         server.AnswerWith(Exchange.Version, ErrorCode.LowVersion);
-        using var host = new HeadlessHost(new() { Settings = new(server.Settings) { ["Links:Store"] = "https://store.example/quorvel" } });
+        const string Store = "https://store.example/quorvel";
+        using var host = new HeadlessHost(new() { Settings = new(server.Settings) { ["Links:Store"] = Store } });
         host.Pace = TimeSpan.FromMilliseconds(10);
 
         QuorvelGame.Launch();
         host.Tap("Button_Update");
 
         Assert.Equal(SceneNames.First, Scenes.Current);
-        Assert.Equal(["https://store.example/quorvel"], host.System.OpenedLinks);
+        Assert.Equal([Store], host.System.OpenedLinks);
         Assert.True(host.Runtime.QuitRequested);
     }
 
@@ -164,8 +165,8 @@ public sealed class BootTests
     {
         public bool IsSignedIn { get; private set; }
 
-        public void SignIn(Action<SignInStatus> answer) =>
-            GooglePlayMgr.Instance.AnswerNextStep(() => answer((IsSignedIn = signsIn) ? SignInStatus.Success : SignInStatus.Failed));
+        public void SignIn(Action<SignInStatus> answer) => GooglePlayMgr.Instance.AnswerNextStep(() =>
+            answer((IsSignedIn = signsIn) ? SignInStatus.Success : SignInStatus.Failed));
 
         public void Unlock(Milestone milestone) { }
 

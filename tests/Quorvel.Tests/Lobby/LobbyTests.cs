@@ -14,7 +14,7 @@ public sealed class LobbyTests : IDisposable
     [Theory]
     [InlineData("Button_Classic", GameMode.Classic, "classic_start_lobby")]
     [InlineData("Button_100Balls", GameMode.Ball100, "ball_100_start_lobby")]
-    public void A_mode_starts_without_the_banner_and_ignores_whatever_comes_during_the_fade(string button, GameMode mode, string logged)
+    public void A_mode_starts_without_the_banner_and_ignores_input_during_the_fade(string button, GameMode mode, string logged)
     {
         host.Tap(button);
         lobby.OnMoveStage(3);
@@ -43,7 +43,7 @@ public sealed class LobbyTests : IDisposable
     [InlineData("Button_Packs", typeof(ShopPanel))]
     [InlineData("Button_Missions", typeof(AchieveMentPanel))]
     [InlineData("Button_Settings", typeof(GameSettingPanel))]
-    public void One_press_of_the_back_key_closes_a_screen_and_the_next_two_open_and_close_the_exit_screen(string button, Type screen)
+    public void The_back_key_closes_a_screen_and_then_opens_and_closes_the_exit_screen(string button, Type screen)
     {
         host.Tap(button);
         Assert.IsType(screen, host.TopPanel);

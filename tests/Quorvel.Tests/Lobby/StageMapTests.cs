@@ -29,7 +29,7 @@ public sealed class StageMapTests
         using var host = new HeadlessHost();
         host.WithProgress(cleared: 6).LaunchToLobby();
 
-        var fromBottomLeft = host.VisibleStages().OrderBy(button => button.Node.Position.Y).ThenBy(button => button.Node.Position.X);
+        var fromBottomLeft = host.VisibleStages().OrderBy(button => (button.Node.Position.Y, button.Node.Position.X));
         Assert.Equal([1, 2, 3, 4, 8, 7, 6, 5, 9, 10, 11, 12], fromBottomLeft.Select(button => button.Stage));
         Assert.Equal(["link_lit", "link_lit", "link_lit", "bend_lit_right"], PathOf(row: 13));
         Assert.Equal(["link_dotted", "link_lit", "link_lit", "bend_dotted_left"], PathOf(row: 12));

@@ -5,7 +5,7 @@ internal sealed class LobbyShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("boot-logo", host => LaunchUntil(host, "Logo")) { SettleSeconds = 1.55f },
+        new("boot-logo", host => LaunchUntil(host, "Logo")) { SettleSeconds = 1.45f },
         new("boot-update", host =>
         {
             Account.Instance.Connected_Server = VersionState.TooOld;

@@ -5,11 +5,15 @@ public sealed class PressScale(Button button, Node target) : Component
 {
     private const float ScalePerStep = 0.04f;
 
+    /// <summary>A wider button moves its edges no farther than one of this width does.</summary>
+    private const float FullEffectWidth = 240;
+
     protected override void OnDisable() => target.LocalScale = Vector2.One;
 
     protected override void LateUpdate()
     {
-        var scale = button.State switch { ButtonState.Hover => 1.05f, ButtonState.Pressed => 0.94f, _ => 1 };
+        var swell = button.State switch { ButtonState.Hover => 0.05f, ButtonState.Pressed => -0.06f, _ => 0 };
+        var scale = 1 + swell * MathF.Min(1, FullEffectWidth / button.Width);
         target.LocalScale = Geometry.MoveTowards(target.LocalScale, new Vector2(scale), ScalePerStep);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class GDPRManager
 
     private static GooglePlayMgr Games => GooglePlayMgr.Instance;
 
-    /// <summary>Restores the cloud save or, failing that, sets up a new player; either ends by raising <see cref="Account.isLoadDelay"/>.</summary>
+    /// <summary>Restores the cloud save or, failing that, sets up a new player; either declares the state ready.</summary>
     public void CloudLoadData()
     {
         if (!Platform.Current.System.IsOnline)
@@ -21,7 +21,8 @@ public sealed partial class GDPRManager
         }
 
         // The overlay stays unseen at first, or a quick restore would make it flash.
-        PanelUtility.Reuse(ref LoadingObj, "loading")?.Node.Add(new AlphaTween(0, 1, QuietSeconds) { Delay = QuietSeconds }).PlayForward();
+        var lateFade = new AlphaTween(0, 1, QuietSeconds) { Delay = QuietSeconds };
+        PanelUtility.Reuse(ref LoadingObj, "loading")?.Node.Add(lateFade).PlayForward();
         Account.isGoogleLoad = Account.isLoadDelay = false;
         if (Games.isAuthenticated)
             StartRoutine(Process_LoadCloud());

@@ -3,7 +3,7 @@ namespace Quorvel;
 /// <summary>The second scene: signs in, gets the player's state into the account and waits for the consent step.</summary>
 public sealed partial class GDPRManager : Component
 {
-    /// <summary>The scene usually lasts a few steps; its own controls appear only when it is held up for longer than this.</summary>
+    /// <summary>The scene usually lasts a few steps; its controls appear only when it is held up for this long.</summary>
     private const float PatienceSeconds = 2;
 
     private readonly Node agreement;
@@ -15,7 +15,8 @@ public sealed partial class GDPRManager : Component
         Ui.Popup("consent_title", 600, 480,
             Ui.Paragraph("Label", "agree_text", 0, 100, 520, 150),
             Ui.Button("Button_Policy", ButtonKind.Raised, 0, -36, 440, 70, OpenLink_policy_gdpr, "terms_privacy", "icon_link"),
-            Ui.Button("Button_Agree", ButtonKind.Brass, 0, -148, 440, 96, OnTermsDefault, "agree_button")).Hidden().As(out agreement),
+            Ui.Button("Button_Agree", ButtonKind.Brass, 0, -148, 440, 96, OnTermsDefault, "agree_button")
+        ).Hidden().As(out agreement),
     });
 
     private static Account Account => Account.Instance;

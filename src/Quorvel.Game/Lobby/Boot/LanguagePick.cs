@@ -19,7 +19,8 @@ public static class LanguagePick
         "zh" => "CN",
         "ms" => "MY",
         "ja" => "JP",
-        "id" or "in" or "vi" or "th" or "es" or "it" or "tr" or "ru" or "fr" or "de" or "ar" or "pt" or "hi" => code.ToUpperInvariant(),
+        "id" or "in" or "vi" or "th" or "es" or "it" or "tr" or "ru" or "fr" or "de" or "ar" or "pt" or "hi" =>
+            code.ToUpperInvariant(),
         _ => Localization.DefaultLanguage,
     };
 }

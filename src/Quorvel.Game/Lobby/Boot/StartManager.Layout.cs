@@ -2,7 +2,7 @@ namespace Quorvel;
 
 public sealed partial class StartManager
 {
-    private const float ClipSeconds = 1.3f;
+    private const float ClipSeconds = 1.1f;
     private const float GemPitch = 56;
     private const float GemRowY = -110;
 
@@ -34,7 +34,7 @@ public sealed partial class StartManager
 
     private static float GemX(float place) => (place - (Palette.Tiers.Count - 1) / 2f) * GemPitch;
 
-    /// <summary>The logo and a row of gems spring in before the hold; after it, a pearl skips along the row and lights them.</summary>
+    /// <summary>The logo and a row of gems spring in before the hold; after it, a pearl skips along and lights them.</summary>
     private void Pose(float t)
     {
         var entrance = Ease.Phase(t * ClipSeconds, 0, HoldAtSeconds);

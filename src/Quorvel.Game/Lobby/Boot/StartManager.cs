@@ -1,6 +1,6 @@
 namespace Quorvel;
 
-/// <summary>The start screen: brings the services up while the logo plays, then leaves for the lobby or the very first stage.</summary>
+/// <summary>The start screen: brings the services up while the logo plays, then leaves for the lobby or stage 1.</summary>
 public sealed partial class StartManager : Component
 {
     /// <summary>The moment of the logo's clip that is held while the loading runs.</summary>

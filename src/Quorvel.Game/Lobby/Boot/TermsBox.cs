@@ -24,14 +24,15 @@ public sealed class TermsBox : Component
         });
     }
 
-    /// <summary>A heading with the link to the whole document, its text, and the tick box; <paramref name="y"/> is the heading's.</summary>
+    /// <summary>A heading at <paramref name="y"/> with the link to the whole document, then its text and the tick box.</summary>
     private Node Section(string name, string key, string policyDetail, float y, out Toggle tick)
     {
         var text = new Node("Text") { Ui.Paragraph("Label", $"{key}_text", -270, 0, 530, TextHeight, pivot: Vector2.UnitY) };
         var section = new Node(key, 0, y)
         {
             Ui.Text("Heading", key, TextStyles.Button, -300, 0, 400, pivot: Pivots.Left),
-            Ui.Button("Button_Link", ButtonKind.Raised, 210, 0, 184, 56, () => Links.OpenPolicy(policyDetail), "terms_link", "icon_link"),
+            Ui.Button("Button_Link", ButtonKind.Raised, 210, 0, 184, 56,
+                () => Links.OpenPolicy(policyDetail), "terms_link", "icon_link"),
             Ui.Well("Well", 0, -211, 604, 350, ScrollView.Create("Scroll", 590, 322, text).Expose(out ScrollView view)),
             new Node("Bar", 286, 0) { Ui.Image("Handle", "pill_white", 0, HandleTop, 8, 32, Palette.Soft).As(out var handle) },
             new Node(name, 0, -432)

@@ -1,6 +1,6 @@
 namespace Quorvel;
 
-/// <summary>The first scene: picks the language, and lets the launch go on unless the ranking server finds this build too old.</summary>
+/// <summary>The first scene: picks the language, and goes on unless the ranking server finds this build too old.</summary>
 public sealed class VersionCheckManager : Component
 {
     private const string WaitingKey = "rank16";
@@ -21,7 +21,8 @@ public sealed class VersionCheckManager : Component
         Ui.Modal(Ui.Popup("update_title", 600, 520,
             Ui.Icon("logo_mark", 0, 130, 112),
             Ui.Paragraph("Label", "update_text", 0, -14, 520, 150),
-            Ui.Button("Button_Update", ButtonKind.Brass, 0, -168, 440, 96, ClickBtn, "update_button"))).Hidden().As(out m_OnePopup),
+            Ui.Button("Button_Update", ButtonKind.Brass, 0, -168, 440, 96, ClickBtn, "update_button"))
+        ).Hidden().As(out m_OnePopup),
     });
 
     private static Account Account => Account.Instance;

@@ -57,7 +57,7 @@ public sealed class CScrollBar_Stage : IScrollBar
         Ui.Image("Bend", "bend_lit_left", ColumnX(0) - BendWidth / 2, -PlatformDrop / 2, BendWidth, PlatformDrop),
         Ui.Image("Link", "white", ColumnX(0.5f), -PlatformDrop, ColumnPitch, 6, Palette.Brass),
         Ui.Image("Rock", "stage_platform", 0, -PlatformDrop - 42, 240, 170),
-        Ui.Icon($"pearl_{Math.Clamp(Account.Instance.m_use_millile.Family, 0, BallSkin.FamilyCount - 1)}", 0, 20 - PlatformDrop, 48),
+        Ui.Icon("pearl_0", 0, 20 - PlatformDrop, 48),
     };
 
     private Node Link(int i) => Ui.Image($"Link{i + 1}", "", ColumnX(i + 0.5f), 0, ColumnPitch, 12).Expose(out links[i]);

@@ -19,12 +19,14 @@ public sealed class StageButton : Component
     public StageButton(int column, Action<int> start) => Mount(
         Ui.BareButton($"Stage-{column + 1}", StageRows.ColumnX(column), 0, 128, 136, () => start(Stage),
             Ui.Image("stage_lock", "stage_locked", 0, 0, 96, 96).With(Ui.Icon("stage_padlock", 0, -44, 36)).As(out locked),
-            Ui.Image("StageBtn", "lumad_intitle_stage_bg_1", 0, 0, 96, 96).With(Enumerable.Range(0, stars.Length).Select(Star)).As(out cleared),
+            Ui.Image("StageBtn", "lumad_intitle_stage_bg_1", 0, 0, 96, 96)
+                .With(Enumerable.Range(0, stars.Length).Select(Star)).As(out cleared),
             new Node("fx_stage_ing")
             {
                 Ui.Icon("stage_halo", 0, 0, 136).With(Ui.Pulse(1.06f)),
                 Ui.Icon("lumad_intitle_stage_bg_2", 0, 0, 112),
-                Ui.Image("Play", "pill_white", 0, -58, 96, 36).With(Ui.Text("Label", "lobby_play", TextStyles.Caption, 0, 0, 82, Palette.Ink)),
+                Ui.Image("Play", "pill_white", 0, -58, 96, 36)
+                    .With(Ui.Text("Label", "lobby_play", TextStyles.Caption, 0, 0, 82, Palette.Ink)),
             }.As(out current),
             new Node("Name", 0, 2) { Enumerable.Range(0, MostDigits).Select(Digit) }.As(out number))
         .Expose(out button));

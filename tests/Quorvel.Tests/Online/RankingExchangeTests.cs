@@ -19,7 +19,8 @@ public sealed class RankingExchangeTests : IDisposable
     [InlineData(ErrorCode.LowVersion, "rank15", "", false, true)]
     [InlineData(ErrorCode.BlockData2, "rank14", "", true, false)]
     [InlineData(ErrorCode.DifferentData, null, "", false, true)]
-    public void A_nickname_answer_gives_its_warning_and_saved_state(ErrorCode code, string? warning, string saved, bool barred, bool staysOpen)
+    public void A_nickname_answer_gives_its_warning_and_saved_state(
+        ErrorCode code, string? warning, string saved, bool barred, bool staysOpen)
     {
         server.AnswerWith(Exchange.Nickname, code);
         Start(nickname: "");
@@ -45,7 +46,8 @@ public sealed class RankingExchangeTests : IDisposable
     [InlineData(ErrorCode.LowVersion, "rank15", "Marlow", false, false)]
     [InlineData(ErrorCode.BlockData2, "rank14", "Marlow", false, true)]
     [InlineData(ErrorCode.DifferentData2, null, "Marlow", false, false)]
-    public void A_list_answer_gives_its_warning_and_saved_state(ErrorCode code, string? warning, string saved, bool barred, bool barred2)
+    public void A_list_answer_gives_its_warning_and_saved_state(
+        ErrorCode code, string? warning, string saved, bool barred, bool barred2)
     {
         server.AnswerWith(Exchange.Lists, code);
         AskForLists();
@@ -71,8 +73,10 @@ public sealed class RankingExchangeTests : IDisposable
             server.StaySilent(exchange);
         else if (fault == "drop")
             server.DropConnection(exchange);
+        else if (fault == "cut")
+            server.AnswerWith(exchange, Answer(exchange)[..^1]);
         else
-            server.AnswerWith(exchange, fault == "cut" ? Answer(exchange)[..^1] : [.. Enumerable.Range(0, 999).Select(i => (byte)(i * i))]);
+            server.AnswerWith(exchange, [.. Enumerable.Range(0, 999).Select(i => (byte)(i * i))]);
 
         Start();
         Host.Tap("Button_Ranking");
@@ -114,6 +118,74 @@ public sealed class RankingExchangeTests : IDisposable
         Assert.Equal([Exchange.Lists, Exchange.Lists], server.Requests);
     }
 
+    [Fact]
+    public void A_registration_that_gets_no_answer_leaves_the_popup_up_for_another_try()
+    {
+        server.StaySilent(Exchange.Nickname);
+        Start(nickname: "");
+        Host.Tap("Button_Ranking");
+        Host.Type("Marlow");
+        Host.Tap("Button_create");
+        Host.RunUntil(() => server.Requests.Contains(Exchange.Nickname));
+        Host.Pace = TimeSpan.Zero;
+        Finish();
+
+        AssertWarning("rank18");
+        Assert.True(RankBox.Current!.rankcreateon);
+        Assert.False(Account.HasNickname);
+    }
+
+    [Fact]
+    public void A_popup_that_has_been_dismissed_registers_nothing()
+    {
+        Start(nickname: "");
+        Host.Tap("Button_Ranking");
+        Host.Run(0.5f);
+        Host.Type("Marlow");
+        Host.PressBack();
+        Host.Send(new InputEvent.KeyDown(Engine.Key.Enter));
+
+        Assert.Equal(Server_ConnectType.None, Account.m_Server_ConnectType);
+    }
+
+    [Fact]
+    public void A_player_in_the_lobby_registers_with_a_flag_and_scrolls_both_lists()
+    {
+        host = new HeadlessHost(new() { Settings = server.Settings }).WithProgress(cleared: 10);
+        Host.Pace = TimeSpan.FromMilliseconds(5);
+        Host.LaunchToLobby();
+        Host.Tap("Button_Ranking");
+        Host.Tap("Button_flag");
+        Host.Tap("Stage-2");
+        Host.Tap("Button_done");
+        Assert.Equal(2, Account.RankingFlag % 8);
+
+        Host.Tap("NickNameBG_Input");
+        Host.Type(Account.Filter_US.First(word => word.Length < 10 && word.All(char.IsAsciiLetter)));
+        Host.Tap("Button_create");
+        AssertWarning("rank17");
+        for (var letter = 0; letter < 10; letter++)
+            Host.Send(new InputEvent.KeyDown(Engine.Key.Backspace));
+
+        Host.Type("Marlow");
+        Host.Tap("Button_create");
+        Host.RunUntil(() => RankBox.Current!.rankliston);
+
+        Host.Pace = TimeSpan.Zero;
+        foreach (var (tab, myRank) in new[] { ("btn_global", "8214"), ("btn_region", "362") })
+        {
+            Host.Tap(tab);
+            Assert.Contains("22500", Host.Texts);
+            Host.Wheel(Vector2.Zero, notches: -200);
+            Host.Run(3);
+            Assert.Contains("225", Host.Texts);
+            Assert.DoesNotContain("22500", Host.Texts);
+            Assert.Contains(myRank, Host.Texts);
+        }
+
+        Assert.Equal([Exchange.Version, Exchange.Nickname, Exchange.Lists], server.Requests);
+    }
+
     public void Dispose()
     {
         host?.Dispose();
@@ -122,7 +194,8 @@ public sealed class RankingExchangeTests : IDisposable
 
     private void Start(string nickname = "Marlow", Dictionary<string, string?>? settings = null)
     {
-        host = new HeadlessHost(new() { Settings = settings ?? server.Settings }) { Pace = TimeSpan.FromMilliseconds(15) }.WithPlayer();
+        host = new HeadlessHost(new() { Settings = settings ?? server.Settings }).WithPlayer();
+        host.Pace = TimeSpan.FromMilliseconds(15);
         (Account.Last_ClearStageNum, Account.RankingNickname) = (10, nickname);
         SaveDataUtility.Save();
         UIRoot.Current!.Node.Add(new RankBox(0, 0, 680, 80, showsNickname: true).Node);

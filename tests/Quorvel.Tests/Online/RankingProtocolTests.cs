@@ -19,23 +19,29 @@ public sealed class RankingProtocolTests
     [Fact]
     public void Requests_are_exact_to_the_byte()
     {
-        Check(new RequestCheckServerVersionData_v37("1.2", "Android"), "bc1d4b8c3065024e 03000000 312e32 07000000 416e64726f6964");
+        Check(new RequestCheckServerVersionData_v37("1.2", "Android"),
+            "bc1d4b8c3065024e 03000000 312e32 07000000 416e64726f6964");
         Check(new RequestRankData_v37(Player), $"f797a69245fa18e6 {Name} {Progress} {Version} {OS} {NoCountry} {Tail}");
-        Check(new RequestReflashRankData_v37(Player), $"9a9bd7007353203e {Name} {Progress} {Version} {OS} {NoCountry} {NickTime} {Tail}");
-        Check(new RequestRankListData_v37(Player), $"cfdff380c9f6997a {Name} {Version} {NickTime} {OS} {Progress} {NoCountry} {Tail}");
+        Check(new RequestReflashRankData_v37(Player),
+            $"9a9bd7007353203e {Name} {Progress} {Version} {OS} {NoCountry} {NickTime} {Tail}");
+        Check(new RequestRankListData_v37(Player),
+            $"cfdff380c9f6997a {Name} {Version} {NickTime} {OS} {Progress} {NoCountry} {Tail}");
 
-        static void Check(IRankingRequest request, string hex) => Assert.Equal(hex.Replace(" ", ""), Convert.ToHexStringLower(request.Encode()));
+        static void Check(IRankingRequest request, string hex) =>
+            Assert.Equal(hex.Replace(" ", ""), Convert.ToHexStringLower(request.Encode()));
     }
 
     [Fact]
     public void The_answers_of_one_message_are_read_in_order()
     {
-        byte[] message = [.. Answer(Exchange.Version, 1004), .. Answer(Exchange.Nickname), .. Answer(Exchange.Lists), .. Answer(Exchange.Refresh)];
+        byte[] message =
+            [.. Answer(Exchange.Version, 1004), .. Answer(Exchange.Nickname), .. Answer(Exchange.Lists), .. Answer(Exchange.Refresh)];
 
         Assert.Collection(RankingAnswer.ReadAll(message),
             first => Assert.Equal(new ResponseCheckServerVersion_v37(ErrorCode.LowVersion, ServerTime.Ticks), first),
             second => Assert.IsType<ResponseInputData_v37>(second),
-            third => Assert.Equal(new(362, 10, 24, 45, "You"), Assert.IsType<ResponseRankListData_v37>(third).RankDataInfo_MyCountry.MyRank),
+            third => Assert.Equal(new(362, 10, 24, 45, "You"),
+                Assert.IsType<ResponseRankListData_v37>(third).RankDataInfo_MyCountry.MyRank),
             fourth => Assert.IsType<ResponseReflashRankData_v37>(fourth));
     }
 
@@ -43,11 +49,13 @@ public sealed class RankingProtocolTests
     public void A_cut_or_damaged_answer_fails_only_as_invalid_data()
     {
         var good = Answer(Exchange.Lists);
-        Gen.Int[1, good.Length - 1].Sample(cut => { Assert.Throws<InvalidDataException>(() => RankingAnswer.ReadAll(good[..cut]).ToList()); });
+        Gen.Int[1, good.Length - 1]
+            .Sample(cut => { Assert.Throws<InvalidDataException>(() => RankingAnswer.ReadAll(good[..cut]).ToList()); });
         Gen.Select(Gen.Int[8, good.Length - 8], Gen.Byte.Array[8]).Sample((at, noise) =>
         {
             byte[] damaged = [.. good[..at], .. noise, .. good[(at + 8)..]];
-            var failure = Record.Exception(() => ((ResponseRankListData_v37)RankingAnswer.ReadAll(damaged).First()).RankDataInfo.ParseRows());
+            var failure = Record.Exception(() =>
+                ((ResponseRankListData_v37)RankingAnswer.ReadAll(damaged).First()).RankDataInfo.ParseRows());
             return failure is null or InvalidDataException;
         }, iter: 300);
     }
@@ -55,7 +63,8 @@ public sealed class RankingProtocolTests
     [Fact]
     public void Rows_that_are_not_json_are_skipped_and_missing_members_are_zero()
     {
-        string[] rows = ["""{"NickName":"A","Rank":1,"Extra":[]}""", "", "null", "{", """{"Rank":"x"}""", """{"Rank":2,"Flag":7}"""];
+        string[] rows =
+            ["""{"NickName":"A","Rank":1,"Extra":[]}""", "", "null", "{", """{"Rank":"x"}""", """{"Rank":2,"Flag":7}"""];
 
         Assert.Equal([new(Rank: 1, NickName: "A"), new(Rank: 2, Flag: 7)], new RankDataInfo(rows, new(), default).ParseRows());
     }

@@ -8,7 +8,8 @@ public abstract class PoolService<T> : Singleton<T> where T : PoolService<T>, ne
     private readonly Dictionary<(string Folder, string Name), ObjectPool> objectPools = [];
 
     /// <summary>Every instance that still exists, in use or free.</summary>
-    internal IEnumerable<Node> Instances => objectPools.Values.SelectMany(pool => pool.instances).Where(node => !node.IsDestroyed);
+    internal IEnumerable<Node> Instances =>
+        objectPools.Values.SelectMany(pool => pool.instances).Where(node => !node.IsDestroyed);
 
     /// <summary>How many instances an exhausted or unknown pool gains; 0 for pools of a fixed size.</summary>
     protected virtual int Growth => 0;
@@ -29,10 +30,10 @@ public abstract class PoolService<T> : Singleton<T> where T : PoolService<T>, ne
         var pool = objectPools.GetValueOrDefault((filePath, fileName));
         if (pool?.FirstFree() is not { } instance)
         {
-            if (Growth > 0)
-                return CreatePool(filePath, fileName, Growth) ? GetObject(filePath, fileName, position, pos_local, parent_) : null;
+            if (Growth > 0 && CreatePool(filePath, fileName, Growth))
+                return GetObject(filePath, fileName, position, pos_local, parent_);
 
-            if (pool is not null)
+            if (Growth == 0 && pool is not null)
                 Log.Warning($"ObjectPoolManager.GetObject > CreatePool {filePath}/{fileName}");
 
             return null;
@@ -93,8 +94,10 @@ public abstract class PoolService<T> : Singleton<T> where T : PoolService<T>, ne
             return source is not null;
         }
 
+        public Node? FirstFree() =>
+            instances.Find(static node => node is { Active: false, IsDestroyed: false } && !IsOnBoard(node));
+
         /// <summary>A unit that waits hidden above the visible rows is inactive too, but still belongs to the board.</summary>
-        public Node? FirstFree() => instances.Find(static node =>
-            node is { Active: false, IsDestroyed: false, Parent.Name: not ("BrickContainer" or "ItemContainer" or "WallContainer") });
+        private static bool IsOnBoard(Node node) => node.Parent?.Name is "BrickContainer" or "ItemContainer" or "WallContainer";
     }
 }

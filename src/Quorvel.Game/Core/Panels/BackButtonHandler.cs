@@ -1,6 +1,6 @@
 namespace Quorvel;
 
-/// <summary>Closes the screen in front on the back key. It steps before any scene, and a press that it uses goes no further.</summary>
+/// <summary>Closes the screen in front on the back key. It steps before any scene, and uses the press up.</summary>
 public sealed class BackButtonHandler : Component
 {
     protected override void Update()

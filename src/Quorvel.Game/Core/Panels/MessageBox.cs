@@ -8,6 +8,7 @@ public sealed class MessageBox : Singleton<MessageBox>
     // The box stands on a root of its own, so that no scene takes it along when it unloads.
     private readonly Node overlay = UIRoot.Create();
 
+    /// <summary>The sets of buttons that a box can show.</summary>
     public enum ButtonType
     {
         None,

@@ -36,7 +36,7 @@ public abstract class Panel : Component
         return isOpened = wasEverOpened = true;
     }
 
-    /// <summary>Leaves the stack at once and hides when the closing animation has run; false when the screen is not open.</summary>
+    /// <summary>Leaves the stack at once and hides after the closing animation; false when the screen is not open.</summary>
     public virtual bool Close()
     {
         if (!isOpened)

@@ -8,6 +8,7 @@ public sealed partial class SoundManager
 
     private readonly AudioSource[] musics = [new() { Loop = true }, new() { Loop = true }];
 
+    /// <summary>The music tracks. Each name is also the name of its clip.</summary>
     public enum MusicType
     {
         None,

@@ -24,8 +24,8 @@ public static partial class Ui
 
     /// <summary>A themed face with any content, which lies under the child "Face" and sinks with it.</summary>
     public static Node CustomButton(
-        string name, ButtonKind kind, float x, float y, float width, float height, Action? onClick, params IEnumerable<Node> content) =>
-        new(name, x, y)
+        string name, ButtonKind kind, float x, float y, float width, float height, Action? onClick,
+        params IEnumerable<Node> content) => new(name, x, y)
         {
             new Button(width, height) { OnClick = onClick }.As(out var button),
             new Sprite("", width, height).As(out var face),
@@ -34,7 +34,8 @@ public static partial class Ui
         };
 
     /// <summary>Makes any art a button; the art lies under the child "Face", which swells and gives way.</summary>
-    public static Node BareButton(string name, float x, float y, float width, float height, Action? onClick, params IEnumerable<Node> art) =>
+    public static Node BareButton(
+        string name, float x, float y, float width, float height, Action? onClick, params IEnumerable<Node> art) =>
         new(name, x, y)
         {
             new Button(width, height) { OnClick = onClick }.As(out var button),
@@ -59,13 +60,15 @@ public static partial class Ui
     {
         new Toggle(width, 76) { IsTab = true, OnChange = onChange }.As(out var toggle),
         Text("Off", key, TextStyles.Label, 0, 0, width - 28, Palette.Soft).As(out var off),
-        Image("On", "button_blue", 0, 0, width - 4, 64).With(Text("Label", key, TextStyles.Label, 0, 3, width - 28)).As(out var on),
+        Image("On", "button_blue", 0, 0, width - 4, 64)
+            .With(Text("Label", key, TextStyles.Label, 0, 3, width - 28)).As(out var on),
         new ToggleSkin(toggle, on, off),
         new PressScale(toggle, off),
     };
 
     /// <summary>A text field in a well; its <see cref="TextInput"/> is on the node.</summary>
-    public static Node Field(string name, float x, float y, float width, float height, string? hintKey = null, int maxLength = 64) =>
+    public static Node Field(
+        string name, float x, float y, float width, float height, string? hintKey = null, int maxLength = 64) =>
         Well(name, x, y, width, height,
             Text("Label", null, TextStyles.Label with { Size = height * 0.42f }, 0, 0, width - 28).Expose(out Label label))
         .With(new TextInput(label, width, height) { HintKey = hintKey, MaxLength = maxLength });

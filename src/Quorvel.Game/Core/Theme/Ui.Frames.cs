@@ -21,7 +21,7 @@ public static partial class Ui
     /// <summary>Darkens the whole screen and keeps touches from it.</summary>
     public static Node Dim() => Image("Dim", "white", 0, 0, Everything.X, Everything.Y, DimColor).With(Blocker());
 
-    /// <summary>The plain night in front of every screen, for the fade between scenes. Its tween, from opaque to clear, is off.</summary>
+    /// <summary>The night in front of every screen, for fades between scenes. Its tween, opaque to clear, is off.</summary>
     public static Node Cover(float fadeSeconds, out AlphaTween fade) =>
         Image("Cover", "white", 0, 0, Everything.X, Everything.Y, Palette.Night)
             .With(new Layer(Depths.Cover), Blocker(), new AlphaTween(1, 0, fadeSeconds) { Enabled = false }.As(out fade));
@@ -42,7 +42,7 @@ public static partial class Ui
         new Node("Group_Content") { content },
     };
 
-    /// <summary>A popup's frame, "Group_Content", which springs in. The title, if any, is "Plaque/Label" on its upper edge.</summary>
+    /// <summary>A popup's frame, "Group_Content", which springs in. Any title is "Plaque/Label" on its upper edge.</summary>
     public static Node Popup(string? titleKey, float width, float height, params IEnumerable<Node> content) =>
         Image("Group_Content", "popup", 0, 0, width, height)
             .With(new ScaleTween(0.9f, 1, PopupInSeconds) { Curve = Ease.BackOut, Return = (PopupOutSeconds, Ease.QuadIn) })
@@ -51,8 +51,10 @@ public static partial class Ui
 
     /// <summary>A pointed title plaque; its text is the child "Label".</summary>
     public static Node Plaque(string? key, float y, float width, float height = 84, TextStyle? style = null) =>
-        Image("Plaque", "plaque", 0, y, width, height).With(Text("Label", key, style ?? TextStyles.Title, 0, 2, width - height * 1.4f));
+        Image("Plaque", "plaque", 0, y, width, height)
+            .With(Text("Label", key, style ?? TextStyles.Title, 0, 2, width - height * 1.4f));
 
     /// <summary>The fade with which a screen opens and closes.</summary>
-    public static AlphaTween FadeIn() => new(0, 1, PopupInSeconds) { Curve = Ease.CubicOut, Return = (PopupOutSeconds, Ease.QuadIn) };
+    public static AlphaTween FadeIn() =>
+        new(0, 1, PopupInSeconds) { Curve = Ease.CubicOut, Return = (PopupOutSeconds, Ease.QuadIn) };
 }

@@ -69,7 +69,8 @@ public static partial class Ui
 
     /// <summary>A small pill for a price or a count, to hang on a button; the text is the child "Label".</summary>
     public static Node Tag(string name, float x, float y, float width, string text = "", string? icon = null) =>
-        Image(name, "pill", x, y, width, 32).With(Text("Label", null, TextStyles.Badge, 0, 0, width - 14, icon: icon).Saying(text));
+        Image(name, "pill", x, y, width, 32)
+            .With(Text("Label", null, TextStyles.Badge, 0, 0, width - 14, icon: icon).Saying(text));
 
     /// <summary>A track with a bar that grows from the left; set the bar's width, up to the track's less 10.</summary>
     public static Node Gauge(string name, string barSprite, float x, float y, float width, float height, out Sprite bar) =>

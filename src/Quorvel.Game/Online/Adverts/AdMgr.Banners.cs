@@ -1,5 +1,6 @@
 namespace Quorvel;
 
+// The two banners, each shown while it is wanted.
 public sealed partial class AdMgr
 {
     private IBanner? banner_view;

@@ -1,5 +1,6 @@
 namespace Quorvel;
 
+// The advert between two plays.
 public sealed partial class AdMgr
 {
     private IFullScreenAdvert? interstital_ad;

@@ -1,5 +1,6 @@
 namespace Quorvel;
 
+// The adverts that pay when they are watched to the end.
 public sealed partial class AdMgr
 {
     private IFullScreenAdvert? rewardedVideo;

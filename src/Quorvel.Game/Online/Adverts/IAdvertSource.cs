@@ -1,11 +1,13 @@
 namespace Quorvel;
 
+/// <summary>The strip across the top of the screen, or the box above a popup.</summary>
 public enum BannerShape
 {
     Wide,
     Square,
 }
 
+/// <summary>The kinds of full-screen advert.</summary>
 public enum AdvertKind
 {
     Interstitial,
@@ -13,6 +15,7 @@ public enum AdvertKind
     RewardedInterstitial,
 }
 
+/// <summary>How a full-screen advert ended.</summary>
 public enum AdvertOutcome
 {
     FailedToShow,

@@ -1,5 +1,6 @@
 namespace Quorvel;
 
+/// <summary>Whether statistics may be kept. The numbers are stored.</summary>
 public enum ConsentStatus
 {
     /// <summary>The player has to be asked and has not answered yet.</summary>

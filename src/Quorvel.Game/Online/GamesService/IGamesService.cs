@@ -1,5 +1,6 @@
 namespace Quorvel;
 
+/// <summary>How a sign-in ended.</summary>
 public enum SignInStatus
 {
     Success,

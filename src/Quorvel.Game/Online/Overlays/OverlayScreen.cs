@@ -22,6 +22,7 @@ public abstract class OverlayScreen : Component
     }
 }
 
+/// <summary>How the things on the overlay leave.</summary>
 internal static class Fading
 {
     /// <summary>Runs a node's <see cref="Ui.FadeIn"/> backward and then destroys the node.</summary>

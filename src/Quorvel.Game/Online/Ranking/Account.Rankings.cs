@@ -62,13 +62,18 @@ public sealed partial class Account
     }
 
     /// <summary>Loads the three word lists, stopping at the first that is missing.</summary>
-    public void GetFilterList() => _ =
-        LoadWords("filter_ko_kr", ref Filter_KO) && LoadWords("filter_en_us", ref Filter_US) && LoadWords("filter_ja_jp", ref Filter_JA);
-
-    private static bool LoadWords(string name, ref string[] words)
+    public void GetFilterList()
     {
-        var file = Resources.Load<DataFile>(name);
-        words = file?.Text.Split("\r\n", StringSplitOptions.RemoveEmptyEntries) ?? words;
-        return file is not null;
+        if (TryLoadWords("filter_ko_kr", ref Filter_KO) && TryLoadWords("filter_en_us", ref Filter_US))
+            TryLoadWords("filter_ja_jp", ref Filter_JA);
+    }
+
+    private static bool TryLoadWords(string name, ref string[] words)
+    {
+        if (Resources.Load<DataFile>(name) is not { } file)
+            return false;
+
+        words = file.Text.Split("\r\n", StringSplitOptions.RemoveEmptyEntries);
+        return true;
     }
 }

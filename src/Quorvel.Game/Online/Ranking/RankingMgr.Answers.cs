@@ -2,6 +2,7 @@ using static Quorvel.Server_ConnectType;
 
 namespace Quorvel;
 
+// Waiting for each answer, and acting on its code.
 public sealed partial class RankingMgr
 {
     private const float VersionAnswerLimit = 5;
@@ -22,7 +23,10 @@ public sealed partial class RankingMgr
     private IEnumerator<Wait> Process_Check_SendServer_CheckServerVersion(Server_ConnectType kind)
     {
         yield return Await(() => Account.m_Receive_SendServer_CheckServerVersion, VersionAnswerLimit);
-        var answer = Account.m_Receive_SendServer_CheckServerVersion ? Account.m_Receive_SendServer_CheckServerVersion_Data : null;
+        var answer = Account.m_Receive_SendServer_CheckServerVersion
+            ? Account.m_Receive_SendServer_CheckServerVersion_Data
+            : null;
+
         switch (answer?.ErrorCode)
         {
             case null:

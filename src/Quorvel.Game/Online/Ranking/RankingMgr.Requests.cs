@@ -2,6 +2,7 @@ using static Quorvel.Server_ConnectType;
 
 namespace Quorvel;
 
+// What is sent once the connection stands.
 public sealed partial class RankingMgr
 {
     /// <summary>This machine's platform, as the server's list spells it.</summary>
@@ -9,8 +10,9 @@ public sealed partial class RankingMgr
 
     private static PlayerStanding Standing(string? nickname) => new(
         nickname, Account.RankingFlag, Account.Last_ClearStageNum, Account.AllStarCount, QuorvelGame.Version, PlatformName,
-        Account.DeviceLanguage, Account.RankingNicknameTime.Ticks, new MyPayList(Account.purchasingList), Account.useRewardCounter,
-        Account.useThunderCounter, Account.useBallCounter, Account.useBallADCounter, Account.useReturnCounter);
+        Account.DeviceLanguage, Account.RankingNicknameTime.Ticks, new MyPayList(Account.purchasingList),
+        Account.useRewardCounter, Account.useThunderCounter, Account.useBallCounter,
+        Account.useBallADCounter, Account.useReturnCounter);
 
     private static void SendServer_RequestReflashRankList()
     {

@@ -20,7 +20,7 @@ public sealed partial class RankingMgr : Singleton<RankingMgr>
 
     private static Client Client => Client.Instance;
 
-    /// <summary>The version check at start-up. <see cref="Account.m_Receive_First_ConnectServer"/> is set until it ends.</summary>
+    /// <summary>The boot's version check. <see cref="Account.m_Receive_First_ConnectServer"/> is set until it ends.</summary>
     public void start_CheckServerVersion()
     {
         Account.m_Receive_First_ConnectServer = true;

@@ -17,19 +17,25 @@ public abstract record RankingAnswer(ErrorCode ErrorCode, long ServerTimeTicks)
         return Is<ResponseCheckServerVersion_v37>() ? new ResponseCheckServerVersion_v37(code, ticks)
             : Is<ResponseInputData_v37>() ? new ResponseInputData_v37(code, ticks)
             : Is<ResponseReflashRankData_v37>() ? new ResponseReflashRankData_v37(code, ticks)
-            : Is<ResponseRankListData_v37>() ? new ResponseRankListData_v37(code, ticks, RankDataInfo.Read(reader), RankDataInfo.Read(reader))
+            : Is<ResponseRankListData_v37>()
+                ? new ResponseRankListData_v37(code, ticks, RankDataInfo.Read(reader), RankDataInfo.Read(reader))
             : throw new InvalidDataException($"No record has the tag {tag:x16}.");
 
         bool Is<T>() => tag == RecordTag<T>.Value;
     }
 }
 
-public sealed record ResponseCheckServerVersion_v37(ErrorCode ErrorCode, long ServerTimeTicks) : RankingAnswer(ErrorCode, ServerTimeTicks);
+/// <summary>Says whether the server accepts this build.</summary>
+public sealed record ResponseCheckServerVersion_v37(ErrorCode ErrorCode, long ServerTimeTicks)
+    : RankingAnswer(ErrorCode, ServerTimeTicks);
 
 /// <summary>The answer to a nickname registration.</summary>
-public sealed record ResponseInputData_v37(ErrorCode ErrorCode, long ServerTimeTicks) : RankingAnswer(ErrorCode, ServerTimeTicks);
+public sealed record ResponseInputData_v37(ErrorCode ErrorCode, long ServerTimeTicks)
+    : RankingAnswer(ErrorCode, ServerTimeTicks);
 
-public sealed record ResponseReflashRankData_v37(ErrorCode ErrorCode, long ServerTimeTicks) : RankingAnswer(ErrorCode, ServerTimeTicks);
+/// <summary>Confirms a refresh of the player's own entry.</summary>
+public sealed record ResponseReflashRankData_v37(ErrorCode ErrorCode, long ServerTimeTicks)
+    : RankingAnswer(ErrorCode, ServerTimeTicks);
 
 /// <summary>The world list and the list of the player's country.</summary>
 public sealed record ResponseRankListData_v37(

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text;
 
 namespace Quorvel;
 
@@ -9,7 +9,8 @@ namespace Quorvel;
 public sealed record RankDataInfo(string[] TopRankList, RankDataInfo2 MyRank, DateTime NextChangeTime)
 {
     /// <summary>The rows that can be read, in order.</summary>
-    public List<RankDataInfo2> ParseRows() => [.. TopRankList.Select(RankDataInfo2.Parse).OfType<RankDataInfo2>()];
+    public List<RankDataInfo2> ParseRows() =>
+        [.. TopRankList.Select(row => Json.TryParse<RankDataInfo2>(Encoding.UTF8.GetBytes(row))).OfType<RankDataInfo2>()];
 
     internal static RankDataInfo Read(WireReader reader) => new(
         reader.Texts(),
@@ -18,17 +19,4 @@ public sealed record RankDataInfo(string[] TopRankList, RankDataInfo2 MyRank, Da
 }
 
 /// <summary>One row of a ranking list.</summary>
-public sealed record RankDataInfo2(int Rank = 0, int Stage = 0, int Star = 0, int Flag = 0, string? NickName = null)
-{
-    internal static RankDataInfo2? Parse(string json)
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<RankDataInfo2>(json);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
-}
+public sealed record RankDataInfo2(int Rank = 0, int Stage = 0, int Star = 0, int Flag = 0, string? NickName = null);

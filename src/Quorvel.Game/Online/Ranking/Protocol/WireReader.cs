@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Quorvel;
 
-/// <summary>Reads the fields of a ranking record. Whatever the bytes are, it can only fail with an <see cref="InvalidDataException"/>.</summary>
+/// <summary>Reads the fields of a ranking record. Its only failure is an <see cref="InvalidDataException"/>.</summary>
 public sealed class WireReader(ReadOnlyMemory<byte> rest)
 {
     public bool AtEnd => rest.IsEmpty;
@@ -16,7 +16,8 @@ public sealed class WireReader(ReadOnlyMemory<byte> rest)
 
     public string Text() => Encoding.UTF8.GetString(Take(Math.Max(Int32(), 0)));
 
-    public string[] Texts() => [.. Enumerable.Range(0, BinaryPrimitives.ReadUInt16LittleEndian(Take(sizeof(ushort)))).Select(_ => Text())];
+    public string[] Texts() =>
+        [.. Enumerable.Range(0, BinaryPrimitives.ReadUInt16LittleEndian(Take(sizeof(ushort)))).Select(_ => Text())];
 
     /// <summary>A tick count that is certain to be a valid date.</summary>
     public long Ticks() => Int64() is >= 0 and var ticks && ticks <= DateTime.MaxValue.Ticks

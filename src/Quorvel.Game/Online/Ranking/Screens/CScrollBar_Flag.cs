@@ -5,6 +5,7 @@ public sealed class CScrollBar_Flag : IScrollBar
 {
     public const float Height = 74;
 
+    private const float Pitch = 78;
     private const int CellsPerRow = 8;
     private const int NeutralSlot = 194;
     private const float UnchosenAlpha = 0.62f;
@@ -37,8 +38,9 @@ public sealed class CScrollBar_Flag : IScrollBar
     {
         var texture = FlagTexture.Create(0, 0, 62, out var flag);
         var rim = Ui.Image("Rim", "card_selected", 0, 0, 82, 68);
-        var x = (column - (CellsPerRow - 1) / 2f) * 78;
-        return new Cell(Ui.BareButton($"Stage-{column + 1}", x, 0, 78, Height, () => choose(flag.selectTextureNum), rim, texture), flag, rim);
+        var x = (column - (CellsPerRow - 1) / 2f) * Pitch;
+        var button = Ui.BareButton($"Stage-{column + 1}", x, 0, Pitch, Height, () => choose(flag.selectTextureNum), rim, texture);
+        return new Cell(button, flag, rim);
     }
 
     private sealed record Cell(Node Node, FlagTexture Flag, Node Rim);

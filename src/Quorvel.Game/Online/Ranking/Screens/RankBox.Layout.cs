@@ -19,7 +19,8 @@ public sealed partial class RankBox
         Mount(Ui.BareButton("Button_Ranking", x, y, width, height, ShowRanking,
             Ui.Card("Box", 0, 0, width, height,
                 Ui.Icon("trophy", left + 42, 0, 48),
-                Ui.Text("Name", "rank_mine", TextStyles.Label, left + 78, 0, 134, pivot: Pivots.Left).Expose(out m_Rank_MyNickname),
+                Ui.Text("Name", "rank_mine", TextStyles.Label, left + 78, 0, 134, pivot: Pivots.Left)
+                    .Expose(out m_Rank_MyNickname),
                 Ui.Image("Rule", "white", left + 220, 0, 2, 44, Palette.Raised),
                 Ui.Icon("icon_globe", world + 16, 0, 32, Palette.Carat),
                 Rank("rank_world", world + 42, column - 60, out m_Rank_MyGlobalRank, out m_Rank_MyGlobalRank_Renew),

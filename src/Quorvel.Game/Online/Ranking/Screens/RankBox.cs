@@ -99,7 +99,8 @@ public sealed partial class RankBox : Component
         if (showsNickname && Account.HasNickname)
             m_Rank_MyNickname.Text = Account.RankingNickname;
 
-        (m_Rank_MyGlobalRank.Text, m_Rank_MyRegionRank.Text, m_Rank_MyRegionFlag.selectTextureNum) = (worldRank, countryRank, flag);
+        (m_Rank_MyGlobalRank.Text, m_Rank_MyRegionRank.Text) = (worldRank, countryRank);
+        m_Rank_MyRegionFlag.selectTextureNum = flag;
         m_Rank_MyGlobalRank.Node.Active = m_Rank_MyRegionRank.Node.Active = !renewing;
         m_Rank_MyGlobalRank_Renew.Active = m_Rank_MyRegionRank_Renew.Active = renewing;
     }

@@ -7,8 +7,9 @@ public sealed class RankLine : Component
 
     private const string Nothing = "-";
 
-    private static readonly Color[] PodiumColors = [Color.Hex(0xffea5f), Color.Hex(0xa3e0ff), Color.Hex(0xff9727)];
-    private static readonly Color OtherColor = Color.Hex(0xabe099);
+    /// <summary>The colours of the first three places.</summary>
+    private static readonly Color[] Rank_Num = [Color.Hex(0xffea5f), Color.Hex(0xa3e0ff), Color.Hex(0xff9727)];
+    private static readonly Color Rank_Num_Over4 = Color.Hex(0xabe099);
 
     private readonly Sprite bg;
     private readonly Label rank;
@@ -37,7 +38,7 @@ public sealed class RankLine : Component
     /// <summary>Shows a place in its colour; a place below 1 is shown as a dash.</summary>
     public void ShowPlace(int place, string? nickname)
     {
-        rank.Color = name.Color = place is >= 1 and <= 3 ? PodiumColors[place - 1] : OtherColor;
+        rank.Color = name.Color = place is >= 1 and <= 3 ? Rank_Num[place - 1] : Rank_Num_Over4;
         bg.SpriteName = place switch { 1 => "ranking_bar_bg_1", 2 or 3 => "ranking_bar_bg_2", _ => "ranking_bar_bg_3" };
         (rank.Text, name.Text) = (place > 0 ? $"{place}" : Nothing, nickname ?? Nothing);
     }

@@ -31,6 +31,9 @@ public abstract class RankingPanel : Panel
     /// <summary>Opens the flag picker and calls back when it closes.</summary>
     protected void PickFlag(Action picked)
     {
+        if (!isOpened)
+            return;
+
         SoundManager.Click();
         PanelUtility.Reuse(ref m_ChangeFlagpanel, "Panel_ChangeFlag")?.Open();
         m_ChangeFlagpanel?.SetCallback(_ => picked());

@@ -28,13 +28,15 @@ public sealed partial class UIRankCreatePopup : RankingPanel
 
     private void CreateNickname()
     {
-        if (fileName.Length == 0)
+        // The field and the button stay live while the popup fades away.
+        if (!isOpened || fileName.Length == 0)
             return;
 
         var ranking = RankingMgr.Instance;
         if (NicknameRules.Check(fileName, [.. Account.Filter_KO, .. Account.Filter_US, .. Account.Filter_JA]) is { } refusal)
         {
             ranking.PlayWarningPanel(refusal);
+            m_nickname_input.Focus();
             return;
         }
 

@@ -30,11 +30,16 @@ public sealed partial class UIRankListPanel
             .With(Ui.Text("Label", "rank_renewing", TextStyles.Badge, 0, 0, 210, Palette.Mint)).As(out m_reflashcover),
         Ui.Button("Button_flag", ButtonKind.Raised, 0, -576, 400, 80, ChangeFlag, "rank_change_flag", "icon_flag")));
 
-    private static Node Heading(string key, float x, float width) => Ui.Text(key, key, TextStyles.Caption, x, 404, width, Palette.Soft);
+    private static Node Heading(string key, float x, float width) =>
+        Ui.Text(key, key, TextStyles.Caption, x, 404, width, Palette.Soft);
 
-    private static Node List(string name, Func<List<RankDataInfo2>> rows) => ScrollView.Create(name, 720, 796, new Node("Drag contents")
-    {
-        new UIWrapContent(RowPitch),
-        Enumerable.Range(0, RowObjects).Select(_ => new RankLine(0)).Select(line => line.Node.With(new CScrollBar_RankList(line, rows))),
-    }).At(0, -16);
+    private static Node List(string name, Func<List<RankDataInfo2>> rows) =>
+        ScrollView.Create(name, 720, 796, new Node("Drag contents")
+        {
+            new UIWrapContent(RowPitch),
+            Enumerable.Range(0, RowObjects).Select(_ => Row(rows)),
+        }).At(0, -16);
+
+    private static Node Row(Func<List<RankDataInfo2>> rows) =>
+        new RankLine(0).As(out var line).Node.With(new CScrollBar_RankList(line, rows));
 }

@@ -91,8 +91,9 @@ public sealed class RankingServer : IDisposable
         for (var rank = 1; rank <= Rows; rank++)
         {
             var (stage, name) = (9000 / rank, SampleNames[(rank - 1) % SampleNames.Length]);
+            var (stars, flag) = (stage * 5 / 2, flagOf(rank));
             WriteText(writer,
-                $$"""{"Rank":{{rank}},"Stage":{{stage}},"Star":{{stage * 5 / 2}},"Flag":{{flagOf(rank)}},"NickName":"{{name}}"}""");
+                $$"""{"Rank":{{rank}},"Stage":{{stage}},"Star":{{stars}},"Flag":{{flag}},"NickName":"{{name}}"}""");
         }
 
         Array.ForEach([myRank, 10, 24, 45], writer.Write);

@@ -35,7 +35,10 @@ public sealed class RankingProtocolTests
     public void The_answers_of_one_message_are_read_in_order()
     {
         byte[] message =
-            [.. Answer(Exchange.Version, 1004), .. Answer(Exchange.Nickname), .. Answer(Exchange.Lists), .. Answer(Exchange.Refresh)];
+        [
+            .. Answer(Exchange.Version, 1004), .. Answer(Exchange.Nickname),
+            .. Answer(Exchange.Lists), .. Answer(Exchange.Refresh),
+        ];
 
         Assert.Collection(RankingAnswer.ReadAll(message),
             first => Assert.Equal(new ResponseCheckServerVersion_v37(ErrorCode.LowVersion, ServerTime.Ticks), first),

@@ -12,7 +12,8 @@ internal static class RankingServerCommand
         command.SetAction(line =>
         {
             using var server = new RankingServer(line.GetValue(port));
-            Console.WriteLine($"Start the game with QUORVEL_Ranking__Address=127.0.0.1 QUORVEL_Ranking__Port={server.Port}. Enter stops.");
+            Console.WriteLine(
+                $"Start the game with QUORVEL_Ranking__Address=127.0.0.1 QUORVEL_Ranking__Port={server.Port}. Enter stops.");
             Console.ReadLine();
         });
         return command;

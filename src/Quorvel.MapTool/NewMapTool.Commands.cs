@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvel.MapTool;
 
 /// <summary>What the tool has to say about the last command.</summary>
@@ -156,8 +158,10 @@ public sealed partial class NewMapTool
 
     private void ScaleNumbers()
     {
-        if (!float.TryParse(fileName_percent, out var factor) || !float.IsFinite(factor))
-            throw new MapToolException("The factor must be a number, such as 1.5.");
+        // The default style would read "1,5" as fifteen.
+        var isNumber = float.TryParse(fileName_percent, NumberStyles.Float, CultureInfo.InvariantCulture, out var factor);
+        if (!isNumber || !float.IsFinite(factor) || factor <= 0)
+            throw new MapToolException("The factor must be a number above 0, such as 1.5.");
 
         ChangeHPBlock_Percent(factor);
     }

@@ -5,12 +5,12 @@ public sealed partial class NewMapTool
 {
     private Action? GridCommand(string command) => command switch
     {
-        "BtnUndo" => () => SelectedLabel = Undo() ? "Undo" : "",
+        "BtnUndo" => Undo,
         "BtnClear" => ClearAll,
         "BtnSave" or "BtnSave_New" => Save,
         "BtnLoad" or "BtnLoad_New" => () => SelectedLabel = Load(fileName) ? "Load" : "",
-        "Btn_Left" when StageNumber is > 1 and var stage => () => StepTo(stage - 1),
-        "Btn_Right" when StageNumber is < Account.max_stage and var stage => () => StepTo(stage + 1),
+        "Btn_Left" => () => StepTo(RequireStage() is > 1 and var stage ? stage - 1 : null),
+        "Btn_Right" => () => StepTo(RequireStage() is < Account.max_stage and var stage ? stage + 1 : null),
         "BtnScroll" => SwitchScrolling,
         "XMLCreate_Score" => Export,
         _ => null,
@@ -26,7 +26,20 @@ public sealed partial class NewMapTool
     {
         createfile(fileName);
         m_tempsavemap.ClearData();
-        (SelectedLabel, Report) = ("Save", new Report($"Saved {fileName}{Extension} in {Store.Name}"));
+        (SelectedLabel, Report) = ("Save", new Report($"Saved {fileName}{Extension} in {Store.Name}{DescribeLosses()}"));
+    }
+
+    /// <summary>What the grid shows that its file cannot keep, as a line of its own; empty when there is nothing.</summary>
+    private string DescribeLosses()
+    {
+        var model = savecurrentblock();
+        var losses = new List<string>();
+        if (StageFile.CountRowsLeftOut(model) is > 0 and var rows)
+            losses.Add($"rows above row {StageFile.AlwaysWrittenRows} with no number in them ({rows})");
+        if (model.Any(record => record.multi_x > blocksize_i))
+            losses.Add("the height of walls");
+
+        return losses.Count == 0 ? "" : $"\nLeft out: {string.Join(" and ", losses)}.";
     }
 
     private bool Load(string stage)
@@ -42,8 +55,12 @@ public sealed partial class NewMapTool
     }
 
     /// <summary>Steps on even to a stage that has no file yet, so that a designer can start it.</summary>
-    private void StepTo(int stage)
+    /// <param name="stage">Null for a step past either end.</param>
+    private void StepTo(int? stage)
     {
+        if (stage is null)
+            throw new MapToolException($"The stages run from 1 to {Account.max_stage}.");
+
         Load($"{stage}");
         fileName = $"{stage}";
     }

@@ -6,16 +6,21 @@ namespace Quorvel.Engine;
 public sealed class TextInput(Label label, float width, float height) : TouchArea(width, height)
 {
     private const string Caret = "|";
+    private const float DimAlpha = 0.4f;
 
     private string value = "";
     private string composition = "";
     private int caret;
+    private bool isSelected;
 
     /// <summary>The localisation key of the hint that an empty field shows.</summary>
     public string? HintKey { get; init; }
 
     /// <summary>The most characters that can be typed.</summary>
     public int MaxLength { get; init; } = 64;
+
+    /// <summary>Whether a click selects the whole text, so that typing replaces it. Selected text is shown dimmed.</summary>
+    public bool SelectsOnClick { get; set; }
 
     /// <summary>Called with the new text after each edit by the player.</summary>
     public Action<string>? OnChange { get; set; }
@@ -37,10 +42,15 @@ public sealed class TextInput(Label label, float width, float height) : TouchAre
 
     public void Focus() => Runtime.Current.Input.Focus = this;
 
-    internal override void Click() => Focus();
+    internal override void Click()
+    {
+        isSelected = SelectsOnClick;
+        Focus();
+    }
 
     internal void Type(string text)
     {
+        EndSelection(erase: true);
         var room = Math.Max(MaxLength - value.Length, 0);
         var fitting = string.Concat(text.Where(character => !char.IsControl(character)).Take(room));
         composition = "";
@@ -56,6 +66,7 @@ public sealed class TextInput(Label label, float width, float height) : TouchAre
 
     internal void Edit(Key key)
     {
+        EndSelection(erase: key is Key.Backspace or Key.Delete or Key.Paste);
         var previous = StringInfo.ParseCombiningCharacters(value).LastOrDefault(start => start < caret);
         var next = caret + StringInfo.GetNextTextElementLength(value, caret);
         caret = key switch { Key.Left => previous, Key.Right => next, Key.Home => 0, Key.End => value.Length, _ => caret };
@@ -89,6 +100,14 @@ public sealed class TextInput(Label label, float width, float height) : TouchAre
             Runtime.Current.Input.Focus = null;
     }
 
+    private void EndSelection(bool erase)
+    {
+        if (isSelected && erase)
+            (value, caret) = ("", 0);
+
+        isSelected = false;
+    }
+
     private void Replace(int from, int to, string text)
     {
         (value, caret) = (value[..from] + text + value[to..], from + text.Length);
@@ -101,7 +120,7 @@ public sealed class TextInput(Label label, float width, float height) : TouchAre
         var focused = IsLive && HasFocus;
         var hinting = !focused && value.Length == 0 && HintKey is not null;
         label.Verbatim = true;
-        label.Color = label.Color.WithAlpha(hinting ? 0.4f : 1);
+        label.Color = label.Color.WithAlpha(hinting || (focused && isSelected) ? DimAlpha : 1);
         label.Text = focused ? value.Insert(caret, composition + Caret) : value;
         label.Key = hinting ? HintKey : null;
     }

@@ -21,6 +21,8 @@ public sealed partial class NewMapTool
     /// <summary>Handles a click on a cell.</summary>
     public void onBtnEvent(CellPlace place)
     {
+        // Without this, taking the click back would also throw away whatever was generated or turned before it.
+        m_tempsavemap.Amend(savecurrentblock());
         if (Mode == EditMode.Turn)
             Turn(ref Grid[place]);
         else if (Edit(place))
@@ -103,14 +105,16 @@ public sealed partial class NewMapTool
             cell.NumberShown = false;
     }
 
-    /// <returns>Whether there was a step to take back.</returns>
-    private bool Undo()
+    private void Undo()
     {
         if (m_tempsavemap.GetUndoData() is not { Length: > 0 } model)
-            return false;
+        {
+            Report = new Report("Nothing to undo. It takes two clicks on the grid since the last load, save or undo.");
+            return;
+        }
 
         CreateNewMap_New(model);
         m_tempsavemap.ClearData();
-        return true;
+        SelectedLabel = "Undo";
     }
 }

@@ -13,12 +13,7 @@ public static class StageFile
     /// <summary>Writes the model of a whole grid. A higher row is left out unless something in it has a number.</summary>
     public static string Write(IEnumerable<StateIn_Map> model)
     {
-        var rows = model.Chunk(NewMapTool.width_count)
-            .Where((row, index) => index < AlwaysWrittenRows
-                || row.Any(cell => cell.bricktype != BrickType.None && cell.hp != 0))
-            .Reverse()
-            .ToList();
-
+        var rows = model.Chunk(NewMapTool.width_count).Where(IsWritten).Reverse().ToList();
         var text = new StringBuilder();
         AppendHalf(cell => (int)cell.bricktype);
         AppendHalf(cell => cell.hp);
@@ -32,10 +27,19 @@ public static class StageFile
         }
     }
 
+    /// <summary>How many rows, up to the highest that holds anything, the file of a model leaves out.</summary>
+    public static int CountRowsLeftOut(IEnumerable<StateIn_Map> model) => model.Chunk(NewMapTool.width_count)
+        .Reverse()
+        .SkipWhile(row => row.All(cell => cell.bricktype == BrickType.None))
+        .Count(row => !IsWritten(row));
+
     /// <summary>Reads a file's cells as the game does, except that a file with no rows is an empty stage.</summary>
     /// <exception cref="FormatException">The file is malformed.</exception>
     public static List<StateIn> Read(string text) =>
         text.Split(['\r', '\n', '\uFEFF'], StringSplitOptions.RemoveEmptyEntries) is [StageLayout.Marker, StageLayout.Marker]
             ? []
             : StageLayout.Parse(text).Cells;
+
+    private static bool IsWritten(StateIn_Map[] row) =>
+        row[0].Place.Row <= AlwaysWrittenRows || row.Any(cell => cell.bricktype != BrickType.None && cell.hp != 0);
 }

@@ -6,6 +6,9 @@ public sealed partial class MapToolScreen
     private const float Gap = 5;
     private const float TopRowY = 608;
     private const float TopRowHeight = 46;
+    private const float ModeLeft = -332;
+    private const float HintAfterPreview = -282;
+    private const float HintAfterLabel = -194;
     private const float MiddleY = 146;
     private const float MiddleHeight = 728;
     private const float GridWidth = 440;
@@ -45,9 +48,10 @@ public sealed partial class MapToolScreen
             },
             Ui.Card("Mode", 0, 547, 2 * Edge, 60,
                 Ui.Image("SelectedItem", "", -316, 0, 42, 42).Expose(out preview),
-                ToolUi.Text("SelectedLabel", "", TextStyles.Label with { Size = 22 }, -332, 0, 128, Palette.Brass, Pivots.Left)
+                ToolUi.Text("SelectedLabel", "", ToolUi.Mode, ModeLeft, 0, 128, Palette.Brass, Pivots.Left)
                     .Expose(out modeLabel),
-                ToolUi.Text("Hint", "", ToolUi.Note with { Size = 17 }, -194, 0, 416, pivot: Pivots.Left).Expose(out modeHint),
+                ToolUi.Text("Hint", "", ToolUi.Note with { Size = 17 }, ModeLeft, 0, 416, pivot: Pivots.Left)
+                    .Expose(out modeHint),
                 Counter("Balls", 258, out plusCount),
                 Counter("Lines", 314, out lineCount)),
             Ui.Well("Window", GridWidth / 2 - Edge, MiddleY, GridWidth, MiddleHeight,
@@ -102,10 +106,10 @@ public sealed partial class MapToolScreen
         };
     }
 
-    /// <summary>Notes a button's marker, to be shown while its tool is in hand.</summary>
+    /// <summary>Notes a command's button, to be explained under the pointer and marked while its tool is in hand.</summary>
     private Node Tracked(Node button)
     {
-        markers[button.Name] = button.Find("Marker");
+        commands.Add((button.Name, button.Get<Button>(), button.Find("Marker")));
         return button;
     }
 }

@@ -5,7 +5,8 @@ public sealed partial class MapToolScreen : Component
 {
     public const string SceneName = "MapTool";
 
-    private readonly Dictionary<string, Node> markers = [];
+    private readonly List<(string Command, Button Button, Node Marker)> commands = [];
+    private string? hoveredCommand;
 
     /// <summary>The tool behind the screen.</summary>
     public NewMapTool Tool { get; } = new(Rng.Game) { Store = StageStore.FromSettings() };
@@ -27,8 +28,31 @@ public sealed partial class MapToolScreen : Component
         Refresh();
     }
 
+    protected override void Update()
+    {
+        var hovered = FindHoveredCommand();
+        if (hovered == hoveredCommand)
+            return;
+
+        hoveredCommand = hovered;
+        ShowReport(hovered is not null && ToolHints.ForCommand(hovered) is { } hint ? new Report(hint) : Tool.Report);
+    }
+
+    private string? FindHoveredCommand()
+    {
+        foreach (var (command, button, _) in commands)
+        {
+            if (button.IsHovered || button.IsPressed)
+                return command;
+        }
+
+        return null;
+    }
+
     private void OnCommand(string command)
     {
+        // The outcome of a click stays up until the pointer has moved on to something else.
+        hoveredCommand = command;
         Tool.onBtnEvent_Make(command);
         Refresh();
     }
@@ -47,18 +71,22 @@ public sealed partial class MapToolScreen : Component
     {
         (m_inputfield.Value, m_inputfield_percent.Value) = (Tool.fileName, Tool.fileName_percent);
         (plusCount.Text, lineCount.Text) = ($"{Tool.currnetpluscnt}", $"{Tool.alllinecnt}");
-        (report.Text, report.Color) = (Tool.Report.Text, Tool.Report.IsFailure ? Palette.Tiers[^1] : Palette.Soft);
         scrollCaption.Text = Tool.scroll_text;
+        ShowReport(Tool.Report);
         ShowMode();
     }
 
+    private void ShowReport(Report shown) =>
+        (report.Text, report.Color) = (shown.Text, shown.IsFailure ? Palette.Tiers[^1] : Palette.Soft);
+
     private void ShowMode()
     {
-        foreach (var (command, marker) in markers)
+        foreach (var (command, _, marker) in commands)
             marker.Active = Tool.Mode != EditMode.None && command == Tool.LastCommand;
 
         preview.SpriteName = CellView.PictureOf(Tool.SelectedItem);
         modeLabel.Text = Tool.SelectedLabel;
-        modeHint.Text = ToolButtons.Hint(Tool);
+        modeHint.Text = ToolHints.ForNextClick(Tool);
+        modeHint.Node.LocalX = Tool.SelectedLabel != "" ? HintAfterLabel : Tool.SelectedItem != "" ? HintAfterPreview : ModeLeft;
     }
 }

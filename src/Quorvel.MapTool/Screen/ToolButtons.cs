@@ -54,28 +54,4 @@ internal static class ToolButtons
             new("XMLCreateNum2", "Renumber"), new("XMLCreateNum", "With doubles"), new("BtnResetLine", "Reset 1–10"),
             new("PlusPercent", "Scale by")),
     ];
-
-    /// <summary>What the next click on a cell will do.</summary>
-    public static string Hint(NewMapTool tool) => (tool.Mode, IsPicked: tool.Source is not null) switch
-    {
-        (EditMode.None, _) => "Pick something from the palette, or a tool below.",
-        (EditMode.Place, _) => PlacingHint(tool.SelectedItem),
-        (EditMode.Number, _) => "Click a brick to change its number.",
-        (EditMode.Turn, _) => "Click a triangle to turn it, a bomb or item to change it.",
-        (EditMode.DeleteLine, _) => "Click a row to empty it.",
-        (EditMode.Move, false) => "Click the first of the two cells to swap.",
-        (EditMode.Move, true) => "Now click the cell to swap it with.",
-        (EditMode.CopyLine, false) => "Click the row to copy.",
-        (EditMode.CopyLine, true) => "Now click the row to copy it onto.",
-        (_, false) => "Click the cell to copy from.",
-        (_, true) => "Now click the cell to copy to.",
-    };
-
-    private static string PlacingHint(string sprite) => sprite switch
-    {
-        Eraser => "Click a cell to empty it.",
-        Wall => "Click the cell that the wall stands on.",
-        _ when CellLook.Of(sprite).Has(LookTraits.Triangle) => "Click a cell to place it, and again to turn it.",
-        _ => "Click a cell to place it.",
-    };
 }

@@ -4,6 +4,7 @@ namespace Quorvel.MapTool;
 internal static class ToolUi
 {
     public static readonly TextStyle Heading = new(12, Spacing: 1, Capitals: true);
+    public static readonly TextStyle Mode = TextStyles.Label with { Size = 22 };
     public static readonly TextStyle Note = new(16, FontWeight.Medium);
 
     /// <summary>Themed parts are built large and scaled down, so that their corners and lips shrink with them.</summary>
@@ -36,7 +37,7 @@ internal static class ToolUi
         string name, float x, float y, float width, float height, Action<string> onChange, out TextInput input)
     {
         var node = Ui.Field(name, x, y, width / Shrink, height / Shrink, maxLength: 24).Expose(out input).Scaled(Shrink);
-        input.OnChange = onChange;
+        (input.OnChange, input.SelectsOnClick) = (onChange, true);
         return node;
     }
 

@@ -34,6 +34,7 @@ public sealed class CellEditingTests
     [InlineData("Btn_Brick0 1,1 1,2 1,3 BtnUndo BtnUndo", "1:1 1:1", "")]
     [InlineData("Btn_Brick0 1,1 BtnMove 1,1 1,2 BtnUndo", "1:1", "Undo")]
     [InlineData("Btn_Brick1 1,1 1,2 Rotate 1,1 1,1 BtnUndo", "4:1", "Undo")]
+    [InlineData("Btn_Brick1 1,1 Rotate 1,1 Btn_Brick0 1,2 BtnUndo", "5:1", "Undo")]
     public void Undo_takes_back_one_click(string script, string row, string label) =>
         Assert.Equal((row, label), (tool.Run(script).Row(1), tool.SelectedLabel));
 

@@ -49,6 +49,27 @@ public sealed class GeneratorTests
     });
 
     [Fact]
+    public void Undoing_a_click_keeps_the_stage_generated_before_it()
+    {
+        var tool = Tool().Run("Btn_Brick0 1,1 1,2 XMLCreate");
+
+        Assert.Equal(tool.StageText(), tool.Run("BtnDeleteLine 5,5 BtnUndo").StageText());
+    }
+
+    [Theory]
+    [InlineData("abc")]
+    [InlineData("1,5")]
+    [InlineData("-2")]
+    public void A_factor_that_would_ruin_the_numbers_is_refused(string factor)
+    {
+        var tool = Tool().Run("XMLCreate");
+        tool.fileName_percent = factor;
+
+        Assert.Equal(tool.StageText(), tool.Run("PlusPercent").StageText());
+        Assert.True(tool.Report.IsFailure);
+    }
+
+    [Fact]
     public void A_step_on_a_fresh_grid_does_not_fill_it_with_bricks() =>
         Assert.Equal(Stage.BrickItem, Tool().Run("XMLCreate_3").Grid.Cells.ToArray().Count(cell => cell.Shown));
 

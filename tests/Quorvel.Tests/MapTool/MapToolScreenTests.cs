@@ -36,6 +36,17 @@ public sealed class MapToolScreenTests : IDisposable
     }
 
     [Fact]
+    public void Typing_replaces_an_input_unless_the_caret_was_moved_first()
+    {
+        host.Retype("Input_Stage", "12");
+        host.Tap("Input_Stage");
+        host.Send(new InputEvent.KeyDown(Key.End));
+        host.Type("3");
+
+        Assert.Equal("123", tool.fileName);
+    }
+
+    [Fact]
     public void The_wheel_reaches_the_top_row_and_zooming_out_shows_more()
     {
         Assert.Null(host.Reach("Brick_line30_1"));

@@ -23,6 +23,7 @@ public sealed class StageTransferTests
             + $"[data]\r\n0,0,0,0,0,0,0,0,1,\r\n{gap}6,0,0,1,0,0,0,0,0,\r\n";
         Assert.Equal(saved, File.ReadAllText(Path.Combine(server.Folder, "9000.txt")));
         Assert.Equal("Save", tool.SelectedLabel);
+        Assert.EndsWith("with no number in them (3).", tool.Report.Text);
 
         host.Click("BtnClear BtnLoad XMLCreate_Score");
         Assert.Equal((saved, "9000", "ScoreSave"), (tool.StageText(), tool.fileName, tool.SelectedLabel));

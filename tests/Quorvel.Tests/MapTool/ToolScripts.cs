@@ -36,9 +36,6 @@ internal static class ToolScripts
     public static void Retype(this HeadlessHost host, string input, string text)
     {
         host.Tap(input);
-        while (host.Runtime.Input.Focus!.Value != "")
-            host.Send(new InputEvent.KeyDown(Key.Backspace));
-
         host.Type(text);
     }
 

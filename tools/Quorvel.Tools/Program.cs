@@ -5,6 +5,7 @@ var root = new RootCommand("Tools for Quorvel's developers.")
 {
     AutoplayCommand.Create(),
     GalleryCommand.Create(),
+    MonkeyCommand.Create(),
     RankingServerCommand.Create(),
     StagesCommand.Create(),
 };

@@ -10,6 +10,7 @@ public sealed class Monkey(HeadlessHost host, long seed)
     private const int PatienceSteps = 20_000;
 
     private const int AllowanceSteps = 5_000;
+    private const float BottomBarY = -560;
 
     private readonly Rng random = new(seed);
     private readonly DrawList drawList = new();
@@ -77,9 +78,22 @@ public sealed class Monkey(HeadlessHost host, long seed)
             case < 96:
                 host.Step(random.Range(1, 40));
                 break;
-            default:
+            case < 99:
                 host.Step(random.Range(200, 600));
                 break;
+            default:
+                StayOnTheBoard();
+                break;
+        }
+    }
+
+    /// <summary>Keeps to the board and the bottom bar for a while; a monkey that always finds Home never sees a stage end.</summary>
+    private void StayOnTheBoard()
+    {
+        for (var taps = random.Range(0, 80); taps > 0 && Scenes.Current == SceneNames.Game && host.TopPanel is null; taps--)
+        {
+            host.Tap(new Vector2(Anywhere().X, random.Range(0, 3) == 0 ? BottomBarY : 0));
+            host.Step(random.Range(1, 150));
         }
     }
 

@@ -33,6 +33,10 @@ internal static class Program
         mapTool.SetAction(line => RunInWindow(line, MapToolScreen.Launch));
         root.Add(mapTool);
 
+        var remind = new Command("remind", "Shows the reminders that are due, then exits");
+        remind.SetAction(line => Remind(new DataFolder(line.GetRequiredValue(DataDirOption))));
+        root.Add(remind);
+
         var line = root.Parse(arguments);
         if (line.Errors is [var error, ..])
             return Fail($"{error.Message} See quorvel --help.", UsageCode);
@@ -49,6 +53,19 @@ internal static class Program
 
     private static void RunInWindow(ParseResult line, Action start) =>
         Launcher.Run(line.GetRequiredValue(DataDirOption), line.GetValue(SeedOption) ?? Random.Shared.NextInt64(), start);
+
+    private static void Remind(DataFolder folder)
+    {
+        try
+        {
+            if (!new NotificationSchedule(folder.Path).ShowDue(DateTimeOffset.UtcNow, new DesktopSystem()))
+                throw new LaunchException("A reminder is due, but this desktop would not show a notification.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"The reminders in {folder.Path} cannot be used: {failure.Message}");
+        }
+    }
 
     private static int Fail(string message, int exitCode)
     {

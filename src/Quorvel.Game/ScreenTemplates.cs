@@ -16,6 +16,7 @@ public static class ScreenTemplates
         Add<GamePopupPurchasePanel>("Panel_popup_Purchase");
         Add<GamePopupCloudPanel>("Panel_popup_Cloud");
         Add<LoadingPanel>("loading");
+        Add<WithdrawalPopup>("popup_GDPR");
         Add<WarningPanel>("Warning");
         Add<UIRankListPanel>("Panel_RankList");
         Add<UIRankCreatePopup>("Panel_RankCreate");

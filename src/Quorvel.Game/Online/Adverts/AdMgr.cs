@@ -25,7 +25,11 @@ public sealed partial class AdMgr : Singleton<AdMgr>
 
     protected override void Awake() => Initialize();
 
-    protected override void Update() => Check_Firebase();
+    protected override void Update()
+    {
+        Check_Firebase();
+        Reminders.WithdrawImminent();
+    }
 
     protected override void OnDestroy()
     {

@@ -1,0 +1,63 @@
+namespace Quorvel;
+
+/// <summary>Lets the player take back the consent to the terms: the first page offers it, the second asks again and quits.</summary>
+public sealed class WithdrawalPopup : Panel
+{
+    private readonly Node m_gdpr_content_1;
+    private readonly Node m_gdpr_content_2;
+
+    public WithdrawalPopup() => Mount(Ui.Modal(Ui.Popup("withdraw_title", 620, 560,
+        new Node("Page_1")
+        {
+            Ui.Paragraph("Label", "withdraw_offer", 0, 110, 532, 190),
+            Ui.Button("Button_Policy", ButtonKind.Blue, 0, -52, 540, 70, OpenLink_policy_gdpr, "withdraw_policy", "icon_link"),
+            Answer("Button_Withdraw", ButtonKind.Raised, -139, Click_gdpr_content_1_cancle, "withdraw_begin"),
+            Answer("Button_Keep", ButtonKind.Brass, 139, Click_gdpr_content_1_ok, "withdraw_keep"),
+        }.As(out m_gdpr_content_1),
+        new Node("Page_2")
+        {
+            Ui.Icon("icon_exit", 0, 156, 88, Palette.Brass),
+            Ui.Paragraph("Label", "withdraw_question", 0, -4, 532, 200, Palette.Text),
+            Answer("Button_Cancel", ButtonKind.Raised, -139, Click_gdpr_content_2_cancle, "withdraw_cancel"),
+            Answer("Button_Quit", ButtonKind.Brass, 139, Click_gdpr_content_2_ok, "withdraw_confirm"),
+        }.As(out m_gdpr_content_2))));
+
+    public override bool Open()
+    {
+        ShowPage(m_gdpr_content_1);
+        return base.Open();
+    }
+
+    private static Node Answer(string name, ButtonKind kind, float x, Action onClick, string key) =>
+        Ui.Button(name, kind, x, -186, 262, 92, onClick, key);
+
+    private static void OpenLink_policy_gdpr() => Links.OpenPolicy("gdpr_a");
+
+    private static void Click_gdpr_content_2_ok()
+    {
+        Account.Instance.m_gdpr_agree = false;
+        SaveDataUtility.Save();
+        Runtime.Current.RequestQuit();
+    }
+
+    private void Click_gdpr_content_1_ok()
+    {
+        if (Close())
+            SoundManager.Click();
+    }
+
+    private void Click_gdpr_content_1_cancle()
+    {
+        ShowPage(m_gdpr_content_2);
+        SoundManager.Cancel();
+    }
+
+    private void Click_gdpr_content_2_cancle()
+    {
+        if (Close())
+            SoundManager.Cancel();
+    }
+
+    private void ShowPage(Node page) =>
+        (m_gdpr_content_1.Active, m_gdpr_content_2.Active) = (page == m_gdpr_content_1, page == m_gdpr_content_2);
+}

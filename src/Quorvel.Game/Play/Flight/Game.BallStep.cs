@@ -92,8 +92,10 @@ public sealed partial class Game
         return ball.Direction is { X: not 0, Y: not 0 } && offset * ball.Direction is { X: <= 0, Y: <= 0 };
     }
 
+    // In a wedge, the gap left off one brick pushes the ball against the other. Heading into that one is never a brush.
     private static bool IsBrushed(Ball ball, CastHit hit) =>
         hit is { Distance: 0, Node.Tag: Tags.Brick }
+        && Vector2.Dot(ball.Direction, hit.Normal) >= 0
         && Geometry.AngleBetween(ball.Direction, hit.Node.Position - ball.Node.Position) > BrushAngle;
 
     private void EndFlyingStep(Ball ball)

@@ -16,6 +16,15 @@ internal sealed class PlayShots : IShotList
         "12 4:9 . . 102:0 . . . 12",
         "6 10:8 . . . . . . .");
 
+    private static readonly string EveryUnit = GameScenes.Layout(
+        "7 16 25 38 42 56 64 120 1200",
+        "4:7 5:16 2:25 3:38 . 4:120 5:120 2:120 3:1200",
+        "11:7 14:16 15:25 12:38 13:120 11:120 21:52 23:52 23:120",
+        "16:0 17:0 18:0 19:0 20:0 106:0 120:0 10:34 22:34",
+        "6:24 7:24 8:24 9:120 . . 107:30 . .",
+        "101:0 102:0 103:0 105:0 104:0 . . . 108:30",
+        "5 . . . . . . . .");
+
     private static readonly string Lasting = GameScenes.Layout("999 . . . . . . . .");
 
     public IEnumerable<Shot> Shots =>
@@ -31,6 +40,12 @@ internal sealed class PlayShots : IShotList
             host.StartGame(stage: Stage, layout: Showcase).basicBallCount = 250;
             host.Fire(AimDegrees);
         }) { SettleSeconds = 1.3f },
+        new("play-units", host =>
+        {
+            host.StartGame(stage: Stage, layout: EveryUnit);
+            host.Fire(0);
+            host.RunUntil(() => host.Shown("Item_X").Any(flash => flash.Alpha > 0));
+        }) { SettleSeconds = 0.03f },
         new("play-next-turn", host =>
         {
             (Account.Instance.PlusBallCount, Account.Instance.MyJewel) = (3, 1250);

@@ -4,10 +4,10 @@ namespace Quorvel.Tests;
 public sealed class FlightProperties
 {
     /// <summary>Of two contacts within 3.2 units the later may win, so a ball's rim can dip that far into a brick.</summary>
-    private const float Tolerance = 3.5f / UIRoot.UnitsPerWorld;
+    private static readonly float Tolerance = 3.5f / UIRoot.UnitsPerWorld;
 
     /// <summary>A scatter item puts the ball on its own rim, where the largest ball reaches 5 units into the next cell.</summary>
-    private const float ScatterTolerance = Tolerance + 5 / UIRoot.UnitsPerWorld;
+    private static readonly float ScatterTolerance = Tolerance + 5 / UIRoot.UnitsPerWorld;
 
     private const int Unbreakable = 1_000_000;
 

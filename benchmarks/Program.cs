@@ -18,3 +18,5 @@ using (var scene = new BusyScene(reachesBricks: true))
     foreach (var problem in scene.Log.Problems.Distinct())
         Console.WriteLine(problem);
 }
+
+WholeGame.Print();

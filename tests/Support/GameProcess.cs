@@ -8,6 +8,7 @@ public sealed class GameProcess : IDisposable
     private static readonly string[] HiddenVariables =
         ["DISPLAY", "WAYLAND_", "XDG_", "DBUS_", "SDL_", "QUORVEL_", "LANG", "LC_"];
 
+    private readonly long startedAt = Stopwatch.GetTimestamp();
     private readonly Process process;
     private readonly Task<string> errors;
 
@@ -26,6 +27,11 @@ public sealed class GameProcess : IDisposable
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    public int Id => process.Id;
+
+    /// <summary>The time since the process was started.</summary>
+    public TimeSpan Age => Stopwatch.GetElapsedTime(startedAt);
 
     public bool HasExited => process.HasExited;
 

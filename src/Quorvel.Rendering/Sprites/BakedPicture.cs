@@ -6,6 +6,7 @@ internal sealed class BakedPicture : IDisposable
     private const float LargestSide = 4096;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly Fit fit;
 
@@ -45,7 +46,8 @@ internal sealed class BakedPicture : IDisposable
     {
         var extent = fit is Fit.Sliced or Fit.Tiled ? size * Density : Pixels;
         var transform = Matrix3x2.CreateScale(size / extent) * toDevice;
-        if (IsPixelForPixel(transform, extent))
+        var isExact = IsPixelForPixel(transform, extent);
+        if (isExact)
             (transform, extent) = (Matrix3x2.CreateTranslation(Vector2.Round(transform.Translation)), Vector2.Round(extent));
 
         paint.IsAntialias = transform.M12 != 0;
@@ -56,7 +58,7 @@ internal sealed class BakedPicture : IDisposable
         else if (fit == Fit.Tiled)
             DrawTiles(canvas, extent, paint);
         else
-            canvas.DrawImage(Image, target, Smooth, paint);
+            canvas.DrawImage(Image, target, isExact ? Exact : Smooth, paint);
     }
 
     public void Dispose()

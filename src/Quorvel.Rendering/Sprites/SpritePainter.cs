@@ -3,7 +3,7 @@ namespace Quorvel.Rendering;
 /// <summary>Draws sprites and particles from pictures that are baked at about the size they are shown at.</summary>
 internal sealed class SpritePainter : IDisposable
 {
-    private const long ImageBytesKept = 192 << 20;
+    private const long ImageBytesKept = 48 << 20;
     private const int TintsKept = 512;
 
     /// <summary>The sprite of dims and covers. Filling a whole screen costs a fraction of stretching an image over it.</summary>

@@ -8,6 +8,9 @@ public abstract class PooledEffect : Component
     private float maxDuration;
     private bool isStopped;
 
+    /// <summary>The game time at which a stopped effect goes back.</summary>
+    private double releaseTime;
+
     /// <summary>Whether the effect stays out until it is stopped.</summary>
     protected virtual bool IsLooping => false;
 
@@ -17,8 +20,7 @@ public abstract class PooledEffect : Component
         if (isStopped)
             return;
 
-        isStopped = true;
-        After(maxDuration, Destroy);
+        (isStopped, releaseTime) = (true, Time.Game + maxDuration);
     }
 
     /// <summary>Returns the effect to its pool at once.</summary>
@@ -36,6 +38,9 @@ public abstract class PooledEffect : Component
             Stop();
     }
 
-    // A release left over from this use must not cut the next one short.
-    protected override void OnDisable() => CancelTimers();
+    protected override void LateUpdate()
+    {
+        if (isStopped && Time.Game >= releaseTime)
+            Destroy();
+    }
 }

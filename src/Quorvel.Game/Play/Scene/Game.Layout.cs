@@ -32,7 +32,6 @@ public sealed partial class Game
 
     private Node BuildScene() => new("Game")
     {
-        Ui.Backdrop("backdrop_plain"),
         new Node("Panel_Game")
         {
             new Node("Anchor_Center")

@@ -11,4 +11,6 @@ need_packages xvfb xauth xdotool libgl1-mesa-dri python3-pyftpdlib
 # The style rules beyond whitespace are errors in the build itself.
 dotnet format whitespace --folder . --exclude artifacts content --verify-no-changes
 dotnet build --configuration Release
+PUBLISHED_QUORVEL=$PWD/$(./publish.sh)/quorvel
+export PUBLISHED_QUORVEL
 dotnet test --configuration Release --no-build "$@"

@@ -14,10 +14,11 @@ public sealed class GameProcess : IDisposable
 
     public GameProcess(IEnumerable<string> arguments, params IEnumerable<(string Name, string Value)> variables)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "quorvel.dll"), .. arguments])
-        {
-            RedirectStandardError = true,
-        };
+        // test.sh names a published build here, so that the tests start what a player would.
+        var start = Environment.GetEnvironmentVariable("PUBLISHED_QUORVEL") is { } published
+            ? new ProcessStartInfo(published, arguments)
+            : new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "quorvel.dll"), .. arguments]);
+        start.RedirectStandardError = true;
         foreach (var name in start.Environment.Keys.Where(name => HiddenVariables.Any(name.StartsWith)).ToList())
             start.Environment.Remove(name);
 

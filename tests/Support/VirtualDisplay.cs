@@ -40,6 +40,9 @@ public sealed class VirtualDisplay : IDisposable
         {
             Environment = { ["DISPLAY"] = Name },
             RedirectStandardOutput = true,
+
+            // A search can trip over a window that is just going away; its caller asks again.
+            RedirectStandardError = true,
         })!;
         return tool.StandardOutput.ReadToEnd().Trim();
     }

@@ -28,6 +28,9 @@ public abstract class Tween(float duration) : Component
     /// <summary>Whether the tween follows the time scale. By default it does not, so that screens move during a pause.</summary>
     public bool OnGameTime { get; init; }
 
+    /// <summary>Whether the tween is mere decoration that rests while the player is away, so that nothing needs redrawing.</summary>
+    public bool IsAmbient { get; init; }
+
     /// <summary>Called when a run that is played once has ended.</summary>
     public Action? OnFinished { get; set; }
 
@@ -49,6 +52,9 @@ public abstract class Tween(float duration) : Component
 
     protected internal override void Animate()
     {
+        if (IsAmbient && Input.IsIdle)
+            return;
+
         elapsed += OnGameTime ? Time.Delta : Time.RealDelta;
         var length = reversed ? Return?.Duration ?? Duration : Duration;
         var progress = length > 0 ? MathF.Max(elapsed - (reversed ? 0 : Delay), 0) / length : 1;

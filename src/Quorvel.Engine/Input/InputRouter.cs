@@ -27,6 +27,8 @@ public sealed class InputRouter
 
     internal bool BackPressed { get; set; }
 
+    internal double LastInputTime { get; private set; }
+
     public void Post(InputEvent input) => queue.Enqueue(input);
 
     /// <summary>The touch area that a touch at a layout position would land on.</summary>
@@ -43,6 +45,7 @@ public sealed class InputRouter
         BackPressed = false;
         while (queue.TryDequeue(out var input))
         {
+            LastInputTime = Time.Real;
             Deliver(input);
 
             // These end the step's input, so that the game sees even the quickest click held down for one step

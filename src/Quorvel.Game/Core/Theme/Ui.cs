@@ -81,5 +81,6 @@ public static partial class Ui
     public static Node Notice(float x, float y) => Image("Notice", "badge_alert", x, y, 30, 30).With(Pulse()).Hidden();
 
     /// <summary>A gentle, endless swelling that draws the eye.</summary>
-    public static ScaleTween Pulse(float to = 1.1f) => new(1, to, 0.6f) { Style = TweenStyle.PingPong, Curve = Ease.SineInOut };
+    public static ScaleTween Pulse(float to = 1.1f) =>
+        new(1, to, 0.6f) { Style = TweenStyle.PingPong, Curve = Ease.SineInOut, IsAmbient = true };
 }

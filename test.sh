@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds everything and runs every test. Arguments go to "dotnet test".
+# Checks the formatting, builds everything, checks the content and runs every test. Arguments go to "dotnet test".
 set -euo pipefail
 cd "$(dirname "$0")"
 source tools/prerequisites.sh
@@ -11,6 +11,7 @@ need_packages xvfb xauth xdotool libgl1-mesa-dri python3-pyftpdlib
 # The style rules beyond whitespace are errors in the build itself.
 dotnet format whitespace --folder . --exclude artifacts content --verify-no-changes
 dotnet build --configuration Release
+dotnet run --project tools/Quorvel.Tools --configuration Release --no-build -- check
 PUBLISHED_QUORVEL=$PWD/$(./publish.sh)/quorvel
 export PUBLISHED_QUORVEL
 dotnet test --configuration Release --no-build "$@"

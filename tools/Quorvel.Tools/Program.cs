@@ -4,6 +4,7 @@ using Quorvel.Tools;
 var root = new RootCommand("Tools for Quorvel's developers.")
 {
     AutoplayCommand.Create(),
+    CheckCommand.Create(),
     GalleryCommand.Create(),
     MonkeyCommand.Create(),
     RankingServerCommand.Create(),

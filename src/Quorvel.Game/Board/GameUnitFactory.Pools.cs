@@ -27,6 +27,13 @@ public sealed partial class GameUnitFactory
         (2, [EffectNames.PlusBall, EffectNames.Undo, EffectNames.PlayStart, EffectNames.PassBalls, EffectNames.Pass]),
     ];
 
+    /// <summary>The template from which a brick or an item is made, and how many of it there are.</summary>
+    internal static (string Template, int Size) PoolOf(BrickKind kind)
+    {
+        var template = kind.Template ?? kind.Item.Template();
+        return (template, BrickPools.Concat(ItemPools).First(pool => pool.Templates.Contains(template)).Size);
+    }
+
     /// <summary>Makes every pool in one go, unless that has been done.</summary>
     public void FillPools()
     {

@@ -18,7 +18,8 @@ internal static class StageArchive
     {
         var recipes = Enumerable.Range(ParameterTable.FirstStage, Account.max_stage - ParameterTable.FirstStage + 1)
             .Select(StageRecipe.For).ToList();
-        var generated = recipes.ToDictionary(recipe => recipe.Row.Stage, recipe => recipe.Draw());
+        var pictures = new HashSet<string>();
+        var generated = recipes.ToDictionary(recipe => recipe.Row.Stage, recipe => recipe.Draw(pictures));
         var summary = Enumerable.Range(1, Account.max_stage)
             .Select(stage => (stage, text: ReadPlain(plainFolder, stage) ?? generated.GetValueOrDefault(stage)))
             .Where(file => file.text is not null)

@@ -5,10 +5,13 @@ public sealed partial class Game
 {
     private const int LastHintStage = 5;
     private const float RecallHintDelay = 2;
-    private const int GuideStages = 10;
     private const float GuideLineTrim = 65;
 
     private static readonly Vector2 AimingHintOffset = new(-127, 204);
+
+    /// <summary>The column and screen row of a good first shot in each of the first stages: a way in, or what is new.</summary>
+    private static readonly (int Column, int Row)[] GuideTargets =
+        [(8, 5), (7, 6), (7, 5), (8, 6), (8, 6), (4, 4), (4, 6), (7, 5), (4, 6), (8, 7)];
 
     private readonly List<Node> tutorialGuideParts = [];
 
@@ -41,7 +44,8 @@ public sealed partial class Game
 
     private Node BuildTutorialGuide() => new Node("TutorialGuide")
     {
-        Enumerable.Range(1, GuideStages).Select(stage => new Node($"Stage{stage}", BoardGeometry.WallX, BoardGeometry.RowY(8))),
+        GuideTargets.Select((target, index) =>
+            new Node($"Stage{index + 1}", BoardGeometry.ColumnX(target.Column), BoardGeometry.RowY(target.Row))),
         new Node("TargetLine").As(out _turorialguild_line),
     }.As(out _tutorialguide_obj);
 

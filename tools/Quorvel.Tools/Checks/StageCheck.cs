@@ -27,7 +27,8 @@ internal sealed class StageCheck : IContentCheck
         {
             try
             {
-                var layout = StageLayout.Parse(Resources.Load<DataFile>($"map/{name}")?.Text ?? throw new FormatException("is missing"));
+                var file = Resources.Load<DataFile>($"map/{name}") ?? throw new FormatException("is missing");
+                var layout = StageLayout.Parse(file.Text);
                 faults.AddRange(StageRules.Faults(layout).Concat(modeFaults(layout)).Select(fault => $"map/{name}: {fault}"));
                 if (StageRules.Picture(layout) is var picture && !firstWith.TryAdd(picture, name))
                     faults.Add($"map/{name}: is a copy of map/{firstWith[picture]}");

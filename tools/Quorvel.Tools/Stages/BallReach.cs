@@ -8,14 +8,14 @@ internal sealed class BallReach
 
     private static readonly (int X, int Y)[] Sides = [(1, 0), (-1, 0), (0, 1), (0, -1)];
 
-    private readonly Dictionary<(int X, int Y), BrickShape> unbreakable;
+    private readonly Dictionary<(int X, int Y), BrickShape?> unbreakable;
     private readonly HashSet<(int X, int Y)> reached = [];
 
     public BallReach(StageLayout layout)
     {
         unbreakable = layout.Cells
             .Where(cell => BrickKind.Of(cell.bricktype) is { Container: UnitContainer.Wall, HasCount: false })
-            .ToDictionary(PlaceOf, cell => BrickKind.Of(cell.bricktype).Shape);
+            .ToDictionary(PlaceOf, cell => (BrickShape?)BrickKind.Of(cell.bricktype).Shape);
         Spread((0, -1));
     }
 
@@ -37,8 +37,9 @@ internal sealed class BallReach
     }
 
     /// <summary>An unbreakable triangle leaves open the two sides of its cell that its slant faces.</summary>
-    private bool IsOpen((int X, int Y) place, (int X, int Y) side) => !unbreakable.TryGetValue(place, out var shape) || shape switch
+    private bool IsOpen((int X, int Y) place, (int X, int Y) side) => unbreakable.GetValueOrDefault(place) switch
     {
+        null => true,
         BrickShape.LowerLeft => side is (1, 0) or (0, 1),
         BrickShape.UpperLeft => side is (1, 0) or (0, -1),
         BrickShape.UpperRight => side is (-1, 0) or (0, -1),

@@ -35,7 +35,8 @@ internal static class StageRules
         Units(layout).Any(cell => cell.brickpos_y >= StartRows) ? ["has units above the start rows"] : [];
 
     /// <summary>What stands where, whatever the counts. Two layouts with one picture are copies.</summary>
-    public static string Picture(StageLayout layout) => string.Concat(layout.Cells.Select(cell => (char)cell.bricktype)).TrimEnd('\0');
+    public static string Picture(StageLayout layout) =>
+        string.Concat(layout.Cells.Select(cell => (char)cell.bricktype)).TrimEnd('\0');
 
     private static BrickKind KindOf(StateIn cell) => BrickKind.Of(cell.bricktype);
 

@@ -35,6 +35,21 @@ public sealed partial class SoundManager
         Array.ForEach(musics, source => source.Stop());
     }
 
+    /// <summary>Switches music and effects together, as the player's sound switch does.</summary>
+    public void SwitchSound(bool on, bool onlyoption)
+    {
+        if (on)
+        {
+            TurnMusicOn(onlyoption);
+            TurnEffectOn();
+        }
+        else
+        {
+            TurnMusicOff();
+            TurnEffectOff();
+        }
+    }
+
     /// <summary>Fades over to a track; false when there is none of that name.</summary>
     public bool PlayMusic(MusicType musicType)
     {

@@ -24,9 +24,7 @@ public sealed partial class GDPRManager : Component
     protected override void Start()
     {
         GooglePlayMgr.Instance.activePlayGame();
-
-        // A desktop lets every program send notifications, so the permission is never refused.
-        AnswerNotificationPermission(granted: true);
+        Reminders.Service.RequestPermission(AnswerNotificationPermission);
         LoadData();
         StartRoutine(LoadEnd_UMP());
     }

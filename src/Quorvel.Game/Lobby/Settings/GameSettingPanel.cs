@@ -22,19 +22,8 @@ public sealed partial class GameSettingPanel : ReportingPanel
 
     private static void OnClickMusic(bool on)
     {
-        var sound = SoundManager.Instance;
         FirebaseMgr._Instance.FirebaseLog(on ? "Sound_On" : "Sound_Off");
-        if (on)
-        {
-            sound.TurnMusicOn(onlyoption: false);
-            sound.TurnEffectOn();
-        }
-        else
-        {
-            sound.TurnMusicOff();
-            sound.TurnEffectOff();
-        }
-
+        SoundManager.Instance.SwitchSound(on, onlyoption: false);
         SoundManager.Click();
     }
 

@@ -51,18 +51,7 @@ public sealed partial class GamePausePanel : ReportingPanel
 
     private static void OnClickMusic(bool on)
     {
-        var sound = SoundManager.Instance;
-        if (on)
-        {
-            sound.TurnMusicOn(onlyoption: true);
-            sound.TurnEffectOn();
-        }
-        else
-        {
-            sound.TurnMusicOff();
-            sound.TurnEffectOff();
-        }
-
+        SoundManager.Instance.SwitchSound(on, onlyoption: true);
         SoundManager.Click();
     }
 

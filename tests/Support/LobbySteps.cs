@@ -14,7 +14,7 @@ public static class LobbySteps
             account.SetMapStarData(new StageStar { stagename = stage, clearstar = 3 - stage % 5 % 3 }, _setachievemt: false);
 
         (account.Last_ClearStageNum, account.MyJewel) = (cleared, carats);
-        (account.m_firstAttendance, account.CurrentStarCount) = (false, 0);
+        (account.m_firstAttendance, account.CurrentStarCount, account.IsOnPrivacy) = (false, 0, 1);
         SaveDataUtility.Save();
         return host;
     }

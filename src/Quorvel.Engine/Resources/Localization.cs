@@ -16,7 +16,7 @@ public static class Localization
 
     /// <summary>Whether there is a language file for a code, which may come from outside.</summary>
     public static bool HasLanguage(string code) =>
-        code.Length > 0 && code.All(char.IsAsciiLetter) && Resources.Load<DataFile>($"texts/{code}") is not null;
+        code.Length > 0 && code.All(char.IsAsciiLetter) && FileOf(code) is not null;
 
     public static bool Has(string key) => Current.ByKey.ContainsKey(key);
 
@@ -50,8 +50,10 @@ public static class Localization
         return texts;
     }
 
-    private static IEnumerable<(string, string)> Read(string language) =>
-        Parse(Resources.Load<DataFile>($"texts/{language}")?.Text ?? "");
+    private static IEnumerable<(string, string)> Read(string language) => Parse(FileOf(language)?.Text ?? "");
+
+    // Indonesian goes by two codes.
+    private static DataFile? FileOf(string language) => Resources.Load<DataFile>($"texts/{(language == "IN" ? "ID" : language)}");
 
     private sealed record Texts(string Language, Dictionary<string, string> ByKey);
 }

@@ -27,8 +27,8 @@ internal static class GalleryCommand
     /// <summary>Brings a fresh host to a shot and hands it over, in a language or in the one that the shot chooses.</summary>
     public static void Stage(Shot shot, string? language, Action<HeadlessHost> look)
     {
-        // A launch picks the language that is named after the machine's country.
-        var locale = language is null ? shot.Options.Locale : new Locale("", language);
+        var hasOwnLocale = shot.Options.Locale != new HostOptions().Locale;
+        var locale = language is null || hasOwnLocale ? shot.Options.Locale : LocaleOf(language);
         using var host = new HeadlessHost(shot.Options with { Locale = locale });
         if (language is not null)
             Localization.Language = language;
@@ -37,6 +37,10 @@ internal static class GalleryCommand
         host.Run(shot.SettleSeconds);
         look(host);
     }
+
+    /// <summary>What the game has complained of so far, and what is wrong on its screen.</summary>
+    public static List<string> ProblemsOf(HeadlessHost host) =>
+        [.. host.Renderer.FindProblems().Select(problem => $"{problem}"), .. host.Log.Problems.Distinct()];
 
     private static int Run(Shot[] shots, DirectoryInfo folder, string? language, float scale)
     {
@@ -55,8 +59,7 @@ internal static class GalleryCommand
         {
             Stage(shot, language, host =>
             {
-                var problems = host.Log.Problems.Distinct().Concat(host.Renderer.FindProblems().Select(problem => $"{problem}"));
-                var report = string.Join("\n    ", [file, .. problems]);
+                var report = string.Join("\n    ", [file, .. ProblemsOf(host)]);
                 host.Screenshot(file, scale);
                 Console.WriteLine(report);
             });
@@ -68,4 +71,14 @@ internal static class GalleryCommand
             return false;
         }
     }
+
+    /// <summary>A machine on which a launch picks a language; without a country where it can, so that no consent form is due.</summary>
+    private static Locale LocaleOf(string language) => language switch
+    {
+        "KR" => new("ko", "KR"),
+        "JP" => new("ja", ""),
+        "CN" => new("zh", ""),
+        "MY" => new("ms", ""),
+        _ => new(language.ToLowerInvariant(), ""),
+    };
 }

@@ -7,6 +7,9 @@ internal sealed record Shot(string Name, Action<HeadlessHost> Script)
 
     /// <summary>How long the game runs on after the script, so that opening animations end; 0 catches an exact frame.</summary>
     public float SettleSeconds { get; init; } = 0.6f;
+
+    /// <summary>Whether the screen follows the interface language; the makers' own tools are in English.</summary>
+    public bool IsTranslated => !Name.StartsWith("map-tool");
 }
 
 /// <summary>The shots of one area of the game. The gallery finds every class that implements this.</summary>

@@ -1,0 +1,52 @@
+using System.Text.RegularExpressions;
+using Quorvel.Rendering;
+
+namespace Quorvel.Tools;
+
+/// <summary>Every language has each English key once, with the same placeholders and colours, in glyphs that the fonts have.</summary>
+internal sealed partial class TextCheck : IContentCheck
+{
+    /// <summary>The languages that have a file of their own.</summary>
+    public static readonly string[] Languages =
+        ["US", "KR", "JP", "CN", "ID", "VI", "TH", "ES", "IT", "TR", "RU", "MY", "FR", "DE", "AR", "PT", "HI"];
+
+    public IEnumerable<string> FindFaults(HostOptions options)
+    {
+        using var host = new HeadlessHost(options);
+        var label = UIRoot.Current!.Node.Add(Ui.Paragraph("Specimen", null, 0, 0, 720, 1280)).Get<Label>();
+        var english = Read(Localization.DefaultLanguage);
+        var faults = new List<string>();
+        foreach (var language in Languages)
+        {
+            var texts = Read(language);
+            Localization.Language = language;
+            label.Text = string.Join(' ', texts.SelectMany(entry => entry));
+            var glyphs = host.Renderer.FindProblems().Where(problem => problem.Kind == ProblemKind.MissingGlyph);
+            var missingGlyphs = glyphs.Select(problem => $"no font has {problem.Subject.Split(' ')[0]}");
+            faults.AddRange(Compare(english, texts).Concat(missingGlyphs).Select(fault => $"texts/{language}: {fault}"));
+        }
+
+        return faults;
+    }
+
+    private static ILookup<string, string> Read(string language) =>
+        Localization.Parse(Resources.Load<DataFile>($"texts/{language}")?.Text ?? "").ToLookup(line => line.Key, line => line.Text);
+
+    private static IEnumerable<string> Compare(ILookup<string, string> english, ILookup<string, string> texts) =>
+        from key in english.Concat(texts).Select(entry => entry.Key).Distinct()
+        let fault = (english[key].FirstOrDefault(), texts[key].ToArray()) switch
+        {
+            (null, _) => "is not an English key",
+            (_, [] or [""]) => "is missing",
+            (_, [_, _, ..]) => "stands twice",
+            var (model, text) when !Marks(model).SequenceEqual(Marks(text[0])) => "has other placeholders or colours",
+            _ => null,
+        }
+        where fault is not null
+        select $"{key} {fault}";
+
+    private static IEnumerable<string> Marks(string text) => Mark().Matches(text).Select(match => match.Value).Order();
+
+    [GeneratedRegex(@"\{[^}]*\}|[{}]|\[([0-9A-Fa-f]{6}|-)\]")]
+    private static partial Regex Mark();
+}

@@ -58,9 +58,13 @@ public sealed partial class Game
         ShowStageName();
     }
 
-    private void ShowStageName() => StageName.Text = _gamemode == GameMode.Stage
-        ? $"{Player.score_label_stage_key}  {current_stage}"
-        : $"{Player.score_label_maxscore_key}  {Player._100BallBestScore}";
+    private void ShowStageName()
+    {
+        if (_gamemode == GameMode.Stage)
+            StageName.Show(Player.score_label_stage_key, current_stage);
+        else
+            StageName.Show(Player.score_label_maxscore_key, Player._100BallBestScore);
+    }
 
     private void BuildRows(List<StateIn> layout)
     {

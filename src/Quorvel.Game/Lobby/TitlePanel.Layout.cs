@@ -50,8 +50,7 @@ public sealed partial class TitlePanel
             Ui.CustomButton("Button_FreeCarats", ButtonKind.Raised, 290, GiftRowY, 100, 88, OnClickFreeCarats, new Node("icon")
             {
                 Ui.Icon("carat", -3, 4, 56).With(Ui.Pulse().As(out ADBtn_ts)),
-                Ui.Icon("disc", 24, 18, 30, Palette.Ink)
-                    .With(Ui.Icon("disc", 0, 0, 25), Ui.Icon("icon_play", 0, 0, 20, Palette.Ink)),
+                Ui.AdvertMark(24, 18),
                 Ribbon("lobby_free", Palette.Mint).At(0, -51),
             }.As(out ADBtn_icon)).Expose(out AdBtn_btn),
             new RankBox(0, 282, 680, 78, showsNickname: false).As(out rankBox).Node,

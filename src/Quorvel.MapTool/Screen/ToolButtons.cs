@@ -25,7 +25,7 @@ internal static class ToolButtons
             new("Btn_Brick76", "Open"), new("Btn_Brick74", "Shut"),
             new("Btn_Brick77", "Fix open"), new("Btn_Brick75", "Fix shut")),
         new("Movers", new("Btn_Brick71", "Spinner"), new("Btn_Brick72", "Across"), new("Btn_Brick73", "Upright")),
-        new("Walls, by rows", [.. Enumerable.Range(1, 5).Select(rows => new ToolButton($"Btn_Wall1_{rows}", $"Wall {rows}"))]),
+        new("Walls, by rows", [.. Enumerable.Range(1, 5).Select(rows => new ToolButton($"Btn_Wall1_{rows}", $"{rows}"))]),
     ];
 
     public static readonly ToolGroup[] Dock =

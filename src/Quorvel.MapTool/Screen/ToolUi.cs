@@ -3,7 +3,7 @@ namespace Quorvel.MapTool;
 /// <summary>The themed parts at the small size of a crowded tool. Its texts are for the makers and are not translated.</summary>
 internal static class ToolUi
 {
-    public static readonly TextStyle Heading = new(12, Spacing: 1, Capitals: true);
+    public static readonly TextStyle Heading = new(14, Spacing: 0.5f, Capitals: true);
     public static readonly TextStyle Mode = TextStyles.Label with { Size = 22 };
     public static readonly TextStyle Note = new(16, FontWeight.Medium);
 
@@ -30,7 +30,7 @@ internal static class ToolUi
     public static Node Tile(ToolButton button, float x, float y, float width, float height, Action onClick) =>
         Ui.BareButton(button.Command, x, y, width, height, onClick,
             Ui.Image("Picture", CellView.PictureOf(NewMapTool.PaletteSprite(button.Command)!), 0, 11, 72, 72).Scaled(0.5f),
-            Text("Label", button.Caption, Note with { Size = 12 }, 0, -19, width - 4, Palette.Text))
+            Text("Label", button.Caption, Note with { Size = 15 }, 0, -20, width - 2, Palette.Text))
         .With(Marker(width / Shrink, height / Shrink).Scaled(Shrink));
 
     public static Node Field(

@@ -6,6 +6,7 @@ public sealed class VisualEffect_Effect_Item : VisualEffect
     private const float Seconds = 0.6f;
     private const float RingShare = 0.38f / Seconds;
     private const float ScoreRise = 40;
+    private const float ScoreScale = 1.15f;
     private const float DigitPitch = 18;
     private const int MostPoints = 9999;
 
@@ -27,6 +28,7 @@ public sealed class VisualEffect_Effect_Item : VisualEffect
     private readonly Sprite ring;
     private readonly Node spark;
     private readonly Node score;
+    private readonly Node plus;
     private readonly Sprite[] digits;
 
     public VisualEffect_Effect_Item()
@@ -40,7 +42,13 @@ public sealed class VisualEffect_Effect_Item : VisualEffect
             Ui.Icon("sparkle", 0, 0, 64).As(out spark),
             new Node("bricks_clear_0") { Shards(14, spread: 360).As(out squareShards) },
             new Node("bricks_clear_1") { Shards(9, spread: 270).As(out triangleShards) },
-            new Node("Label_score") { digits.Select((digit, i) => new Node($"img_{i + 1}") { digit }) }.As(out score),
+            new Node("Label_score")
+            {
+                // In front of the rings and shards of the bricks that break next.
+                new Layer(1),
+                Ui.Image("Plus", "score_plus", 0, 0, 20, 27, Palette.Brass).As(out plus),
+                digits.Select((digit, i) => new Node($"img_{i + 1}") { digit }),
+            }.As(out score),
             new ClipPlayer(new Clip(EffectNames.Break, Seconds, Pose)) { AutoPlay = true },
         });
     }
@@ -62,6 +70,7 @@ public sealed class VisualEffect_Effect_Item : VisualEffect
     {
         var rest = Math.Min(addscore, MostPoints);
         var length = rest switch { < 100 => 2, < 1000 => 3, _ => 4 };
+        plus.LocalX = -(length + 1) / 2f * DigitPitch;
         for (var i = digits.Length - 1; i >= 0; i--)
         {
             digits[i].Node.Active = i < length;
@@ -93,6 +102,6 @@ public sealed class VisualEffect_Effect_Item : VisualEffect
         var burst = Ease.CubicOut(Ease.Phase(t, 0, RingShare));
         ring.Node.Scaled(float.Lerp(0.35f, 1, burst)).Faded(1 - burst);
         spark.Scaled(1 - burst);
-        score.At(0, ScoreRise * Ease.CubicOut(t)).Scaled(1.25f).Faded(1 - Ease.Phase(t, 0.6f, 1));
+        score.At(DigitPitch / 2, ScoreRise * Ease.CubicOut(t)).Scaled(ScoreScale).Faded(1 - Ease.Phase(t, 0.6f, 1));
     }
 }

@@ -28,6 +28,10 @@ public static partial class Ui
             },
         };
 
+    /// <summary>The play sign on a button that costs an advert.</summary>
+    public static Node AdvertMark(float x, float y) =>
+        Icon("disc", x, y, 30, Palette.Ink).With(Icon("disc", 0, 0, 25), Icon("icon_play", 0, 0, 20, Palette.Ink));
+
     /// <summary>Gives a <see cref="Text"/> a text that needs no translation, such as a number.</summary>
     public static Node Saying(this Node node, string text)
     {

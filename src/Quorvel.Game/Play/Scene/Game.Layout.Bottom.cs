@@ -61,7 +61,7 @@ public sealed partial class Game
             SideTag("number").Expose("Label", out ballthundertext),
             PriceTag(ThunderPrice).As(out ballthunder_ruby)),
         SideButton("btn_item_get", -SideButtonX, "booster_ball", BallBuy_AD, out ballplusbtn_ad, ButtonKind.Blue).With(
-            Ui.Image("ballplus_get", "icon_video", -34, 34, 30, 30).As(out ballplus_ani_ad),
+            Ui.AdvertMark(-32, 30).As(out ballplus_ani_ad),
             SideTag("img_x2", "X2").With(Ui.Pulse().As(out ballplus_ani_x2))),
         SideButton("btn_item_removeline", SideButtonX, "icon_line_destroy", Item_LineDestroy, out linedestroy_btn).With(
             Ui.Image("img_20", "", 30, 36, 44, 26).Expose(out linedestroy_linecount_sprite)

@@ -13,8 +13,9 @@ public sealed partial class Game
     private readonly Node[] stars = new Node[3];
 
     private Node ModeNormal = null!, Mode100ball = null!, ModeClassic = null!;
-    private Label score_label_normal = null!, score_label_100ball = null!, score_label_classic = null!;
-    private Label score_label_classic_best = null!, StageName = null!, m_my_carat = null!, m_remain_line = null!;
+    private Readout score_label_normal = null!, score_label_100ball = null!, score_label_classic = null!;
+    private Readout score_label_classic_best = null!, StageName = null!;
+    private Label m_my_carat = null!, m_remain_line = null!;
     private Sprite star_GageInner = null!, m_Button_Shop_sprite = null!;
 
     /// <summary>The speed-up icon; it is shown exactly while the game is sped up.</summary>
@@ -35,7 +36,7 @@ public sealed partial class Game
             .Expose(out m_Button_Shop_sprite),
         new Node("mode_normal")
         {
-            Ui.Text("stage", null, TextStyles.Label, -256, UpperRow + 2, 128, pivot: Pivots.Left).Expose(out StageName),
+            SideLabel(out StageName),
             ScoreLabel(out score_label_normal),
             BuildStarGauge(),
             Ui.Image("line_count", "pill", 260, LowerRow, 160, 54).With(
@@ -48,13 +49,15 @@ public sealed partial class Game
         {
             ScoreLabel(out score_label_classic),
             ModeName("game_mode_classic", "mode_classic"),
-            Ui.Text("Best", "game_best", TextStyles.Caption, -254, UpperRow + 20, 120, Palette.Soft, Pivots.Left),
-            Ui.Text("stage", null, HeadStyle, -254, UpperRow - 12, 120, pivot: Pivots.Left, icon: "trophy")
-                .Expose(out score_label_classic_best),
+            SideLabel(out score_label_classic_best, "trophy"),
         }.As(out ModeClassic),
     };
 
-    private static Node ScoreLabel(out Label label) => Ui.Text("Score", null, HeadStyle, 0, UpperRow + 6, 200).Expose(out label);
+    private static Node ScoreLabel(out Readout readout) =>
+        (readout = new Readout("Score", 0, UpperRow - 8, 196, TextStyles.Score.Size, Pivots.Center)).Node;
+
+    private static Node SideLabel(out Readout readout, string? icon = null) =>
+        (readout = new Readout("stage", -252, UpperRow - 14, 122, TextStyles.Title.Size, Pivots.Left, icon)).Node;
 
     private static Node ModeName(string key, string icon) => Ui.Text("img", key, TextStyles.Title, 0, LowerRow, 480, icon: icon);
 

@@ -41,7 +41,7 @@ public sealed partial class Game
             GameMode.Ball100 => (score_label_100ball, Player.score_label_score_key),
             _ => (score_label_normal, Player.score_label_score_key),
         };
-        label.Text = $"{word}  {score}";
+        label.Show(word, score);
     }
 
     private void Change_ContinueStageStart_Star() => ShowStars(StarGauge.Resumed);

@@ -14,7 +14,7 @@ public sealed class VolleyRuleTests
         var volley = new Volley(count);
         var weights = new List<int>();
         while (!volley.IsSpent)
-            weights.Add(volley.Deal());
+            weights.Add(volley.GetNextFireBallType());
 
         Assert.Equal(expected, string.Join(' ', weights.CountBy(weight => weight).Select(group => $"{group.Value}x{group.Key}")));
     }

@@ -21,6 +21,9 @@ public sealed partial class Game
     private readonly List<CastHit> guideHits = new(32);
     private readonly CombineCast guideContacts = new();
 
+    /// <summary>The nominal diameter of the balls in use, in layout units.</summary>
+    internal int GetAim_temp_minusvalue() => 16 + 4 * m_defaultballsize.Size;
+
     private void Aim_Default(Vector2 direction)
     {
         if (CheckFireControl(direction) is not { } contact)

@@ -66,17 +66,25 @@ public sealed partial class Game
         if (item.StrikesRow)
         {
             Strike(CastRow(item.Node.Position.Y), damage);
-            item.CheckPlayEffect_X(FieldCenter.X);
+            PlayItemDamageEffect(Blast.Row, item);
         }
 
         if (item.StrikesColumn)
         {
             Strike(CastColumn(item.Node.Position.X), damage);
-            item.CheckPlayEffect_Y(FieldCenter.Y);
+            PlayItemDamageEffect(Blast.Column, item);
         }
 
         touchedItems.Add(item);
         Item.PlayEffect();
+    }
+
+    private void PlayItemDamageEffect(Blast line, Item item)
+    {
+        if (line == Blast.Row)
+            item.CheckPlayEffect_X(FieldCenter.X);
+        else
+            item.CheckPlayEffect_Y(FieldCenter.Y);
     }
 
     private static void Strike(List<Brick> bricks, int damage, bool percent = false)

@@ -51,7 +51,8 @@ public sealed partial class Brick
             brickSprite.SpriteName = Facing(name, Kind.Shape);
     }
 
-    private void TintChips()
+    /// <summary>Gives the chips the colour of the tier.</summary>
+    private void Set_brick_hit()
     {
         if (Kind.Blast == Blast.None && bricksprite_num is >= 1 and <= TierBands.Tiers)
             m_brick_hit.StartColor = ChipColors[bricksprite_num - 1];

@@ -15,6 +15,10 @@ public sealed partial class Brick
     private const string DoorOpen = "door_open";
 
     private const float OpenLeafScale = 0.2f;
+    private const float ArrivalDistance = 0.1f;
+
+    /// <summary>The height at which the brick was made.</summary>
+    private float start_y;
 
     /// <summary>Whether the door stands open.</summary>
     public bool changemode { get; private set; }
@@ -40,8 +44,20 @@ public sealed partial class Brick
             return;
 
         _appearani.Play(Flinch);
-        TintChips();
+        Set_brick_hit();
         m_brick_hit.Play();
+    }
+
+    public void SetScale_brick_hit(float scale) => m_brick_hit.Node.Scaled(scale, m_brick_hit.Node.LocalScale.Y);
+
+    /// <summary>Moves one frame toward where the brick stands after a turn; true once it is there.</summary>
+    /// <param name="movespeed">In thousandths of a unit a second.</param>
+    public bool MovePos(float blockheight, float movespeed, int turncount)
+    {
+        var target = Node.LocalPosition with { Y = start_y - (turncount + 1) * blockheight };
+        var arrived = Vector2.Distance(Node.LocalPosition, target) <= ArrivalDistance;
+        Node.LocalPosition = arrived ? target : Geometry.MoveTowards(Node.LocalPosition, target, movespeed / 1000 * Time.Delta);
+        return arrived;
     }
 
     private void SetDoor(bool open, bool animated)

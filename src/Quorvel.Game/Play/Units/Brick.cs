@@ -38,7 +38,7 @@ public sealed partial class Brick : Component
         (brickType, Kind, currentline) = (type, BrickKind.Of(type), line);
         (onScore, onDestroyRange) = (onBrickScore, onBrickDestroyRange);
         remainHP = maxHP = Kind.HasCount ? defaultHP : 0;
-        (bricksprite_num, isDestroying) = (0, false);
+        (bricksprite_num, isDestroying, start_y) = (0, false, Node.LocalY);
         if (type == BrickType.BlockWall)
             SizeWall(width, height);
 

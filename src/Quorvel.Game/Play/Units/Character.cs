@@ -31,6 +31,9 @@ public sealed class Character : Component
     /// <summary>Its heading, which turns toward the aim at a limited speed.</summary>
     public float currentRotation { get; private set; }
 
+    /// <summary>The seconds that a shot takes.</summary>
+    public static float GetShootDelay() => 0.4f;
+
     public void ChangeState(State next) => state = next;
 
     /// <summary>Jumps to a launch point in the world.</summary>

@@ -51,7 +51,7 @@ public sealed partial class Game
         switch (_GameFireState)
         {
             case GameFireType.Ready:
-                BeginFiring();
+                ProcessFire_1();
                 break;
             case GameFireType.Fire when isresetclick || isballreturn || (firestartball_1 && volley.IsSpent):
                 _GameFireState = GameFireType.End;
@@ -60,12 +60,13 @@ public sealed partial class Game
                 FireNextBall();
                 break;
             case GameFireType.End:
-                EndFiring();
+                ProcessFire_3();
                 break;
         }
     }
 
-    private void BeginFiring()
+    /// <summary>Starts the volley and fires its first ball.</summary>
+    private void ProcessFire_1()
     {
         dummyBall.Hide();
         FadeBallCount(visible: false);
@@ -91,7 +92,7 @@ public sealed partial class Game
 
     private void FireNextBall()
     {
-        var weight = volley.Deal();
+        var weight = volley.GetNextFireBallType();
         waitingBall.ShowWeight(volley.NextWeight);
         if (Factory.CreateBall2(ballContainer) is not { } ball)
         {
@@ -117,7 +118,8 @@ public sealed partial class Game
         launchMarker.Hide();
     }
 
-    private void EndFiring()
+    /// <summary>Ends the firing and waits for the balls.</summary>
+    private void ProcessFire_3()
     {
         if (!isaccelboost)
             ArmSpeedUp();

@@ -19,7 +19,7 @@ public sealed class Volley(int ballCount)
     public int NextWeight => IsSpent ? 1 : Points / Balls + (dealt < Points % Balls ? 1 : 0);
 
     /// <summary>Takes the next ball and gives its weight.</summary>
-    public int Deal()
+    public int GetNextFireBallType()
     {
         var weight = NextWeight;
         dealt++;

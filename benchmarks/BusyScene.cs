@@ -1,6 +1,8 @@
 namespace Quorvel.Benchmarks;
 
-/// <summary>The real game at its busiest, and kept there: a hundred balls in the air, sped up, on a board of sixty bricks.</summary>
+/// <summary>
+/// The real game at its busiest, and kept there: a hundred balls in the air, sped up, on a board of sixty bricks.
+/// </summary>
 internal sealed class BusyScene : IDisposable
 {
     private const int Balls = 100;

@@ -9,7 +9,9 @@ internal static class Measurement
 
     public static void PrintHeading() => Console.WriteLine($"{"",-44}{"median",11}{"99th",11}{"goal",11}{"allocated",12}");
 
-    /// <summary>Prints the median and 99th percentile of a piece of work, and the bytes that a call allocates on average.</summary>
+    /// <summary>
+    /// Prints the median and 99th percentile of a piece of work, and the bytes that a call allocates on average.
+    /// </summary>
     /// <param name="goal">The milliseconds that the median should not exceed.</param>
     /// <param name="prepare">Runs before each call, outside the measurement.</param>
     public static void Print(string name, double goal, int calls, Action prepare, Action work)
@@ -28,6 +30,7 @@ internal static class Measurement
         }
 
         Array.Sort(times);
-        Console.WriteLine($"{name,-44}{times[calls / 2],8:F3} ms{times[calls * 99 / 100],8:F3} ms{goal,8:F3} ms{(double)bytes / calls,10:0.#} B");
+        var (median, slow) = (times[calls / 2], times[calls * 99 / 100]);
+        Console.WriteLine($"{name,-44}{median,8:F3} ms{slow,8:F3} ms{goal,8:F3} ms{(double)bytes / calls,10:0.#} B");
     }
 }

@@ -17,7 +17,8 @@ internal static class WholeGame
         var options = new WindowOptions { DataFolder = data.Path, Desktop = (720, 1280), HasSound = false };
 
         var starts = Enumerable.Range(0, Starts).Select(_ => SecondsToLobby(options, lobby)).Order().ToList();
-        Console.WriteLine($"Start to the lobby: {starts[Starts / 2]:F2} s at the median, {starts[^1]:F2} s at the worst (goal 4 s)");
+        Console.WriteLine(
+            $"Start to the lobby: {starts[Starts / 2]:F2} s at the median, {starts[^1]:F2} s at the worst (goal 4 s)");
 
         using var window = OpenLobby(options, lobby);
         using var process = Process.GetProcessById(window.Game.Id);
@@ -28,7 +29,8 @@ internal static class WholeGame
             window.Click(new Vector2(200, -100));
 
         process.Refresh();
-        Console.WriteLine($"Peak memory after {PlayTime.TotalSeconds} s of play: {process.PeakWorkingSet64 / 1e6:F0} MB (goal 350 MB)");
+        Console.WriteLine(
+            $"Peak memory after {PlayTime.TotalSeconds} s of play: {process.PeakWorkingSet64 / 1e6:F0} MB (goal 350 MB)");
     }
 
     private static (Landmark Lobby, Vector2 LastStage) PreparePlayer(string folder)

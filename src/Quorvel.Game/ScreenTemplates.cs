@@ -28,5 +28,6 @@ public static class ScreenTemplates
         Add<GameReviewPanel>("Panel_review");
     }
 
-    private static void Add<T>(string name) where T : Panel, new() => Resources.AddTemplate($"{Folder}/{name}", () => new T().Node);
+    private static void Add<T>(string name) where T : Panel, new() =>
+        Resources.AddTemplate($"{Folder}/{name}", () => new T().Node);
 }

@@ -1,7 +1,8 @@
 namespace Quorvel.Rendering;
 
 /// <summary>Keeps what was costly to make, and lets go of the least recently drawn once the total cost passes a budget.</summary>
-internal sealed class FrameCache<TKey, TValue>(long budget, Func<TKey, TValue> make, Func<TValue, long>? costOf = null) : IDisposable
+internal sealed class FrameCache<TKey, TValue>(
+    long budget, Func<TKey, TValue> make, Func<TValue, long>? costOf = null) : IDisposable
     where TKey : notnull
     where TValue : IDisposable
 {

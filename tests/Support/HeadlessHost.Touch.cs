@@ -4,7 +4,8 @@ namespace Quorvel.Tests.Support;
 public sealed partial class HeadlessHost
 {
     /// <summary>The texts of the labels on the screen.</summary>
-    public IEnumerable<string> Texts => new DrawList().Collect().Select(item => item.Widget).OfType<Label>().Select(label => label.Text);
+    public IEnumerable<string> Texts =>
+        new DrawList().Collect().Select(item => item.Widget).OfType<Label>().Select(label => label.Text);
 
     /// <summary>The screen in front, or null.</summary>
     public Panel? TopPanel => PanelManager.Instance.Peek();

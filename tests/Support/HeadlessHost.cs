@@ -114,7 +114,9 @@ public sealed partial class HeadlessHost : IDisposable
         var runtime = new Runtime(new Platform
         {
             DataFolder = DataFolder,
-            ContentFolders = options.ContentFolder is { } folder ? [folder, Platform.PackagedContent] : [Platform.PackagedContent],
+            ContentFolders = options.ContentFolder is { } folder
+                ? [folder, Platform.PackagedContent]
+                : [Platform.PackagedContent],
             Preferences = preferences,
             Settings = new ConfigurationBuilder()
                 .AddJsonFile(Path.Combine(Platform.PackagedContent, "settings.json"))

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quorvel.Tests.Support;
 
-/// <summary>A point and its colour, learnt from a headless game, by which the same scene is known again in a real window.</summary>
+/// <summary>
+/// A point and its colour, learnt from a headless game, by which the same scene is known again in a real window.
+/// </summary>
 public readonly record struct Landmark(Vector2 Position, SKColor Color)
 {
     private const float SettleSeconds = 1;

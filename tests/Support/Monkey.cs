@@ -87,7 +87,9 @@ public sealed class Monkey(HeadlessHost host, long seed)
         }
     }
 
-    /// <summary>Keeps to the board and the bottom bar for a while; a monkey that always finds Home never sees a stage end.</summary>
+    /// <summary>
+    /// Keeps to the board and the bottom bar for a while; a monkey that always finds Home never sees a stage end.
+    /// </summary>
     private void StayOnTheBoard()
     {
         for (var taps = random.Range(0, 80); taps > 0 && Scenes.Current == SceneNames.Game && host.TopPanel is null; taps--)

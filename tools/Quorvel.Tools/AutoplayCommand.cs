@@ -11,9 +11,24 @@ internal static class AutoplayCommand
         var seeds = Numbers("--seeds", "The seeds to play each stage with, such as 1-5");
         var mode = new Option<GameMode>("--mode") { Description = "The mode; only stage mode has stages" };
         var turns = new Option<int>("--turns") { Description = "The most turns of one game", DefaultValueFactory = _ => 300 };
-        var threads = new Option<int>("--threads") { Description = "Games at once", DefaultValueFactory = _ => Environment.ProcessorCount };
-        var content = new Option<DirectoryInfo>("--content") { Description = "A folder whose map/ wins over the packaged stages" };
-        var command = new Command("autoplay", "Plays stages headless and prints the results.") { stages, seeds, mode, turns, threads, content };
+        var threads = new Option<int>("--threads")
+        {
+            Description = "Games at once",
+            DefaultValueFactory = _ => Environment.ProcessorCount,
+        };
+        var content = new Option<DirectoryInfo>("--content")
+        {
+            Description = "A folder whose map/ wins over the packaged stages",
+        };
+        var command = new Command("autoplay", "Plays stages headless and prints the results.")
+        {
+            stages,
+            seeds,
+            mode,
+            turns,
+            threads,
+            content,
+        };
         command.SetAction(line => Run(
             from stage in line.GetRequiredValue(stages)
             from seed in line.GetRequiredValue(seeds)
@@ -38,7 +53,8 @@ internal static class AutoplayCommand
     };
 
     private static IEnumerable<int>? ParseRange(string text) =>
-        text.Split('-', 2) is var ends && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first <= last
+        text.Split('-', 2) is var ends && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last)
+            && first <= last
             ? Enumerable.Range(first, last - first + 1)
             : null;
 
@@ -46,16 +62,21 @@ internal static class AutoplayCommand
     {
         Console.WriteLine($"{"stage",5} {"seed",5} {"result",-6} {"turns",5} {"stars",5} {"score",7}");
         var results = new List<PlayResult?>();
-        var games = trials.AsParallel().AsOrdered().WithDegreeOfParallelism(threads).WithMergeOptions(ParallelMergeOptions.NotBuffered);
+        var games = trials.AsParallel()
+            .AsOrdered().WithDegreeOfParallelism(threads).WithMergeOptions(ParallelMergeOptions.NotBuffered);
         foreach (var (trial, result) in games.Select(trial => (trial, TryPlay(trial))))
         {
-            var outcome = result is null ? "failed" : $"{(result.Won ? "won" : "lost"),-6} {result.Turns,5} {result.Stars,5} {result.Score,7}";
+            var outcome = result is null
+                ? "failed"
+                : $"{(result.Won ? "won" : "lost"),-6} {result.Turns,5} {result.Stars,5} {result.Score,7}";
             Console.WriteLine($"{trial.Stage,5} {trial.Seed,5} {outcome}");
             results.Add(result);
         }
 
         var wins = results.OfType<PlayResult>().Where(result => result.Won).ToList();
-        var averages = wins.Count == 0 ? "" : $", in {wins.Average(win => win.Turns):F1} turns with {wins.Average(win => win.Stars):F1} stars";
+        var averages = wins.Count == 0
+            ? ""
+            : $", in {wins.Average(win => win.Turns):F1} turns with {wins.Average(win => win.Stars):F1} stars";
         Console.WriteLine($"Won {wins.Count} of {results.Count}{averages}.");
         return results.Contains(null) ? 1 : 0;
     }

@@ -7,7 +7,9 @@ public enum TweenStyle
     PingPong,
 }
 
-/// <summary>Moves one value of its node between two ends while it is enabled. Played once, it disables itself at the end.</summary>
+/// <summary>
+/// Moves one value of its node between two ends while it is enabled. Played once, it disables itself at the end.
+/// </summary>
 public abstract class Tween(float duration) : Component
 {
     private float elapsed;
@@ -28,7 +30,9 @@ public abstract class Tween(float duration) : Component
     /// <summary>Whether the tween follows the time scale. By default it does not, so that screens move during a pause.</summary>
     public bool OnGameTime { get; init; }
 
-    /// <summary>Whether the tween is mere decoration that rests while the player is away, so that nothing needs redrawing.</summary>
+    /// <summary>
+    /// Whether the tween is mere decoration that rests while the player is away, so that nothing needs redrawing.
+    /// </summary>
     public bool IsAmbient { get; init; }
 
     /// <summary>Called when a run that is played once has ended.</summary>

@@ -1,11 +1,15 @@
 namespace Quorvel.Engine;
 
-/// <summary>Queries against the live colliders, in world units. Results go into the caller's list, so nothing is allocated.</summary>
+/// <summary>
+/// Queries against the live colliders, in world units. Results go into the caller's list, so nothing is allocated.
+/// </summary>
 public static class Physics
 {
     public const int AllLayers = ~0;
 
-    /// <summary>Replaces the content of <paramref name="hits"/> by every collider that a moving circle touches, nearest first.</summary>
+    /// <summary>
+    /// Replaces the content of <paramref name="hits"/> by every collider that a moving circle touches, nearest first.
+    /// </summary>
     public static void CircleCast(
         Vector2 origin, float radius, Vector2 direction, float length, List<CastHit> hits, int layerMask = AllLayers)
     {
@@ -21,12 +25,15 @@ public static class Physics
             else if (collider.Sweep(origin, radius, direction, out normal) is var distance && distance <= length)
             {
                 var centroid = origin + direction * distance;
-                InsertByDistance(hits, new CastHit(collider, centroid - normal * radius, normal, centroid, distance, distance / length));
+                InsertByDistance(
+                    hits, new CastHit(collider, centroid - normal * radius, normal, centroid, distance, distance / length));
             }
         }
     }
 
-    /// <summary>Replaces the content of <paramref name="hits"/> by every collider on a line, nearest to its start first.</summary>
+    /// <summary>
+    /// Replaces the content of <paramref name="hits"/> by every collider on a line, nearest to its start first.
+    /// </summary>
     public static void LineCast(Vector2 from, Vector2 to, List<CastHit> hits, int layerMask = AllLayers) =>
         CircleCast(from, 0, to - from, Vector2.Distance(from, to), hits, layerMask);
 

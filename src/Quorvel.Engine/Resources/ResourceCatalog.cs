@@ -22,7 +22,8 @@ internal sealed class ResourceCatalog(IReadOnlyList<string> folders) : IDisposab
 
     private byte[]? Read(string path)
     {
-        var candidates = folders.SelectMany(folder => Extensions.Select(extension => Path.Combine(folder, path + extension))).ToList();
+        var candidates = folders.SelectMany(folder => Extensions.Select(extension => Path.Combine(folder, path + extension)))
+            .ToList();
         try
         {
             return candidates.Find(File.Exists) is { } file

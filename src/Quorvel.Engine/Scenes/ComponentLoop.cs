@@ -19,7 +19,8 @@ internal sealed class ComponentLoop
     private static readonly Phases[] AllPhases = [Phases.Update, Phases.Animate, Phases.LateUpdate];
     private static readonly ConcurrentDictionary<Type, Phases> PhasesByType = new();
 
-    private readonly Dictionary<Phases, List<Component>> members = AllPhases.ToDictionary(phase => phase, _ => new List<Component>());
+    private readonly Dictionary<Phases, List<Component>> members =
+        AllPhases.ToDictionary(phase => phase, _ => new List<Component>());
     private readonly Queue<Component> starting = [];
 
     public void Add(Component component, bool needsStart)
@@ -75,6 +76,7 @@ internal sealed class ComponentLoop
     }
 
     private static Phases OverriddenPhases(Type type) => AllPhases
-        .Where(phase => type.GetMethod($"{phase}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component))
+        .Where(phase =>
+            type.GetMethod($"{phase}", BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component))
         .Aggregate(Phases.None, (all, phase) => all | phase);
 }

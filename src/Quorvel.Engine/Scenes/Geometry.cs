@@ -28,5 +28,6 @@ public static class Geometry
     }
 
     /// <summary>The vector at unit length, or zero when it has next to none.</summary>
-    public static Vector2 Normalized(this Vector2 vector) => vector.Length() is > 1e-5f and var length ? vector / length : default;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.Length() is > 1e-5f and var length ? vector / length : default;
 }

@@ -145,7 +145,9 @@ public sealed partial class Node(string name, float x = 0, float y = 0) : IEnume
 
     internal static Node CreateRoot() => new("") { ActiveInScene = true };
 
-    /// <summary>Tells the components first, while the tree is still whole, so that they can rescue what must outlive it.</summary>
+    /// <summary>
+    /// Tells the components first, while the tree is still whole, so that they can rescue what must outlive it.
+    /// </summary>
     internal void DestroyNow()
     {
         if (IsDestroyed)

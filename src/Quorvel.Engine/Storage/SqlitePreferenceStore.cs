@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Quorvel.Engine;
 
-/// <summary>Keeps the preferences in an SQLite file, where a commit survives a crash or a power cut whole or not at all.</summary>
+/// <summary>
+/// Keeps the preferences in an SQLite file, where a commit survives a crash or a power cut whole or not at all.
+/// </summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
     public const string FileName = "preferences.db";

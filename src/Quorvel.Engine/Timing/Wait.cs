@@ -12,7 +12,8 @@ public readonly struct Wait
     internal Routine? Routine { get; private init; }
 
     internal bool IsOver =>
-        Time.Game >= GameDeadline && Time.Real >= RealDeadline && Routine is not { IsRunning: true } && Condition?.Invoke() != false;
+        Time.Game >= GameDeadline && Time.Real >= RealDeadline && Routine is not { IsRunning: true }
+            && Condition?.Invoke() != false;
 
     private double GameDeadline { get; init; }
 

@@ -21,7 +21,8 @@ public static class Palette
     public static readonly Color Steel = Color.Hex(0x8E94B8);
 
     /// <summary>The eight gem colours, from yellow to red.</summary>
-    public static readonly IReadOnlyList<Color> Tiers = Colors(0xFFDC4F, 0xB9EB4D, 0x45D882, 0x3FD6EE, 0x6499FF, 0xAB82FF, 0xF573DD, 0xFF6670);
+    public static readonly IReadOnlyList<Color> Tiers =
+        Colors(0xFFDC4F, 0xB9EB4D, 0x45D882, 0x3FD6EE, 0x6499FF, 0xAB82FF, 0xF573DD, 0xFF6670);
 
     /// <summary>The five pearl colours, from the lightest weight to the heaviest.</summary>
     public static readonly IReadOnlyList<Color> Weights = Colors(0xF1F0FF, 0x6FE9F5, 0xFFD25E, 0xFF8FB4, 0xB894FF);

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>An invisible box that takes touches and keeps them from whatever lies behind. A disabled one lets them through.</summary>
+/// <summary>
+/// An invisible box that takes touches and keeps them from whatever lies behind. A disabled one lets them through.
+/// </summary>
 public class TouchArea(float width, float height) : Widget(width, height)
 {
     /// <summary>Called with true when a touch lands here, and with false when that touch ends, wherever it is by then.</summary>

@@ -13,7 +13,9 @@ public abstract class Widget(float width, float height) : Component
         set => (Width, Height) = (value.X, value.Y);
     }
 
-    /// <summary>The point of the box that stands on the node, from (0, 0) at the lower left to (1, 1) at the upper right.</summary>
+    /// <summary>
+    /// The point of the box that stands on the node, from (0, 0) at the lower left to (1, 1) at the upper right.
+    /// </summary>
     public Vector2 Pivot { get; set; } = Pivots.Center;
 
     /// <summary>The opacity of the widget's node, which everything below that node shares.</summary>

@@ -17,7 +17,8 @@ public sealed class BoardRuleTests
     public void A_classic_row_has_its_items_and_four_or_five_bricks(int level, bool withLineItem, double fewest, double most)
     {
         var rng = new Rng(7);
-        var rows = Enumerable.Range(0, 500).Select(_ => ClassicRow.Make(level, withLineItem, rng).Select(BrickKind.Of).ToList()).ToList();
+        var rows = Enumerable.Range(0, 500)
+            .Select(_ => ClassicRow.Make(level, withLineItem, rng).Select(BrickKind.Of).ToList()).ToList();
 
         Assert.All(rows, row =>
         {

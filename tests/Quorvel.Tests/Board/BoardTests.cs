@@ -12,7 +12,8 @@ public sealed class BoardTests : IDisposable
 
     /// <summary>One brick a row in the first column, its count the row's number from the bottom.</summary>
     private static string Tower(int rows, int emptyBelow = 0) => Layout(
-        [.. Enumerable.Range(1, rows).Reverse().Select(count => $"{count} . . . . . . . ."), .. Enumerable.Repeat(Empty, emptyBelow)]);
+        [.. Enumerable.Range(1, rows).Reverse().Select(count => $"{count} . . . . . . . ."),
+            .. Enumerable.Repeat(Empty, emptyBelow)]);
 
     [Fact]
     public void A_stage_comes_down_a_row_a_turn_until_it_warns_and_is_lost()
@@ -96,7 +97,8 @@ public sealed class BoardTests : IDisposable
     [Fact]
     public void Every_kind_can_be_placed_and_comes_back_in_its_cell_when_the_stage_is_resumed()
     {
-        var kinds = BrickKind.All.Keys.Except([BrickType.RollTriangle, BrickType.BlockWall]).Order().Select(kind => $"{(int)kind}:50");
+        var kinds = BrickKind.All.Keys.Except([BrickType.RollTriangle, BrickType.BlockWall])
+            .Order().Select(kind => $"{(int)kind}:50");
         var layout = Layout([.. kinds.Chunk(4).Select(row => string.Join(' ', row)), "7 8"]);
         var game = host.StartGame(layout: layout);
         host.SkipTurn();
@@ -105,7 +107,8 @@ public sealed class BoardTests : IDisposable
         game = host.ResumeStage(layout);
 
         Assert.Equal(before, Describe(game));
-        Assert.All(game.Bricks.Where(brick => brick.Kind.Colours != ColourFamily.None), brick => Assert.NotEqual(0, brick.bricksprite_num));
+        var coloured = game.Bricks.Where(brick => brick.Kind.Colours != ColourFamily.None);
+        Assert.All(coloured, brick => Assert.NotEqual(0, brick.bricksprite_num));
         Assert.Empty(host.Log.Problems);
 
         static object Describe(Game game) =>

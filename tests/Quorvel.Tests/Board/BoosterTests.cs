@@ -15,7 +15,8 @@ public sealed class BoosterTests : IDisposable
 
     private const int Balls = 132;
 
-    private static readonly string Sturdy = Layout("9000 9000 9000 9000 9000 9000 9000 9000 9000", "1 2 3 7 100 101:0 102:0 10:30 5");
+    private static readonly string Sturdy =
+        Layout("9000 9000 9000 9000 9000 9000 9000 9000 9000", "1 2 3 7 100 101:0 102:0 10:30 5");
 
     private HeadlessHost host = null!;
 
@@ -164,7 +165,8 @@ public sealed class BoosterTests : IDisposable
         Assert.Empty(host.Log.Problems);
 
         object Describe() => (
-            game.Picture(), game.itemContainer.Children.Count, game.currentscore, game.starcount, game.blockcount, game.basicBallCount,
+            game.Picture(), game.itemContainer.Children.Count, game.currentscore, game.starcount,
+            game.blockcount, game.basicBallCount,
             game.level, MathF.Round(game.ballContainer.LocalX), string.Concat(game.Bricks.Select(brick => brick.changemode)));
     }
 

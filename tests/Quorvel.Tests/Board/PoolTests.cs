@@ -26,7 +26,8 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void Only_the_wall_hit_pool_grows()
     {
-        var taken = Enumerable.Range(0, 21).Select(_ => ObjectPoolManager_Effect.Instance.GetObject("Test", "Unit", default, pos_local: true, null));
+        var taken = Enumerable.Range(0, 21)
+            .Select(_ => ObjectPoolManager_Effect.Instance.GetObject("Test", "Unit", default, pos_local: true, null));
 
         Assert.Equal(21, taken.OfType<Node>().Distinct().Count());
         Assert.Equal(40, ObjectPoolManager_Effect.Instance.Instances.Count());

@@ -1,6 +1,8 @@
 namespace Quorvel.Tests;
 
-/// <summary>A new player's first minutes in the real window, after a rehearsal without one has shown where everything is.</summary>
+/// <summary>
+/// A new player's first minutes in the real window, after a rehearsal without one has shown where everything is.
+/// </summary>
 public sealed class FirstPlayTests
 {
     private const int MostTurns = 3;
@@ -8,7 +10,8 @@ public sealed class FirstPlayTests
     [Fact]
     public void A_first_start_clears_stage_1_and_the_lobby_still_shows_it_after_a_restart()
     {
-        var script = Enumerable.Range(1, 8).Select(i => Rehearse(aim: new Vector2(i * 40, 100))).OfType<Script>().FirstOrDefault();
+        var script = Enumerable.Range(1, 8)
+            .Select(i => Rehearse(aim: new Vector2(i * 40, 100))).OfType<Script>().FirstOrDefault();
         Assert.NotNull(script);
         using var data = new TempFolder();
 

@@ -30,7 +30,8 @@ public sealed class RemindTests : IDisposable
     private int Remind(string tool)
     {
         folder.Write("notify-send", $"#!/bin/sh\n{tool}\n");
-        File.SetUnixFileMode(Path.Combine(folder.Path, "notify-send"), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        File.SetUnixFileMode(
+            Path.Combine(folder.Path, "notify-send"), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         using var game = new GameProcess(["remind", "--data-dir", folder.Path], ("PATH", folder.Path));
         return game.WaitForExit().Code;
     }

@@ -59,7 +59,8 @@ public sealed class LifeCycleTests : IDisposable
         host.Restart(killed: true);
 
         Assert.Equal([0, 255], Preferences.GetBytes("bytes"));
-        Assert.Equal((long.MinValue, "12", false), (Preferences.GetLong("long"), Preferences.GetString("text"), Preferences.Has("late")));
+        Assert.Equal(
+            (long.MinValue, "12", false), (Preferences.GetLong("long"), Preferences.GetString("text"), Preferences.Has("late")));
     }
 
     public void Dispose() => host.Dispose();

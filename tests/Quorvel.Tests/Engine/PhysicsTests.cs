@@ -6,7 +6,8 @@ public sealed class PhysicsTests
 {
     private const float Tolerance = 2e-4f;
 
-    private static readonly Gen<Vector2> Points = Gen.Select(Spread(-0.6f, 0.6f), Spread(-1.4f, 1.4f), (x, y) => new Vector2(x, y));
+    private static readonly Gen<Vector2> Points =
+        Gen.Select(Spread(-0.6f, 0.6f), Spread(-1.4f, 1.4f), (x, y) => new Vector2(x, y));
 
     private static readonly Gen<Shape> Shapes = Gen.Select(Gen.Int[0, 2], Points, Spread(0, 360), Spread(0.02f, 0.2f),
         (kind, center, angle, size) => new Shape(kind, center, angle, size));
@@ -16,7 +17,8 @@ public sealed class PhysicsTests
     {
         using var host = new HeadlessHost();
         var (hits, random) = (new List<CastHit>(), PCG.Parse("0000000000aa"));
-        var cases = Gen.Select(Shapes.Array[25], Points, Spread(0, 360), Gen.Int[0, 4].Select(size => size * 0.022f), Spread(0.04f, 2));
+        var cases =
+            Gen.Select(Shapes.Array[25], Points, Spread(0, 360), Gen.Int[0, 4].Select(size => size * 0.022f), Spread(0.04f, 2));
         for (var round = 0; round < 300; round++)
         {
             var (shapes, origin, angle, radius, length) = cases.Generate(random, null, out _);
@@ -26,7 +28,8 @@ public sealed class PhysicsTests
 
             Assert.Equal(hits.OrderBy(hit => hit.Distance), hits);
             foreach (var (shape, node) in shapes.Zip(board.Children))
-                Compare(travel => shape.DistanceTo(origin + direction * travel) - radius, length, hits.Find(hit => hit.Node == node));
+                Compare(
+                    travel => shape.DistanceTo(origin + direction * travel) - radius, length, hits.Find(hit => hit.Node == node));
 
             board.Active = false;
         }
@@ -54,7 +57,8 @@ public sealed class PhysicsTests
         }
     }
 
-    private static Gen<float> Spread(float min, float max) => Gen.Int[0, 100_000].Select(step => float.Lerp(min, max, step / 100_000f));
+    private static Gen<float> Spread(float min, float max) =>
+        Gen.Int[0, 100_000].Select(step => float.Lerp(min, max, step / 100_000f));
 
     /// <summary>The gap is how far the cast circle is from the shape after a given travel.</summary>
     private static void Compare(Func<float, float> gap, float length, CastHit hit)
@@ -86,7 +90,8 @@ public sealed class PhysicsTests
             for (var i = 0; i < Corners.Length; i++)
             {
                 var (offset, edge) = (point - Corners[i], Corners[(i + 1) % Corners.Length] - Corners[i]);
-                nearest = MathF.Min(nearest, (offset - edge * Math.Clamp(Vector2.Dot(offset, edge) / edge.LengthSquared(), 0, 1)).Length());
+                nearest = MathF.Min(
+                    nearest, (offset - edge * Math.Clamp(Vector2.Dot(offset, edge) / edge.LengthSquared(), 0, 1)).Length());
                 inside &= edge.X * offset.Y <= edge.Y * offset.X;
             }
 

@@ -61,7 +61,8 @@ public sealed class WidgetTests : IDisposable
         Assert.Empty(clicks);
 
         void AssertRowsUnderThePointer() => Assert.All(Enumerable.Range(-4, 9).Select(step => step * 55f), y =>
-            Assert.Equal((int)MathF.Round((view.Offset - y) / 100), host.Runtime.Input.AreaAt(new(0, y))!.Node.Get<Row>().MemIndex));
+            Assert.Equal(
+                (int)MathF.Round((view.Offset - y) / 100), host.Runtime.Input.AreaAt(new(0, y))!.Node.Get<Row>().MemIndex));
     }
 
     [Fact]

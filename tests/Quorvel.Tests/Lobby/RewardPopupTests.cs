@@ -19,7 +19,8 @@ public sealed class RewardPopupTests : IDisposable
         Assert.False(Account.m_videoviewmore_title);
         host.PressBack();
 
-        Assert.Equal((true, false, false), (Account.m_videoviewmore_title, Account.m_videoviewmore_clear, Account.m_videoview_rewardobj));
+        Assert.Equal(
+            (true, false, false), (Account.m_videoviewmore_title, Account.m_videoviewmore_clear, Account.m_videoview_rewardobj));
     }
 
     [Fact]

@@ -94,7 +94,8 @@ public sealed class SupportRewardTests : IDisposable
     /// <summary>Presses the support button with grants such as "carat:3 stage:100" waiting.</summary>
     private void Collect(string grants)
     {
-        var rewards = grants.Split(' ').Select(grant => grant.Split(':')).Select(p => $$"""{"type":"{{p[0]}}","value":{{p[1]}}}""");
+        var rewards = grants.Split(' ')
+            .Select(grant => grant.Split(':')).Select(p => $$"""{"type":"{{p[0]}}","value":{{p[1]}}}""");
         server.Answer = $$"""{"result":0,"rewards":[{{string.Join(',', rewards)}}]}""";
         host.Tap("Button_reward");
     }

@@ -59,7 +59,8 @@ public sealed class TimeBonusTests : IDisposable
         Collect();
         CrashAndReturn(after: TimeSpan.Zero);
 
-        host.Clock.SetUtcNow(new DateTimeOffset(Account.Instance.m_noti[0].Time.Ticks, TimeSpan.Zero).AddSeconds(secondsPastOneDay));
+        host.Clock.SetUtcNow(
+            new DateTimeOffset(Account.Instance.m_noti[0].Time.Ticks, TimeSpan.Zero).AddSeconds(secondsPastOneDay));
         host.Step();
 
         Assert.Equal(left, Account.Instance.m_noti.Count(slot => slot.On));

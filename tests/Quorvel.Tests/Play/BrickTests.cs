@@ -95,7 +95,9 @@ public sealed class BrickTests : IDisposable
     {
         var brick = new Brick(type);
         Scenes.Root.Add(UIRoot.Create()).Add(brick.Node);
-        brick.Initialize(count, type, _ => events.Add("score"), _ => events.Add("blast"), 1, 1, 0, reversed, startani_onoff: false, active: true);
+        brick.Initialize(
+            count, type, _ => events.Add("score"), _ => events.Add("blast"),
+            1, 1, 0, reversed, startani_onoff: false, active: true);
         return brick;
     }
 }

@@ -16,7 +16,8 @@ public sealed class ContactTests : IDisposable
 
         FireOneBall(game);
 
-        var bricks = game.brickContainer.InChildren<Brick>().OrderBy(brick => brick.Node.LocalX).ThenByDescending(brick => brick.Node.LocalY);
+        var bricks = game.brickContainer.InChildren<Brick>()
+            .OrderBy(brick => brick.Node.LocalX).ThenByDescending(brick => brick.Node.LocalY);
         Assert.Equal(counts, string.Join(' ', bricks.Select(brick => brick.remainHP)));
         Assert.Empty(game.itemContainer.Children);
     }

@@ -13,7 +13,9 @@ public sealed class FlightProperties
 
     private readonly List<CastHit> hits = [];
 
-    /// <summary>The boards of these seeds have wedges between bricks, and between bricks and a wall, that have let a ball in.</summary>
+    /// <summary>
+    /// The boards of these seeds have wedges between bricks, and between bricks and a wall, that have let a ball in.
+    /// </summary>
     public static MatrixTheoryData<int, int> SizesAndSeeds => new([1, 2, 3, 4, 5], [10, 18]);
 
     private static Game Game => Game.instance!;
@@ -93,7 +95,8 @@ public sealed class FlightProperties
             foreach (var angle in (float[])[30, -70, 5, 83, -41, 62])
                 player.PlayTurn(angle);
 
-            var bricks = Game.brickContainer.InChildren<Brick>().Select(brick => (brick.brickType, brick.remainHP, brick.Node.Position));
+            var bricks = Game.brickContainer.InChildren<Brick>()
+                .Select(brick => (brick.brickType, brick.remainHP, brick.Node.Position));
             return $"{Game.ballContainer.Position} {Game.basicBallCount} {string.Join(' ', bricks)}";
         }
     }
@@ -104,7 +107,8 @@ public sealed class FlightProperties
     {
         var random = new Rng(seed * 10 + size);
         var host = new HeadlessHost(new() { Seed = seed }).WithPlayer();
-        var rows = Enumerable.Range(0, 7).Select(_ => string.Join(' ', Enumerable.Range(0, BoardGeometry.Columns).Select(_ => Cell())));
+        var rows = Enumerable.Range(0, 7)
+            .Select(_ => string.Join(' ', Enumerable.Range(0, BoardGeometry.Columns).Select(_ => Cell())));
         Account.Instance.m_use_millile = new BallSkin(size);
         host.StartGame(layout: GameScenes.Layout([.. rows]));
         return host;
@@ -127,6 +131,7 @@ public sealed class FlightProperties
         var (path, place) = (ball.Node.Position - from, Game.board.ToLocal(ball.Node.Position));
         Physics.CircleCast(from, Game.BALL_RADIUS - tolerance, path, path.Length(), hits, PhysicsLayers.WallMask);
         if (IsFlying(ball) && (hits.Count > 0 || MathF.Abs(place.X) > BoardGeometry.WallX || place.Y > BoardGeometry.Ceiling))
-            Assert.Fail($"A ball from {Game.board.ToLocal(from)} to {place} is in {string.Join(", ", hits.Select(hit => hit.Node))}.");
+            Assert.Fail(
+                $"A ball from {Game.board.ToLocal(from)} to {place} is in {string.Join(", ", hits.Select(hit => hit.Node))}.");
     }
 }

@@ -25,7 +25,8 @@ internal sealed class AssetCheck : IContentCheck
         .. Enum.GetValues<SoundManager.EffectType>()
             .Except([SoundManager.EffectType.None, SoundManager.EffectType.Count])
             .SelectMany(kind => Sound($"{kind}")),
-        .. BallSkin.All.SelectMany(skin => Enumerable.Range(1, Palette.Weights.Count).Select(skin.SpriteName)).SelectMany(Picture),
+        .. BallSkin.All.SelectMany(skin => Enumerable.Range(1, Palette.Weights.Count).Select(skin.SpriteName))
+            .SelectMany(Picture),
         .. BrickKind.All.Values.Select(kind => kind.Template).OfType<string>()
             .SelectMany(name => Asset<Template>($"{GameUnitFactory.BRICK_PREFAB_PATH}/{name}")),
     ];
@@ -40,11 +41,13 @@ internal sealed class AssetCheck : IContentCheck
         _ => [],
     };
 
-    private static string[] Picture(string? name) => name is null or "" || Art.Find(name) is not null ? [] : [$"no picture {name}"];
+    private static string[] Picture(string? name) =>
+        name is null or "" || Art.Find(name) is not null ? [] : [$"no picture {name}"];
 
     private static string[] Text(string? key) => key is null || Localization.Has(key) ? [] : [$"no text {key}"];
 
     private static string[] Sound(string name) => Asset<AudioClip>($"{Sounds.Folder}/{name}");
 
-    private static string[] Asset<T>(string path) where T : class => Resources.Load<T>(path) is null ? [$"no resource {path}"] : [];
+    private static string[] Asset<T>(string path) where T : class =>
+        Resources.Load<T>(path) is null ? [$"no resource {path}"] : [];
 }

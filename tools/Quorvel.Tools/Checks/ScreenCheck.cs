@@ -7,10 +7,13 @@ namespace Quorvel.Tools;
 internal sealed class ScreenCheck : IContentCheck
 {
     public IEnumerable<string> FindFaults(HostOptions options) => GalleryCommand.AllShots
-        .Select(shot => shot with { Options = shot.Options with { ContentFolder = shot.Options.ContentFolder ?? options.ContentFolder } })
-        .SelectMany(shot => shot.IsTranslated ? TextCheck.Languages : [Localization.DefaultLanguage], (shot, language) => (shot, language))
+        .Select(shot =>
+            shot with { Options = shot.Options with { ContentFolder = shot.Options.ContentFolder ?? options.ContentFolder } })
+        .SelectMany(
+            shot => shot.IsTranslated ? TextCheck.Languages : [Localization.DefaultLanguage], (shot, language) => (shot, language))
         .AsParallel()
-        .SelectMany(take => FaultsOf(take.shot, take.language).Select(fault => (Fault: $"{take.language}: {fault}", take.shot.Name)))
+        .SelectMany(
+            take => FaultsOf(take.shot, take.language).Select(fault => (Fault: $"{take.language}: {fault}", take.shot.Name)))
         .GroupBy(found => found.Fault, (fault, found) => $"{fault} (in {found.Min(place => place.Name)})")
         .Order();
 

@@ -3,7 +3,9 @@ using Quorvel.Rendering;
 
 namespace Quorvel.Tools;
 
-/// <summary>Every language has each English key once, with the same placeholders and colours, in glyphs that the fonts have.</summary>
+/// <summary>
+/// Every language has each English key once, with the same placeholders and colours, in glyphs that the fonts have.
+/// </summary>
 internal sealed partial class TextCheck : IContentCheck
 {
     /// <summary>The languages that have a file of their own.</summary>
@@ -30,7 +32,8 @@ internal sealed partial class TextCheck : IContentCheck
     }
 
     private static ILookup<string, string> Read(string language) =>
-        Localization.Parse(Resources.Load<DataFile>($"texts/{language}")?.Text ?? "").ToLookup(line => line.Key, line => line.Text);
+        Localization.Parse(Resources.Load<DataFile>($"texts/{language}")?.Text ?? "")
+            .ToLookup(line => line.Key, line => line.Text);
 
     private static IEnumerable<string> Compare(ILookup<string, string> english, ILookup<string, string> texts) =>
         from key in english.Concat(texts).Select(entry => entry.Key).Distinct()

@@ -33,7 +33,8 @@ internal sealed class BoardShots : IShotList
     ];
 
     private static Shot Of(
-        string name, float seconds, Action<HeadlessHost, Game> script, int carats = 1250, bool opening = false, string[]? rows = null) =>
+        string name, float seconds, Action<HeadlessHost, Game> script, int carats = 1250,
+        bool opening = false, string[]? rows = null) =>
         new($"board-{name}", host =>
         {
             host.WithPlayer().RunUntil(() => AdMgr.Instance.CheckRewardAD() == opening);

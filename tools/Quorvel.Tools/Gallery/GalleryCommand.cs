@@ -72,7 +72,9 @@ internal static class GalleryCommand
         }
     }
 
-    /// <summary>A machine on which a launch picks a language; without a country where it can, so that no consent form is due.</summary>
+    /// <summary>
+    /// A machine on which a launch picks a language; without a country where it can, so that no consent form is due.
+    /// </summary>
     private static Locale LocaleOf(string language) => language switch
     {
         "KR" => new("ko", "KR"),

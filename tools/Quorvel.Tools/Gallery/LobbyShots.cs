@@ -11,7 +11,10 @@ internal sealed class LobbyShots : IShotList
             Account.Instance.Connected_Server = VersionState.TooOld;
             LaunchUntil(host, "Button_Update");
         }),
-        new("boot-terms", host => LaunchUntil(host, "Terms").Tap("terms_default")) { Options = new() { Locale = new("ko", "KR") } },
+        new("boot-terms", host => LaunchUntil(host, "Terms").Tap("terms_default"))
+        {
+            Options = new() { Locale = new("ko", "KR") },
+        },
         new("lobby", host =>
         {
             host.WithPlayer().WithProgress(cleared: 26, carats: 1250);

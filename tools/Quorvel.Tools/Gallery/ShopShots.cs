@@ -5,7 +5,8 @@ internal sealed class ShopShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        .. Enum.GetValues<ShopTab>().Select(tab => new Shot($"shop-{tab}".ToLowerInvariant(), host => Make<ShopPanel>(host, "Panel_Shop").Open(tab))),
+        .. Enum.GetValues<ShopTab>().Select(tab =>
+            new Shot($"shop-{tab}".ToLowerInvariant(), host => Make<ShopPanel>(host, "Panel_Shop").Open(tab))),
         new("missions-daily", host => Make<AchieveMentPanel>(host, "Panel_dailymission").Open(MissionTab.Daily)),
         new("missions-achievements", host => Make<AchieveMentPanel>(host, "Panel_dailymission").Open(MissionTab.Achievements)),
         new("reward", host => Make<RewardObj>(host, "RewardObj").Open(30, DoubleSpot.TimeBonus, 150)),

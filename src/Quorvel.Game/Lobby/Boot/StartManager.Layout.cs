@@ -16,7 +16,8 @@ public sealed partial class StartManager
 
     public StartManager()
     {
-        gems = [.. Enumerable.Range(0, Palette.Tiers.Count).Select(tier => Ui.Icon($"brick_{tier + 1}", GemX(tier), GemRowY, 44))];
+        gems =
+            [.. Enumerable.Range(0, Palette.Tiers.Count).Select(tier => Ui.Icon($"brick_{tier + 1}", GemX(tier), GemRowY, 44))];
         Mount(new Node(nameof(StartManager))
         {
             Ui.Backdrop("backdrop_plain"),

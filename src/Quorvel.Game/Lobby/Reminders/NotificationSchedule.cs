@@ -29,7 +29,9 @@ public sealed class NotificationSchedule(string dataFolder)
 
     public void Clear() => Array.ForEach(AllFiles, File.Delete);
 
-    /// <summary>Shows and forgets the notifications that are due. False when the system refuses one, which then waits on.</summary>
+    /// <summary>
+    /// Shows and forgets the notifications that are due. False when the system refuses one, which then waits on.
+    /// </summary>
     public bool ShowDue(DateTimeOffset now, IOperatingSystem system)
     {
         foreach (var file in AllFiles)

@@ -1,6 +1,8 @@
 namespace Quorvel;
 
-/// <summary>The notifications that call back a player who stays away: one when the time bonus is ready, then ever rarer ones.</summary>
+/// <summary>
+/// The notifications that call back a player who stays away: one when the time bonus is ready, then ever rarer ones.
+/// </summary>
 public static class Reminders
 {
     /// <summary>The days from the collection of the time bonus to each slot's reminder.</summary>

@@ -1,6 +1,8 @@
 namespace Quorvel;
 
-/// <summary>The lobby's settings: sound, reminders, the games service's screens, privacy, and the ways to reach the makers.</summary>
+/// <summary>
+/// The lobby's settings: sound, reminders, the games service's screens, privacy, and the ways to reach the makers.
+/// </summary>
 public sealed partial class GameSettingPanel : ReportingPanel
 {
     private WithdrawalPopup? m_gdpr_obj;

@@ -1,6 +1,8 @@
 namespace Quorvel;
 
-/// <summary>Lets the player take back the consent to the terms: the first page offers it, the second asks again and quits.</summary>
+/// <summary>
+/// Lets the player take back the consent to the terms: the first page offers it, the second asks again and quits.
+/// </summary>
 public sealed class WithdrawalPopup : Panel
 {
     private readonly Node m_gdpr_content_1;

@@ -23,14 +23,18 @@ public sealed class BallCard : Component
             Ui.Icon("glow", 0, 19, diameter + 44, glow.WithAlpha(0.4f)),
             pearl,
             Ui.Text("Size", null, TextStyles.Badge with { Size = 16 }, -48, 46, 20, Palette.Soft).Saying($"{skin.Size}"),
-            Foot("img", "card_foot", Color.White, Ui.Text("Label", null, TextStyles.Badge, 0, 0, 110, icon: "carat").Saying($"{ShopPanel.ball_carat}"))
+            Foot("img", "card_foot", Color.White,
+                    Ui.Text("Label", null, TextStyles.Badge, 0, 0, 110, icon: "carat").Saying($"{ShopPanel.ball_carat}"))
                 .As(out img),
-            Foot("possession", "card_foot_white", Palette.Raised, Ui.Text("Label", "shop_owned", TextStyles.Badge, 0, 0, 112, Palette.Mint))
+            Foot("possession", "card_foot_white", Palette.Raised,
+                    Ui.Text("Label", "shop_owned", TextStyles.Badge, 0, 0, 112, Palette.Mint))
                 .As(out possession),
-            Foot("use", "card_foot_white", Palette.Brass, Ui.Text("Label", "shop_in_use", TextStyles.Badge, 0, 0, 112, Palette.Ink))
+            Foot("use", "card_foot_white", Palette.Brass,
+                    Ui.Text("Label", "shop_in_use", TextStyles.Badge, 0, 0, 112, Palette.Ink))
                 .As(out use)));
 
-        ani = pearl.Add(new ClipPlayer(new Clip("select", 0.3f, t => pearl.Scaled(1 + 0.3f * Ease.Arch(t)))) { OnRealTime = true });
+        var pop = new Clip("select", 0.3f, t => pearl.Scaled(1 + 0.3f * Ease.Arch(t)));
+        ani = pearl.Add(new ClipPlayer(pop) { OnRealTime = true });
     }
 
     public void Show(bool owned, bool inUse)

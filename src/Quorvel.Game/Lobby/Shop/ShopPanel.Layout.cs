@@ -25,7 +25,8 @@ public sealed partial class ShopPanel
 
     public ShopPanel()
     {
-        m_buyball = BallSkin.All.ToDictionary(skin => skin, skin => new BallCard(skin, TintOf(skin.Family), () => OnBuyNewBall(skin)));
+        m_buyball =
+            BallSkin.All.ToDictionary(skin => skin, skin => new BallCard(skin, TintOf(skin.Family), () => OnBuyNewBall(skin)));
         m_griditem = new()
         {
             [ShopTab.Carats] = CaratTab().Hidden(),

@@ -6,7 +6,9 @@ internal static class AimAngle
     /// <summary>How far the launcher turns to either side.</summary>
     public const float WEAPON_MUZZLE_ANGLE_LIMIT = 83;
 
-    /// <summary>The angle that each end of the bar stands for, a little past the limit so that the limit is easy to reach.</summary>
+    /// <summary>
+    /// The angle that each end of the bar stands for, a little past the limit so that the limit is easy to reach.
+    /// </summary>
     private const float BarEndAngle = 85;
 
     /// <summary>The angle toward a finger at an offset from the launcher.</summary>

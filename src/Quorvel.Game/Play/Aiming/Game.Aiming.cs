@@ -74,7 +74,9 @@ public sealed partial class Game
             tutorial_finger.Active = false;
     }
 
-    /// <summary>Turns the launcher after the finger and draws the guide; false when the finger has left the zone it began in.</summary>
+    /// <summary>
+    /// Turns the launcher after the finger and draws the guide; false when the finger has left the zone it began in.
+    /// </summary>
     private bool FollowTouch(Vector2 touch)
     {
         var barReach = MathF.Abs(dragpositionRightTop.X);

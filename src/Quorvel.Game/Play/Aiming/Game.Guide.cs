@@ -64,7 +64,9 @@ public sealed partial class Game
         guideContacts.Resolve(guideHits, ballSize.Seams);
     }
 
-    /// <summary>The normal of the first face, rather than corner, within a radius of the first hit. It keeps the guide calm.</summary>
+    /// <summary>
+    /// The normal of the first face, rather than corner, within a radius of the first hit. It keeps the guide calm.
+    /// </summary>
     private Vector2? CleanNormal()
     {
         foreach (var hit in guideHits)
@@ -105,7 +107,8 @@ public sealed partial class Game
                 continue;
 
             (muzzleDot2.Position, muzzleDot2.Up) = (start, bounce);
-            muzzleDot2Sprite.Height = Math.Min(DotHeight(Vector2.Distance(ghost, guideHits[i].Centroid)), muzzleDotSprite_2_maxdis);
+            muzzleDot2Sprite.Height =
+                Math.Min(DotHeight(Vector2.Distance(ghost, guideHits[i].Centroid)), muzzleDotSprite_2_maxdis);
             return;
         }
     }

@@ -10,7 +10,9 @@ public sealed partial class Game
     /// <summary>Positions are compared in whole ten-thousandths when asking what lies behind a ball.</summary>
     private const float BehindPrecision = 10000;
 
-    /// <summary>A brick that a ball already touches is only brushed when its centre lies further off the course than this.</summary>
+    /// <summary>
+    /// A brick that a ball already touches is only brushed when its centre lies further off the course than this.
+    /// </summary>
     private const float BrushAngle = 80;
 
     private readonly List<CastHit> stepHits = new(16);

@@ -30,7 +30,9 @@ internal static partial class Seams
         if (Meets(beside))
             return FlatIf(BothSolid(beside) && thresholds.CheckGroup_Point_XY_2(a, b));
 
-        return Meets(corner ^ Corner.BottomRight) ? DiagonalSeam(RuleFor(corner, shape, otherShape), a, b, thresholds) : Seam.None;
+        return Meets(corner ^ Corner.BottomRight)
+            ? DiagonalSeam(RuleFor(corner, shape, otherShape), a, b, thresholds)
+            : Seam.None;
 
         bool Meets(Corner other) => Vector2.DistanceSquared(PointOf(second.Collider.Bounds, other), joint) < SamePoint;
 

@@ -100,6 +100,7 @@ public sealed partial class Game
         var strip = Ui.Card("Sprite_Background", 0, 0, 640, 104,
             Ui.Text("Label", null, TextStyles.Button, 0, 0, 590).Expose(out m_warningtxt));
         var clip = new Clip("WarningRuby", 2, t => strip.Faded(Ease.Phase(t, 0, 0.08f) - Ease.Phase(t, 0.88f, 1)));
-        return new Node("Warning") { new Layer(EffectTemplates.Depth + 1), new ClipPlayer(clip).As(out m_warningobj), strip }.Hidden();
+        m_warningobj = new ClipPlayer(clip);
+        return new Node("Warning") { new Layer(EffectTemplates.Depth + 1), m_warningobj, strip }.Hidden();
     }
 }

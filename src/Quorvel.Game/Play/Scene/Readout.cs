@@ -11,8 +11,10 @@ internal sealed class Readout
     public Readout(string name, float x, float y, float width, float size, Vector2 pivot, string? icon = null) =>
         Node = new Node(name, x, y)
         {
-            Ui.Text("Caption", null, TextStyles.Caption, 0, size / 2 + CaptionGap, width, Palette.Soft, pivot).Expose(out caption),
-            Ui.Text("Label", null, TextStyles.Score with { Size = size }, 0, 0, width, pivot: pivot, icon: icon).Expose(out number),
+            Ui.Text("Caption", null, TextStyles.Caption, 0, size / 2 + CaptionGap, width, Palette.Soft, pivot)
+                .Expose(out caption),
+            Ui.Text("Label", null, TextStyles.Score with { Size = size }, 0, 0, width, pivot: pivot, icon: icon)
+                .Expose(out number),
         };
 
     public Node Node { get; }

@@ -50,13 +50,17 @@ public sealed partial class Brick
         }.Tagged(Tags.Brick, PhysicsLayers.Wall));
 
         if (Kind.Slide != Vector2.Zero)
-            Node.Add(new PositionTween(default, default, SlideSeconds) { Style = TweenStyle.PingPong, Curve = Ease.SineInOut, OnGameTime = true });
+            Node.Add(SlideTween());
         else if (type == BrickType.RollTriangle)
             Node.Add(new RotationTween(0, -360, SpinSeconds) { Style = TweenStyle.Loop, OnGameTime = true });
     }
 
+    private static PositionTween SlideTween() =>
+        new(default, default, SlideSeconds) { Style = TweenStyle.PingPong, Curve = Ease.SineInOut, OnGameTime = true };
+
     /// <summary>The picture that is lit correctly for the way a triangle faces.</summary>
-    private static string Facing(string sprite, BrickShape shape) => shape == BrickShape.Square ? sprite : $"{sprite}@{(int)shape}";
+    private static string Facing(string sprite, BrickShape shape) =>
+        shape == BrickShape.Square ? sprite : $"{sprite}@{(int)shape}";
 
     /// <summary>The way from the cell's centre to a triangle's right angle.</summary>
     private static Vector2 RightAngleOf(BrickShape shape) => shape switch

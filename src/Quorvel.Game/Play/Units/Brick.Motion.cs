@@ -27,7 +27,8 @@ public sealed partial class Brick
     public void StartAppearAni() => _appearani.Play(door is null ? Appear : AppearDoor);
 
     /// <summary>Lets the brick settle, once it has finished what it is playing.</summary>
-    public void StartTurnani() => _appearani.Queue(Kind.Shape is BrickShape.LowerLeft or BrickShape.UpperRight ? LandTilted : LandFlat);
+    public void StartTurnani() =>
+        _appearani.Queue(Kind.Shape is BrickShape.LowerLeft or BrickShape.UpperRight ? LandTilted : LandFlat);
 
     public void DisAppear() => ResetPose(shown: false);
 
@@ -99,7 +100,8 @@ public sealed partial class Brick
 
     private ClipPlayer DoorClips(Node left, Node right)
     {
-        return new(new Clip(DoorClose, 0.25f, t => Pose(Ease.QuadOut(t))), new Clip(DoorOpen, 0.25f, t => Pose(1 - Ease.QuadOut(t))));
+        return new(
+            new Clip(DoorClose, 0.25f, t => Pose(Ease.QuadOut(t))), new Clip(DoorOpen, 0.25f, t => Pose(1 - Ease.QuadOut(t))));
 
         void Pose(float shut)
         {

@@ -94,7 +94,8 @@ public sealed partial class Brick : Component
         ObjectPoolManager.Instance.ReleaseObject(Node);
     }
 
-    private static void PlayHitSound() => SoundManager.Instance.PlayEffect_ver2(SoundManager.EffectType.sound_brick_hit, HitSoundWindow);
+    private static void PlayHitSound() =>
+        SoundManager.Instance.PlayEffect_ver2(SoundManager.EffectType.sound_brick_hit, HitSoundWindow);
 
     private void Destroy()
     {

@@ -30,7 +30,13 @@ public sealed partial class Item
             new Clip(Appear, 0.25f, t => Pose(t, Ease.BackOut(t))),
             new Clip(Vanish, 0.2f, t => Pose(1 - t, Ease.BackOut(1 - t))));
 
-        var root = new Node(nameof(Item)) { new PooledObject(), new CircleCollider(BoardGeometry.ItemRadius), _appearani, m_plusballsound };
+        var root = new Node(nameof(Item))
+        {
+            new PooledObject(),
+            new CircleCollider(BoardGeometry.ItemRadius),
+            _appearani,
+            m_plusballsound,
+        };
         effect_ItemX_animation = StrikesRow ? AddFlashes(root, "Item_X", 2 * BoardGeometry.WallX, 0) : [];
         effect_ItemY_animation = StrikesColumn ? AddFlashes(root, "Item_Y", BoardGeometry.Ceiling - BoardGeometry.Floor, 90) : [];
         Mount(root.With(face).Tagged(Tags.Item));

@@ -43,7 +43,8 @@ public sealed class Item_Get : Component
     public void Initialize() => (_state, targetPosition2, _aniplustime2) = (Phase.Idle, null, FlightAcceleration);
 
     /// <summary>Starts the drop to a local height.</summary>
-    public void PlayAni(float targetY) => (_state, _anitime, targetPosition) = (Phase.Dropping, DropSpeed, new(Node.LocalX, targetY));
+    public void PlayAni(float targetY) =>
+        (_state, _anitime, targetPosition) = (Phase.Dropping, DropSpeed, new(Node.LocalX, targetY));
 
     /// <summary>Says where the first ball has landed; the marker goes there once its drop is over.</summary>
     public void FirstBallDown(Vector2 target) => targetPosition2 = target;

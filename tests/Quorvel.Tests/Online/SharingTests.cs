@@ -13,6 +13,16 @@ public sealed class SharingTests
     }
 
     [Fact]
+    public void The_answer_to_a_tap_does_not_wait_behind_an_earlier_one()
+    {
+        using var host = new HeadlessHost();
+        SharingButton.shareText();
+        Links.OpenStorePage();
+        Assert.Equal([Localization.Get("link_missing")], host.Texts);
+        host.RunUntil(() => !host.IsShown("Toast"));
+    }
+
+    [Fact]
     public void The_support_mail_arrives_with_its_subject_and_body_whole()
     {
         using var host = new HeadlessHost(new() { Settings = { ["Support:Mail"] = "help@quorvel.example" } });

@@ -11,6 +11,7 @@ public sealed class Overlay : Singleton<Overlay>
     private readonly Node banners = new("Banners");
     private readonly Node screens = new("Screens") { new Layer(Depths.Screen) };
     private readonly Node notices = new("Notices") { new Layer(Depths.Screen * 2) };
+    private readonly Queue<Node> toasts = [];
     private Routine? showingNotices;
     private int pagesOpen;
 
@@ -29,12 +30,19 @@ public sealed class Overlay : Singleton<Overlay>
     /// <summary>Shows a short message that takes no touches and goes by itself. Several take turns.</summary>
     public void Notify(string icon, string text)
     {
-        if (notices.InChildren<Toast>().Any(toast => toast.Text == text))
-            return;
-
-        notices.Add(new Toast(icon, text).Node.Hidden());
+        toasts.Enqueue(notices.Add(new Toast(icon, text).Node.Hidden()));
         if (showingNotices is not { IsRunning: true })
             showingNotices = StartRoutine(ShowNotices());
+    }
+
+    /// <summary>Shows the message that answers a tap. It takes the place of all others, since a late answer would mislead.</summary>
+    public void Answer(string icon, string text)
+    {
+        showingNotices?.Stop();
+        while (toasts.TryDequeue(out var toast))
+            toast.Hidden().Destroy();
+
+        Notify(icon, text);
     }
 
     /// <summary>Counts the pages that need the top of the screen; the banners step aside while there is one.</summary>
@@ -55,12 +63,13 @@ public sealed class Overlay : Singleton<Overlay>
 
     private IEnumerator<Wait> ShowNotices()
     {
-        while (notices.InChildren<Toast>() is [var toast, ..])
+        while (toasts.TryPeek(out var toast))
         {
-            toast.Node.Active = true;
+            toast.Active = true;
             yield return Wait.RealSeconds(NoticeSeconds);
-            toast.Node.FadeAway();
+            toast.FadeAway();
             yield return Wait.Until(() => toast.IsDestroyed);
+            toasts.Dequeue();
         }
     }
 }

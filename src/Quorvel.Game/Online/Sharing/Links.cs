@@ -18,8 +18,8 @@ public static class Links
     public static void Open(string address)
     {
         if (address.Length == 0)
-            Overlay.Instance.Notify("icon_link", Localization.Get("link_missing"));
+            Overlay.Instance.Answer("icon_link", Localization.Get("link_missing"));
         else if (Link.Parse(address) is not { } link || !Platform.Current.System.Open(link))
-            Overlay.Instance.Notify("icon_link", Localization.Get("link_failed"));
+            Overlay.Instance.Answer("icon_link", Localization.Get("link_failed"));
     }
 }

@@ -9,7 +9,7 @@ public static class SharingButton
     public static void ShareAndroidText(string title, string text)
     {
         Platform.Current.System.Clipboard = text;
-        Overlay.Instance.Notify("icon_share", Localization.Format("share_copied", title));
+        Overlay.Instance.Answer("icon_share", Localization.Format("share_copied", title));
     }
 
     public static void OnClickButton() => SoundManager.Click();

@@ -109,5 +109,9 @@ public sealed partial class Game
         ChangeState(State.Control);
     }
 
-    private void MoveBarKnob(float x) => boardbarangle.Position = boardbarangle.Position with { X = x };
+    private void MoveBarKnob(float x)
+    {
+        boardbarangle.Position = boardbarangle.Position with { X = x };
+        (barSwing.Node.LocalX, barSwing.Width) = (boardbarangle.LocalX / 2, Math.Abs(boardbarangle.LocalX));
+    }
 }

@@ -31,6 +31,9 @@ public sealed partial class Game
     /// <summary>The knob of the angle bar.</summary>
     private Node boardbarangle = null!;
 
+    /// <summary>The brass line from the middle of the angle bar to its knob.</summary>
+    private Sprite barSwing = null!;
+
     private TouchArea angleBar = null!;
 
     private Node BuildBackground() => new("Background")
@@ -51,6 +54,7 @@ public sealed partial class Game
         new FoldingGroup().As(out btngroup1),
         Ui.Well("BarBtn", 0, 0, AngleBarReach * 2 + 56, 68,
             Ui.Image("Ticks", "angle_ticks", 0, 0, AngleBarReach * 2 - 20, 28),
+            Ui.Image("Swing", "white", 0, 0, 0, 5, Palette.Brass).Expose(out barSwing),
             Ui.Image("BarAngle", "button_brass", 0, -1, 56, 78)
                 .With(Ui.Icon("icon_drag", 0, 3, 34, Palette.Ink)).As(out boardbarangle))
         .With(new TouchArea(AngleBarReach * 2, 138) { OnPress = OnPress }.As(out angleBar)),

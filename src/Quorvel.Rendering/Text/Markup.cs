@@ -5,14 +5,22 @@ namespace Quorvel.Rendering;
 /// <summary>What is done to a label's text before it is shaped.</summary>
 internal static partial class Markup
 {
+    /// <summary>The invisible character at which a line never breaks.</summary>
+    public const char WordJoiner = '\u2060';
+
     [GeneratedRegex(@"\[([0-9A-Fa-f]{6}|-)\]")]
     private static partial Regex ColorTag { get; }
 
-    /// <summary>Where a Thai syllable surely ends: before a leading vowel, and after a closing vowel or a repeat mark.</summary>
+    /// <summary>Before every syllable but a word's first, which may follow an opening colour tag.</summary>
+    [GeneratedRegex(@"(?<=[^\s\]]|\[-\])(?=\p{IsHangulSyllables})")]
+    private static partial Regex InKoreanWord { get; }
+
+    /// <summary>Before an ending or a particle, and inside a compound of digits, kanji and katakana.</summary>
     [GeneratedRegex(
-        @"(?<=[\u0E01-\u0E3A\u0E45-\u0E4E])(?=[\u0E40-\u0E44])" +
-        @"|(?<=[\u0E30\u0E33\u0E46])(?=[\u0E01-\u0E2E](?!\u0E4C))")]
-    private static partial Regex ThaiBreak { get; }
+        @"(?<=[^\s\]、。！？を]|\[-\])(?=\p{IsHiragana})" +
+        @"|(?<=\p{IsKatakana})(?=\p{IsKatakana}|\d)" +
+        @"|(?<=[\d\p{IsCJKUnifiedIdeographs}])(?=\p{IsCJKUnifiedIdeographs}|\p{IsKatakana})")]
+    private static partial Regex InJapanesePhrase { get; }
 
     /// <summary>Splits a text at its colour tags, which nest. A stretch outside every tag has the empty colour.</summary>
     public static IEnumerable<(string Text, SKColor Color)> SplitByColor(string text)
@@ -29,8 +37,9 @@ internal static partial class Markup
         }
     }
 
-    /// <summary>Thai has no spaces between its words, so invisible ones mark where a line may break.</summary>
-    public static string WithBreakHints(string text) => ThaiBreak.Replace(text, "\u200B");
+    /// <summary>Ties the letters of Korean and Japanese words together: left alone, a line may break between any two.</summary>
+    public static string WithWordsJoined(string text, string language) =>
+        (language == "JP" ? InJapanesePhrase : InKoreanWord).Replace(text, $"{WordJoiner}");
 
     public static string InCapitals(string text, string language) =>
         (language == "TR" ? text.Replace('i', 'İ') : text).Replace('ı', 'I').Replace("ß", "SS").ToUpperInvariant();

@@ -23,14 +23,17 @@ internal sealed class Paragraph
         (style, fonts) = (request.Style, Fonts.Preferred(request.Style.Weight, request.Language));
         var text = request.Text.ReplaceLineEndings("\n");
         text = style.Capitals ? Markup.InCapitals(text, request.Language) : text;
-        text = request.Wrap ? Markup.WithBreakHints(text) : text;
+        text = request.Wrap ? Markup.WithWordsJoined(text, request.Language) : text;
         foreach (var (part, color) in request.Verbatim ? [(text, SKColor.Empty)] : Markup.SplitByColor(text))
             Add(part, color);
 
         // An Arabic sentence runs from the right even when it begins with a Latin name.
-        var isArabic = request.Language == "AR" && text.AsSpan().ContainsAnyInRange('\u0600', '\u06FF');
-        block.BaseDirection = isArabic ? TextDirection.RTL : TextDirection.Auto;
+        IsRightToLeft = request.Language == "AR" && text.AsSpan().ContainsAnyInRange('\u0600', '\u06FF');
+        block.BaseDirection = IsRightToLeft ? TextDirection.RTL : TextDirection.Auto;
     }
+
+    /// <summary>Whether the lines begin at the right.</summary>
+    public bool IsRightToLeft { get; }
 
     /// <summary>The characters that no font has.</summary>
     public List<Rune> Missing { get; } = [];
@@ -43,13 +46,20 @@ internal sealed class Paragraph
     }
 
     /// <summary>Whether a line begins in the middle of a word that was too long for the one before.</summary>
-    public bool SplitsWord(TextLine line) => line.Start > 0 && IsInWord(line.Start - 1) && IsInWord(line.Start);
+    public bool SplitsWord(TextLine line) =>
+        line.Start > 0 && line.Start < characters.Count && BelongTogether(characters[line.Start - 1], characters[line.Start]);
 
     private static bool IsInvisible(Rune character) =>
         Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format;
 
-    private bool IsInWord(int index) =>
-        index < characters.Count && characters[index].Value < FirstIdeograph && Rune.IsLetterOrDigit(characters[index]);
+    private static bool BelongTogether(Rune first, Rune second) =>
+        first.Value == Markup.WordJoiner || second.Value == Markup.WordJoiner || (IsInWord(first) && IsInWord(second));
+
+    private static bool IsInWord(Rune character) =>
+        character.Value < FirstIdeograph && (Rune.IsLetterOrDigit(character) || IsMark(character));
+
+    private static bool IsMark(Rune character) =>
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
 
     private void Add(string text, SKColor color)
     {

@@ -16,6 +16,10 @@ internal sealed class TextLayout : IDisposable
     private const float LinePitch = 1.28f;
     private const float Baseline = 0.85f;
 
+    private const float FlushLeft = 0;
+    private const float Centered = 0.5f;
+    private const float FlushRight = 1;
+
     private const float ShrinkStep = 0.95f;
     private const float LeastWrappedScale = 0.3f;
 
@@ -30,10 +34,11 @@ internal sealed class TextLayout : IDisposable
         lock (Shaping)
         {
             var paragraph = new Paragraph(request);
-            var lines = request.Wrap ? Wrap(paragraph, request.Box, request.IconRoom) : paragraph.BreakLines(null);
-            Size = new Vector2(lines.Select(line => Extent(line).Width).DefaultIfEmpty().Max(), HeightOf(lines.Count));
+            var lines = request.Wrap ? Wrap(paragraph, request) : paragraph.BreakLines(null);
+            Size = new Vector2(WidthOf(lines), HeightOf(lines.Count));
             Scale = MathF.Min(1, MathF.Min(request.Box.X / MathF.Max(Size.X + request.IconRoom, 1), request.Box.Y / Size.Y));
-            Glyphs = [.. lines.SelectMany((line, row) => Place(line, row, request.Alignment))];
+            var alignment = paragraph.IsRightToLeft && request.Alignment == FlushLeft ? FlushRight : request.Alignment;
+            Glyphs = [.. lines.SelectMany((line, row) => Place(line, row, alignment))];
             Missing = paragraph.Missing;
         }
     }
@@ -62,16 +67,31 @@ internal sealed class TextLayout : IDisposable
     private static (float Left, float Width) Extent(TextLine line) =>
         (VisibleRuns(line).Select(run => run.XCoord).DefaultIfEmpty().Min(), VisibleRuns(line).Sum(run => run.Width));
 
+    private static float WidthOf(IEnumerable<TextLine> lines) => lines.Select(line => Extent(line).Width).DefaultIfEmpty().Max();
+
+    /// <summary>As many lines as at a width, but as even as they can be, so that no word is left alone on the last.</summary>
+    private static IReadOnlyList<TextLine> Balance(Paragraph paragraph, float width, int lineCount)
+    {
+        while (width > 1 && Keeps(paragraph.BreakLines(width * ShrinkStep)))
+            width *= ShrinkStep;
+
+        return paragraph.BreakLines(width);
+
+        bool Keeps(IReadOnlyList<TextLine> lines) => lines.Count == lineCount && !lines.Any(paragraph.SplitsWord);
+    }
+
     private float HeightOf(int lineCount) => fontSize * (1 + Math.Max(lineCount - 1, 0) * LinePitch);
 
     /// <summary>The lines of the largest size at which the text fits the box with its words whole.</summary>
-    private IReadOnlyList<TextLine> Wrap(Paragraph paragraph, Vector2 box, float iconRoom)
+    private IReadOnlyList<TextLine> Wrap(Paragraph paragraph, TextRequest request)
     {
+        var box = request.Box;
         for (var scale = 1f; ; scale *= ShrinkStep)
         {
-            var lines = paragraph.BreakLines(MathF.Max(box.X / scale - iconRoom, fontSize));
+            var width = MathF.Max(box.X / scale - request.IconRoom, fontSize);
+            var lines = paragraph.BreakLines(width);
             if (scale < LeastWrappedScale || (HeightOf(lines.Count) * scale <= box.Y && !lines.Any(paragraph.SplitsWord)))
-                return lines;
+                return request.Alignment == Centered && lines.Count > 1 ? Balance(paragraph, width, lines.Count) : lines;
         }
     }
 

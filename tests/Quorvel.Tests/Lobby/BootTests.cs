@@ -23,6 +23,35 @@ public sealed class BootTests
         Assert.Equal(picked, LanguagePick.For(new(language, country), "US KR DE AR IN VI".Split(' ').Contains));
 
     [Theory]
+    [InlineData("en_US", "US", "Shop")]
+    [InlineData("ko_KR", "KR", "상점")]
+    [InlineData("ja_JP", "JP", "ショップ")]
+    [InlineData("zh_CN", "CN", "商店")]
+    [InlineData("id_ID", "ID", "Toko")]
+    [InlineData("in_", "IN", "Toko")]
+    [InlineData("ms_MY", "MY", "Kedai")]
+    [InlineData("vi_VN", "VI", "Cửa hàng")]
+    [InlineData("th_TH", "TH", "ร้านค้า")]
+    [InlineData("hi_IN", "HI", "दुकान")]
+    [InlineData("ar_SA", "AR", "المتجر")]
+    [InlineData("tr_TR", "TR", "Mağaza")]
+    [InlineData("ru_RU", "RU", "Магазин")]
+    [InlineData("es_MX", "ES", "Tienda")]
+    [InlineData("pt_BR", "PT", "Loja")]
+    [InlineData("it_IT", "IT", "Negozio")]
+    [InlineData("fr_CA", "FR", "Boutique")]
+    [InlineData("de_AT", "DE", "Laden")]
+    public void A_launch_speaks_the_language_of_the_machine(string locale, string language, string shop)
+    {
+        using var host = new HeadlessHost(new() { Locale = new(locale[..2], locale[3..]) });
+
+        QuorvelGame.Launch();
+        host.Run(1);
+
+        Assert.Equal((language, shop), (Localization.Language, Localization.Get("shop")));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_first_start_goes_straight_into_stage_1_and_the_next_into_the_lobby(bool online)

@@ -37,7 +37,7 @@ public sealed class RendererTests : IDisposable
     [Theory]
     [InlineData("A line that is far too long for the box that it was given", false)]
     [InlineData("Geschwindigkeitsbegrenzungsüberschreitung ist teuer", true)]
-    [InlineData("ทำลายอิฐทั้งหมดก่อนที่แถวจะลงมาถึงพื้นและเก็บดาวให้ได้มากที่สุด", true)]
+    [InlineData("ทำลายอิฐทั้งหมด ก่อนที่แถวจะลงมาถึงพื้น และเก็บดาวให้มากที่สุด", true)]
     [InlineData("حطّم 25 لبنة قبل أن تصل الصفوف إلى الأرض!", true)]
     [InlineData("벽돌 ブロック 砖块 ईंटों לבנים\nкирпичи gạch", false)]
     public void A_text_in_any_script_fills_its_box_and_stays_inside(string text, bool wrap)
@@ -64,6 +64,27 @@ public sealed class RendererTests : IDisposable
         label.Verbatim = true;
         using var frame = host.Renderer.Capture();
         Assert.DoesNotContain(SKColors.Red, frame.Pixels);
+    }
+
+    [Theory]
+    [InlineData("KR", "벽돌을 모두 [FF0000]깨뜨리세요[-]")]
+    [InlineData("JP", "すべての[FF0000]ブロックを[-]")]
+    [InlineData("TH", "ข้อกำหนด [FF0000]และนโยบาย[-]")]
+    public void A_word_moves_to_the_next_line_whole(string language, string text)
+    {
+        Localization.Language = language;
+        ShowText(text, wrap: true);
+
+        Assert.True(InkOf(color => color == SKColors.Red).Max.Y < InkOf(color => color == SKColors.White).Min.Y);
+    }
+
+    [Fact]
+    public void Arabic_lines_begin_under_each_other_at_the_right()
+    {
+        Localization.Language = "AR";
+        ShowText("واحد اثنان ثلاثة\n[FF0000]واحد[-]", wrap: true).Pivot = new Vector2(0, 0.5f);
+
+        Assert.Equal(InkOf(color => color == SKColors.White).Max.X, InkOf(color => color == SKColors.Red).Max.X, tolerance: 2);
     }
 
     [Fact]

@@ -173,6 +173,8 @@ public sealed class BootTests
     public void A_Korean_player_ticks_both_boxes_once()
     {
         using var host = new HeadlessHost(new() { Locale = new("ko", "KR") }).WithProgress(cleared: 3);
+        Account.IsOnPrivacy = 0;
+        SaveDataUtility.Save();
         QuorvelGame.Launch();
 
         foreach (var box in new[] { "terms_default", "terms_default", "privacy_default" })

@@ -35,7 +35,7 @@ internal sealed class OnlineShots : IShotList
         for (var i = 0; i < Tip.All.Count; i++)
         {
             var banner = new HouseBanner(BannerShape.Wide, isLoaded: true);
-            UIRoot.Current!.Node.Add(banner.Node.At(0, 540 - i * 120));
+            Overlay.Instance.AddBanner(banner.Node.At(0, 540 - i * 120));
             banner.Visible = true;
         }
     }

@@ -123,6 +123,53 @@ public sealed class EndingJourneyTests : IDisposable
         AssertLogged("ball_100_clear", "ball_100_start_clear");
     }
 
+    [Fact]
+    public void A_lost_hundred_ball_game_leaves_an_overfull_gauge_and_its_bonus_for_later()
+    {
+        (Player.MyJewel, Player.CurrentStarCount_Mode) = (0, 35);
+        host.StartGame(GameMode.Ball100, layout: EndingSteps.Hopeless).ChangeState(Game.State.GameOver);
+        host.Run(3);
+
+        Assert.IsType<GameClearPanel>(host.TopPanel);
+        Assert.Equal((0, 35), (Player.MyJewel, Player.CurrentStarCount_Mode));
+    }
+
+    [Theory]
+    [InlineData(Game.State.GameClear, typeof(GameClearPanel))]
+    [InlineData(Game.State.GameOver, typeof(GameResultPanel))]
+    public void An_ending_never_opens_over_the_pause_screen(Game.State ending, Type screen)
+    {
+        for (var steps = 0; steps < 5; steps++)
+        {
+            host.StartGame(stage: 7, layout: EndingSteps.Hopeless).ChangeState(ending);
+            for (var step = 0; step < steps; step++)
+                host.Step();
+
+            if (host.TopPanel is not null)
+                return;
+
+            host.PressBack();
+            host.Run(0.5f);
+            Assert.IsType<GamePausePanel>(host.TopPanel);
+
+            host.PressBack();
+            host.RunUntil(() => screen.IsInstanceOfType(host.TopPanel));
+        }
+    }
+
+    [Fact]
+    public void The_back_key_closes_a_pause_screen_opened_while_a_continue_begins()
+    {
+        Player.MyJewel = 100;
+        var game = host.LoseStage(7);
+        host.Tap("Button_carat");
+        host.Tap("Button_Pause");
+        Assert.IsType<GamePausePanel>(host.TopPanel);
+
+        host.PressBack();
+        host.RunUntil(() => game.AwaitsAim);
+    }
+
     [Theory]
     [InlineData("Button_Home", SceneNames.Title, "stage_cancel_stop")]
     [InlineData("Button_Restart", SceneNames.Game, "stage_start_stop")]

@@ -27,15 +27,13 @@ public sealed partial class Game
         if (Player.m_ad_ShowInterstitial_ison || isLeaving)
             return;
 
-        var paused = TimeManager.Instance.IsPaused();
-        if (IsScreenUp)
-        {
-            if (!paused && isgameClearPanelOn && state is (State.GameOver or State.GameClear))
-                gameClearPanel?.ClearClose();
-        }
-        else if (paused)
+        if (TimeManager.Instance.IsPaused())
         {
             BackOutOfPauseScreen();
+        }
+        else if (IsScreenUp)
+        {
+            gameClearPanel?.ClearClose();
         }
         else
         {

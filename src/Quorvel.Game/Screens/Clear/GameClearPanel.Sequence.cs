@@ -25,12 +25,15 @@ public sealed partial class GameClearPanel
     // A request left over from an earlier clear waits for the next one: no other result would ever get to it.
     private bool IsReviewDue => IsStage && play.isclear && Account._ReviewOn;
 
+    /// <summary>Whether a popup follows the stars, for which the buttons wait.</summary>
+    private bool IsPopupDue => play.pluscarat || IsReviewDue;
+
     private void StartSequence()
     {
         EnableButtons(false);
         AdBtn.Locked = true;
         ShowGauge(play.beforecount);
-        StartRoutine(PlayOpening(wakesButtons: !play.FillsGauge && !IsReviewDue));
+        StartRoutine(PlayOpening(wakesButtons: !IsPopupDue));
         StartRoutine(Celebrate());
     }
 
@@ -60,14 +63,14 @@ public sealed partial class GameClearPanel
 
         confetti.Play();
         yield return Wait.For(StartRoutine(IsStage ? LightStars() : FillGauge()));
-        if (play.FillsGauge)
+        if (!IsPopupDue)
+            yield break;
+
+        if (play.pluscarat)
             GetReward();
 
         if (IsReviewDue)
             StartRoutine(SrartReviewPopup());
-
-        if (!play.FillsGauge && !IsReviewDue)
-            yield break;
 
         yield return Wait.Seconds(PopupPause);
         EnableButtons(true);

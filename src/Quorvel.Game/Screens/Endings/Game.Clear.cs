@@ -3,7 +3,7 @@ namespace Quorvel;
 // A finished play: what it earns, and the clear screen that shows it.
 public sealed partial class Game
 {
-    private const float ClearDelay = 0.05f;
+    private const float EndingDelay = 0.05f;
 
     /// <summary>The star totals at which the player is asked for a review, the first, second and third time.</summary>
     private static readonly int[] ReviewStars = [80, 120, 200];
@@ -23,7 +23,7 @@ public sealed partial class Game
     {
         tutorial_finger?.Active = false;
         HidePlayPieces();
-        yield return Wait.Seconds(ClearDelay);
+        yield return Wait.For(StartRoutine(AwaitEnding()));
         if (!iswide)
             AdMgr.Instance.ShowBannerAd();
 
@@ -31,6 +31,14 @@ public sealed partial class Game
             StartRoutine(CheckMyRankData(RecordStageClear()));
         else
             FinishHundredBall();
+    }
+
+    // The delay can run out in the very step that opens the pause screen, over which a result would stand frozen.
+    private static IEnumerator<Wait> AwaitEnding()
+    {
+        yield return Wait.Seconds(EndingDelay);
+        while (TimeManager.Instance.IsPaused())
+            yield return Wait.Frame;
     }
 
     private PlayOutcome RecordStageClear()
@@ -69,10 +77,17 @@ public sealed partial class Game
 
     private void FinishMode(int score, int earnedStars)
     {
-        var (before, total) = (Player.CurrentStarCount_Mode, Player.CurrentStarCount_Mode + earnedStars);
-        var result = new PlayOutcome(_gamemode, isclear: true, before) { clearscore = score, addstar = earnedStars };
+        var (result, total) = (ModeResult(score) with { addstar = earnedStars }, Player.CurrentStarCount_Mode + earnedStars);
         Player.CurrentStarCount_Mode = result.Gauge.Remainder(total);
-        OpenClearScreen(PayGaugeBonus(result, times: _gamemode == GameMode.Classic ? total / result.Gauge.Size : 1));
+        ShowModeResult(PayGaugeBonus(result, times: _gamemode == GameMode.Classic ? total / result.Gauge.Size : 1));
+    }
+
+    private PlayOutcome ModeResult(int score) =>
+        new(_gamemode, isclear: true, Player.CurrentStarCount_Mode) { clearscore = score };
+
+    private void ShowModeResult(PlayOutcome result)
+    {
+        OpenClearScreen(result);
         Analytics.FirebaseLog($"{ModeEventPrefix}_clear");
     }
 

@@ -5,7 +5,6 @@ namespace Quorvel;
 // A brick has crossed the dead line: the offer to continue, and what follows from its answer.
 public sealed partial class Game
 {
-    private const float GameOverDelay = 0.05f;
     private const float PaidContinueDelay = 0.5f;
     private const float AdvertContinueDelay = 0.8f;
     private const int ContinueRows = 3;
@@ -25,10 +24,10 @@ public sealed partial class Game
         WarningOff();
         EnableBoosterButtons(true);
         ischangebtnplay_2to1 = isballreturn = isresetclick = isballplus = isthunder = false;
-        yield return Wait.Seconds(GameOverDelay);
+        yield return Wait.For(StartRoutine(AwaitEnding()));
         HidePlayPieces();
         if (_gamemode == GameMode.Ball100)
-            FinishMode(currentscore, earnedStars: 0);
+            ShowModeResult(ModeResult(currentscore));
         else
             OfferContinue();
     }

@@ -18,10 +18,8 @@ public sealed partial class TitlePanel
     private readonly Node bonusitem_timeobj;
     private readonly Label bonusitem_itemtxt;
 
-    /// <summary>The free-carat button, its picture and the picture's pulse.</summary>
-    private readonly Button AdBtn_btn;
-    private readonly Node ADBtn_icon;
-    private readonly ScaleTween ADBtn_ts;
+    /// <summary>The free-carat button.</summary>
+    private readonly AdvertButton ADBtn;
 
     /// <summary>The cover behind which the lobby comes and goes, and its fade.</summary>
     private readonly Node m_screen;
@@ -47,12 +45,7 @@ public sealed partial class TitlePanel
                 .With(Ribbon("lobby_collect", Palette.Brass).With(Ui.Pulse(1.08f)).Hidden().As(out bonusitem_get))
                 .With(Ui.Tag("Countdown", 0, -48, 112).As(out bonusitem_timeobj))
                 .Expose(out bonusitem_btn),
-            Ui.CustomButton("Button_FreeCarats", ButtonKind.Raised, 290, GiftRowY, 100, 88, OnClickFreeCarats, new Node("icon")
-            {
-                Ui.Icon("carat", -3, 4, 56).With(Ui.Pulse().As(out ADBtn_ts)),
-                Ui.AdvertMark(24, 18),
-                Ribbon("lobby_free", Palette.Mint).At(0, -51),
-            }.As(out ADBtn_icon)).Expose(out AdBtn_btn),
+            FreeCaratsButton(out ADBtn),
             new RankBox(0, 282, 680, 78, showsNickname: false).As(out rankBox).Node,
             BottomBar(),
             Ui.Cover(FadeSeconds, out m_screen_ta).As(out m_screen),
@@ -74,6 +67,19 @@ public sealed partial class TitlePanel
         Ui.CustomButton(name, ButtonKind.Blue, x, BottomRowY, 220, 116, onClick,
             Ui.Icon(icon, -66, 0, 58),
             Ui.Text("Label", key, TextStyles.Button with { Size = 28 }, 33, 0, 120));
+
+    private Node FreeCaratsButton(out AdvertButton advert)
+    {
+        var face = new Node("icon")
+        {
+            Ui.Icon("carat", -3, 4, 56).With(Ui.Pulse().As(out var pulse)),
+            Ui.AdvertMark(24, 18),
+            Ribbon("lobby_free", Palette.Mint).At(0, -51),
+        };
+        advert = new AdvertButton(face, pulse) { DimmedAlpha = Account._alpha_nselect_bg_v120 };
+        return Ui.CustomButton("Button_FreeCarats", ButtonKind.Raised, 290, GiftRowY, 100, 88, OnClickFreeCarats, face)
+            .With(advert);
+    }
 
     private Node[] BottomBar() =>
     [

@@ -3,10 +3,6 @@ namespace Quorvel;
 // The two buttons beside the logo: free carats for an advert, and the time bonus's countdown.
 public sealed partial class TitlePanel
 {
-    private const int FreeCarats = 30;
-    private const float AdvertCheckDelay = 0.2f;
-    private const float PayoutDelay = 0.01f;
-
     private RewardObj? RewardObj;
 
     /// <summary>The whole seconds that the countdown's text shows.</summary>
@@ -14,17 +10,6 @@ public sealed partial class TitlePanel
 
     /// <summary>Whether the reward popup is up.</summary>
     private bool rewardon => RewardObj is { isOpened: true };
-
-    /// <summary>Shows the free-carat button lit and active, or dimmed and inactive.</summary>
-    public void CheckVideoADStatus(bool on)
-    {
-        ADBtn_icon.Alpha = on ? Account._alpha_select_bg : Account._alpha_nselect_bg_v120;
-        AdBtn_btn.Enabled = on;
-        if (on)
-            ADBtn_ts.PlayForward();
-        else
-            ADBtn_ts.Rewind();
-    }
 
     /// <summary>Shows the time bonus as ready to collect, or as counting down.</summary>
     private void ShowTimeBonus(bool ready) =>
@@ -35,15 +20,8 @@ public sealed partial class TitlePanel
         if (!bonusitem_btn.Enabled)
             CountDown();
 
-        if (Account.m_videoview_load && !AdBtn_btn.Enabled)
-            CheckVideoADStatus(on: true);
-
-        if (!Account.m_videoviewmore_title)
-            return;
-
-        GetRandomItem_Inner(_ismoreget: true);
-        CheckVideoADStatus(on: false);
-        Account.m_videoviewmore_title = false;
+        if (Flag.Take(ref Account.m_videoviewmore_title))
+            GetRandomItem_Inner(_ismoreget: true);
     }
 
     private void CountDown()
@@ -60,32 +38,17 @@ public sealed partial class TitlePanel
     {
         FirebaseMgr._Instance.FirebaseLog("btn_main_rewards");
         SoundManager.Click();
-        AdMgr._Instance.ShowRewardAd(OnFreeCaratsAdvert, RewardSpot.Title);
+        ADBtn.Watch(RewardSpot.Title, PayFreeCaratsIfEarned);
     }
 
-    private void OnFreeCaratsAdvert(AdMgr.ADRewardType outcome)
+    private void PayFreeCaratsIfEarned()
     {
-        if (outcome != AdMgr.ADRewardType.Close)
+        if (!Flag.Take(ref Account.m_videoview_title))
             return;
 
-        After(PayoutDelay, () =>
-        {
-            if (Account.m_videoview_title)
-                PayFreeCarats();
-
-            CheckVideoADStatus(AdMgr._Instance.CheckRewardAD());
-        });
-    }
-
-    private void PayFreeCarats()
-    {
-        Account.m_videoview_title = false;
-        Account.MyJewel += FreeCarats;
-        SaveDataUtility.Save();
+        CaratParts.PayForAdvert(ref RewardObj);
+        FirebaseMgr._Instance.FirebaseLog("btn_main_rewards_end");
         LoadData();
         CheckAchievement();
-        SoundManager.Play(SoundManager.EffectType.sound_reward);
-        FirebaseMgr._Instance.FirebaseLog("btn_main_rewards_end");
-        PanelUtility.Reuse(ref RewardObj, "RewardObj")?.Open(FreeCarats);
     }
 }

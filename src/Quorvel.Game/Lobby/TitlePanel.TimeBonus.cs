@@ -41,6 +41,5 @@ public sealed partial class TitlePanel
         Account.MyJewel += BonusAdvertCarats;
         LoadData();
         FirebaseMgr._Instance.FirebaseLog("btn_timebonus_double");
-        CheckVideoADStatus(AdMgr._Instance.CheckRewardAD());
     }
 }

@@ -37,7 +37,6 @@ public sealed partial class TitlePanel : Panel
     {
         base.Awake();
         PerRun<TitlePanel>.Value = this;
-        CheckVideoADStatus(on: false);
     }
 
     protected override void Start()
@@ -70,9 +69,6 @@ public sealed partial class TitlePanel : Panel
         var now = GlobalVariables.Instance.GetEstimatedServerTime();
         CountAttendance(now);
         ShowTimeBonus(ready: GlobalVariables.Instance.CheckNextBonus(now));
-
-        yield return Wait.Seconds(AdvertCheckDelay);
-        CheckVideoADStatus(AdMgr._Instance.CheckRewardAD());
     }
 
     private void CountAttendance(DateTime now)

@@ -1,6 +1,6 @@
 namespace Quorvel;
 
-/// <summary>What the screens at the end of a play have in common: the player's carats, and the advert that pays more.</summary>
+/// <summary>What several screens have in common: the player's carats, and the advert that pays more.</summary>
 internal static class CaratParts
 {
     /// <summary>What a watched advert pays.</summary>

@@ -15,7 +15,6 @@ public enum DoubleSpot
 /// </summary>
 public sealed partial class RewardObj : ReportingPanel
 {
-    private const float CountdownSeconds = 6;
     private const float SwapSeconds = 0.3f;
 
     private DoubleSpot m_getspot;
@@ -26,19 +25,8 @@ public sealed partial class RewardObj : ReportingPanel
     /// <summary>Whether this popup has ever raised a reward.</summary>
     private bool isvaluechange;
 
-    /// <summary>The seconds left until an advert starts by itself.</summary>
-    private float time_ad_time;
-    private Offer offer;
-
-    private enum Offer
-    {
-        None,
-        Open,
-        AdvertRuns,
-
-        /// <summary>The advert has paid out, and the owner has not been told yet.</summary>
-        Earned,
-    }
+    /// <summary>Whether an advert has paid out, and the owner has not been told yet.</summary>
+    private bool isExtraOwed;
 
     protected override MessageBox.ResultType PlainResult => MessageBox.ResultType.No;
 
@@ -51,12 +39,10 @@ public sealed partial class RewardObj : ReportingPanel
     {
         Open();
         (m_getspot, m_icon_label_ad) = (_getspot, _icon_label_ad);
-        offer = _getspot == DoubleSpot.None ? Offer.None : Offer.Open;
-        time_ad_time = CountdownSeconds;
-        time_ad_obj.Active = offer == Offer.Open && AdMgr._Instance.Check_rewardedInterstitialAd();
-        ADBtn.Caption().Text = Localization.Format("reward_watch", _icon_label_ad);
+        ADBtn.Node.Active = _getspot != DoubleSpot.None;
+        ADBtn.Node.Caption().Text = Localization.Format("reward_watch", _icon_label_ad);
+        time_ad.Restart(wanted: ADBtn.Node.Active);
         ShowAmount(_icon_label);
-        ShowOffer();
     }
 
     /// <summary>The close button.</summary>
@@ -66,18 +52,11 @@ public sealed partial class RewardObj : ReportingPanel
             SoundManager.Cancel();
     }
 
-    protected override void Update()
-    {
-        ShowOffer();
-        if (time_ad_obj.Active)
-            CountDown();
-    }
-
     protected override void OnClosed() => TellOwnerOfEarnings();
 
     private void MoreAdBtn()
     {
-        if (offer != Offer.Open)
+        if (ADBtn.IsBusy || time_ad.IsBusy || isExtraOwed)
             return;
 
         FirebaseMgr._Instance.FirebaseLog(m_getspot switch
@@ -88,43 +67,30 @@ public sealed partial class RewardObj : ReportingPanel
         });
         SoundManager.Click();
         BeginAdvert();
-        AdMgr._Instance.ShowRewardAd(_ => EndAdvert(ref Account.m_videoview_rewardobj), RewardSpot.RewardPopup);
-    }
-
-    private void CountDown()
-    {
-        var shown = (int)time_ad_time;
-        time_ad_time -= Time.Delta;
-        if ((int)time_ad_time != shown)
-            ShowCountdown();
-
-        if (time_ad_time > 1)
-            return;
-
-        BeginAdvert();
-        AdMgr._Instance.ShowRewardedInterstitialAd(_ =>
+        ADBtn.Watch(RewardSpot.RewardPopup, () =>
         {
-            if (EndAdvert(ref Account.m_videoview_result_Rewardedinterstitial))
-                FirebaseMgr._Instance.FirebaseLog("reward_continue_count");
+            if (Flag.Take(ref Account.m_videoview_rewardobj))
+                Raise();
         });
     }
 
     /// <summary>Ends the countdown too, or its advert would start on top of this one.</summary>
     private void BeginAdvert()
     {
-        (offer, time_ad_obj.Active) = (Offer.AdvertRuns, false);
+        time_ad.Stop();
         Account.m_clear_video |= IsGaugeReward;
     }
 
-    private bool EndAdvert(ref bool paidOut)
+    private void RaiseForCountdownAdvert()
     {
-        offer = paidOut ? Offer.Earned : Offer.Open;
-        if (!paidOut)
-            return false;
+        FirebaseMgr._Instance.FirebaseLog("reward_continue_count");
+        Raise();
+    }
 
-        paidOut = false;
+    private void Raise()
+    {
+        isvaluechange = isExtraOwed = true;
         StartRoutine(Close_Temp());
-        return isvaluechange = true;
     }
 
     private IEnumerator<Wait> Close_Temp()
@@ -135,15 +101,15 @@ public sealed partial class RewardObj : ReportingPanel
 
         TellOwnerOfEarnings();
         SoundManager.Play(SoundManager.EffectType.sound_reward);
+        ADBtn.Node.Active = false;
         ShowAmount(m_icon_label_ad);
     }
 
     private void TellOwnerOfEarnings()
     {
-        if (offer != Offer.Earned)
+        if (!Flag.Take(ref isExtraOwed))
             return;
 
-        offer = Offer.None;
         Account.m_videoviewmore_clear |= IsGaugeReward;
         Account.m_videoviewmore_title |= m_getspot == DoubleSpot.TimeBonus;
     }
@@ -151,16 +117,7 @@ public sealed partial class RewardObj : ReportingPanel
     private void ShowAmount(int carats)
     {
         RewardLabel_shadow.Text = $"{Localization.Get("Carat")} x{carats}";
-        ShowCountdown();
         m_tweenscale.PlayForward();
         m_tweenalpha.PlayForward();
-    }
-
-    private void ShowCountdown() => time_ad_count.Text = Localization.Format("reward_countdown", (int)time_ad_time);
-
-    private void ShowOffer()
-    {
-        ADBtn.Active = offer != Offer.None;
-        AdBtn_ts.Enabled = AdBtn_btn.Interactable = offer == Offer.Open && AdMgr._Instance.CheckRewardAD();
     }
 }

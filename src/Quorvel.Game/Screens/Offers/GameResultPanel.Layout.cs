@@ -3,16 +3,19 @@ namespace Quorvel;
 public sealed partial class GameResultPanel
 {
     private readonly AdvertButton continueobj_ADCarat;
-    private readonly Node time_ad_obj;
-    private readonly Label time_ad_count;
+    private readonly AdvertCountdown time_ad;
 
     public GameResultPanel() : base("offer_title", "offer_text", BlastedRows())
     {
         frame.Add(CaratParts.Offer("Button_plus_carat", AdvertButtonY, ButtonWidth, ButtonHeight, OnClickCaratAdvert,
             out continueobj_ADCarat));
-        frame.Add(Ui.Image("time_ad", "disc", 226, AdvertButtonY + 36, 60, 60, Palette.Brass).With(
+        var badge = frame.Add(Ui.Image("time_ad", "disc", 226, AdvertButtonY + 36, 60, 60, Palette.Brass).With(
             Ui.Icon("disc", 0, 0, 52, Palette.Night),
-            Ui.Text("Label", null, TextStyles.Button, 0, 0, 40).Expose(out time_ad_count)).As(out time_ad_obj));
+            Ui.Text("Label", null, TextStyles.Button, 0, 0, 40).Expose(out Label count)).Hidden());
+        time_ad = badge.Add(new AdvertCountdown(left => count.Text = $"{left}", () => ContinueForAdvert("result_continue_count"))
+        {
+            IsHeld = () => shopopen || IsBusy,
+        });
     }
 
     /// <summary>What a continue does: the three lowest rows, each struck by a beam.</summary>

@@ -11,18 +11,11 @@ public sealed partial class GameResultPanel : OfferPanel
     /// <summary>How many continues of one play an advert can earn; after them it earns carats.</summary>
     private const int AdvertContinues = 2;
 
-    private const float CountdownSeconds = 6;
-
     private RewardObj? rewardObj;
-
-    /// <summary>The seconds left on the countdown to the advert that starts by itself.</summary>
-    private float time_ad_time;
-
-    private bool awaitsCountdownAdvert;
 
     protected override ResultType PlainResult => ResultType.No;
 
-    protected override bool IsBusy => base.IsBusy || continueobj_ADCarat.IsBusy || awaitsCountdownAdvert;
+    protected override bool IsBusy => base.IsBusy || continueobj_ADCarat.IsBusy || time_ad.IsBusy;
 
     /// <summary>The carats that a continue costs after so many earlier ones.</summary>
     public static int Price(int continuesTaken) => Math.Min(PriceStep * (continuesTaken + 1), HighestPrice);
@@ -33,21 +26,7 @@ public sealed partial class GameResultPanel : OfferPanel
         Offer(Price(_continue_count));
         var offersAdvert = _continue_count < AdvertContinues;
         (continueobj_AD.Node.Active, continueobj_ADCarat.Node.Active) = (offersAdvert, !offersAdvert);
-        time_ad_obj.Active = offersAdvert && AdMgr.Instance.Check_rewardedInterstitialAd();
-        (time_ad_time, time_ad_count.Text) = (CountdownSeconds, $"{CountdownSeconds}");
-    }
-
-    protected override void Update()
-    {
-        if (!time_ad_obj.Active || shopopen || IsBusy)
-            return;
-
-        var shown = (int)time_ad_time;
-        time_ad_time -= Time.Delta;
-        if (time_ad_time <= 1)
-            StartRoutine(ShowCountdownAdvert());
-        else if ((int)time_ad_time != shown)
-            time_ad_count.Text = $"{(int)time_ad_time}";
+        time_ad.Restart(wanted: offersAdvert);
     }
 
     protected override void Buy() => CloseWith(ResultType.Yes);
@@ -57,7 +36,11 @@ public sealed partial class GameResultPanel : OfferPanel
     protected override void WatchAdvert()
     {
         FirebaseMgr.Instance.FirebaseLog("result_continue_click");
-        continueobj_AD.Watch(RewardSpot.Result, () => ContinueIfEarned(ref Account.m_videoview_result, "result_continue"));
+        continueobj_AD.Watch(RewardSpot.Result, () =>
+        {
+            if (Flag.Take(ref Account.m_videoview_result))
+                ContinueForAdvert("result_continue");
+        });
     }
 
     protected override void OnCovered(bool covered)
@@ -68,21 +51,8 @@ public sealed partial class GameResultPanel : OfferPanel
             AdMgr.Instance.ShowSquareBannerAd();
     }
 
-    private IEnumerator<Wait> ShowCountdownAdvert()
+    private void ContinueForAdvert(string analyticsEvent)
     {
-        var closed = false;
-        (time_ad_obj.Active, awaitsCountdownAdvert) = (false, true);
-        AdMgr.Instance.ShowRewardedInterstitialAd(_ => closed = true);
-        yield return Wait.Until(() => closed);
-        awaitsCountdownAdvert = false;
-        ContinueIfEarned(ref Account.m_videoview_result_Rewardedinterstitial, "result_continue_count");
-    }
-
-    private void ContinueIfEarned(ref bool earned, string analyticsEvent)
-    {
-        if (!Flag.Take(ref earned))
-            return;
-
         FirebaseMgr.Instance.FirebaseLog(analyticsEvent);
         CloseWith(ResultType.ADOk);
     }

@@ -100,7 +100,7 @@ public sealed partial class MapToolScreen
         var pitch = (Edge + Gap - DockLeft) / Math.Max(group.Buttons.Length, 5);
         return new Node(group.Heading, 0, DockTopY - index * DockPitch)
         {
-            ToolUi.Text("Heading", group.Heading, ToolUi.Heading, 2 - Edge, 2, 74, Palette.Brass, Pivots.Left),
+            ToolUi.Text("Heading", group.Heading, ToolUi.Heading, -Edge, 2, 78, Palette.Brass, Pivots.Left),
             group.Buttons.Select((button, i) =>
                 CommandButton(button, DockLeft + (i + 0.5f) * pitch - Gap / 2, 0, pitch - Gap, DockButtonHeight)),
         };

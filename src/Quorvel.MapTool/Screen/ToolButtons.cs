@@ -20,7 +20,7 @@ internal static class ToolButtons
         new("Bombs",
             new("Btn_BrickHB", "Row"), new("Btn_BrickVB", "Column"), new("Btn_BrickHVB", "Cross"), new("Btn_BrickSB", "Around")),
         new("Items",
-            new("Item", "Ball"), new("Item_H", "Row"), new("Item_V", "Column"), new("Item_HV", "Cross"), new("Spread", "Spread")),
+            new("Item", "Ball"), new("Item_H", "Row"), new("Item_V", "Col."), new("Item_HV", "Cross"), new("Spread", "Fan")),
         new("Doors",
             new("Btn_Brick76", "Open"), new("Btn_Brick74", "Shut"),
             new("Btn_Brick77", "Fix open"), new("Btn_Brick75", "Fix shut")),

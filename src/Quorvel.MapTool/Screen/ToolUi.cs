@@ -3,7 +3,7 @@ namespace Quorvel.MapTool;
 /// <summary>The themed parts at the small size of a crowded tool. Its texts are for the makers and are not translated.</summary>
 internal static class ToolUi
 {
-    public static readonly TextStyle Heading = new(14, Spacing: 0.5f, Capitals: true);
+    public static readonly TextStyle Heading = new(14, Capitals: true);
     public static readonly TextStyle Mode = TextStyles.Label with { Size = 22 };
     public static readonly TextStyle Note = new(16, FontWeight.Medium);
 

@@ -34,6 +34,10 @@ public sealed class BoardTests : IDisposable
         Assert.Equal((Game.State.GameOver, false), (game.state, game.WarningPosition.Active));
     }
 
+    [Fact]
+    public void Empty_rows_on_top_of_a_stage_are_not_counted_as_lines_to_come() =>
+        Assert.Equal(0, host.StartGame(layout: Layout([.. Enumerable.Repeat(Empty, 7), "5 . . . . . . . ."])).temp_remain_line);
+
     [Theory]
     [InlineData(6, true, 6, 294)]
     [InlineData(4, true, 7, 251)]

@@ -26,4 +26,8 @@ public sealed partial class Account
 
     /// <summary>The number of rows of a layout that has been read; 0 for any other.</summary>
     public int GetMap_LineCount(string mapid) => m_stagedic.GetValueOrDefault(mapid)?.RowCount ?? 0;
+
+    /// <summary>The rows of a layout up to the highest that holds anything: those above it never come into view.</summary>
+    public int GetMap_UsedLineCount(string mapid) =>
+        GetMap_LineCount(mapid) - (m_stagedic.GetValueOrDefault(mapid)?.PaddingRows ?? 0);
 }

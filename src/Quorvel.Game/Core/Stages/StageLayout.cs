@@ -8,6 +8,9 @@ public sealed record StageLayout(List<StateIn> Cells, int RowCount)
     /// <summary>The line that stands before each of a stage file's two grids.</summary>
     public const string Marker = "[data]";
 
+    /// <summary>The empty rows above all else, with which the map tool pads a low stage.</summary>
+    public int PaddingRows => RowCount - 1 - Cells.FindLastIndex(cell => cell.bricktype != BrickType.None) / Columns;
+
     /// <summary>Reads a stage file: a grid of kinds and then the same grid of counts, each with its top row first.</summary>
     /// <exception cref="FormatException">The file is malformed; the message begins with the number of the line.</exception>
     public static StageLayout Parse(string text)

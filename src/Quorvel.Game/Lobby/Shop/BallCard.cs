@@ -22,7 +22,7 @@ public sealed class BallCard : Component
             Ui.Card("Card", 0, 0, Side, Side).Expose(out frame),
             Ui.Icon("glow", 0, 19, diameter + 44, glow.WithAlpha(0.4f)),
             pearl,
-            Ui.Text("Size", null, TextStyles.Badge with { Size = 16 }, -48, 46, 20, Palette.Soft).Saying($"{skin.Size}"),
+            Ui.Text("Size", null, TextStyles.Badge with { Size = 16 }, -46, 40, 20, Palette.Soft).Saying($"{skin.Size}"),
             Foot("img", "card_foot", Color.White,
                     Ui.Text("Label", null, TextStyles.Badge, 0, 0, 110, icon: "carat").Saying($"{ShopPanel.ball_carat}"))
                 .As(out img),

@@ -65,7 +65,7 @@ public sealed partial class Game
         layoutName = $"{stage}";
         Player.ReadFile(layoutName);
         (first_star, second_star) = StageScore.Instance.GetScore(stage) ?? new StarThresholds(first_star, second_star);
-        Calculate_LineCount(Player.GetMap_LineCount(layoutName) - StartRows);
+        Calculate_LineCount(Player.GetMap_UsedLineCount(layoutName) - StartRows);
         FirebaseMgr.Instance.FireBaseLog_StageStart(stage);
         Player.UpdateAchievement(AchievementDailyType.StageStart);
     }

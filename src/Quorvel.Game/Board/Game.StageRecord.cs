@@ -69,7 +69,7 @@ public sealed partial class Game
         (start_stage, m_startblockanditem_start_check, current_stage) = (true, true, record.stagenum);
         (stage_lastcreateblockcount, stage_maxcreateblockcount) = (record.stage_lastcreateblockcount, record.stage_maxcreateblockcount);
         (stage_nextcreateline, brickBoard.LocalY) = (record.stage_nextcreateline, record.BirckBoard_Y);
-        (blockcount, before_blockcount) = (record.remainblockcount, record.before_blockcount);
+        blockcount = record.remainblockcount;
         foreach (var unit in record.objectlist.Where(unit => unit.IsBlockOrItem is SavedUnit.Brick or SavedUnit.Item))
             CheckCreateBlockPos(Place(FromRecord(unit), shown: MathF.Round(unit.Y, 2) <= TopStartRowY));
 
@@ -78,7 +78,9 @@ public sealed partial class Game
         RevealRows();
         RefreshWarning();
         ChangeColorBlock(check_: false);
-        save_current_blockstate();
+
+        // Not the record's own before_blockcount, which still stands at the turn before.
+        SetTurnBaseline();
     }
 
     private static StateIn FromRecord(Save_Stage_Object unit) => new()

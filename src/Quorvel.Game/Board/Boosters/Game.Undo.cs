@@ -92,12 +92,23 @@ public sealed partial class Game
 
         // A ball item below the dead line has given its ball already.
         var deadline = Vector2.Transform(new Vector2(0, BoardGeometry.LineUnder(WarningRow)), board.ToWorld).Y;
-        foreach (var cell in saveddata_forreturn.Where(cell => cell.bricktype != BrickType.ItemPlus1 || cell.brickglobalpos_y > deadline))
+        var cells = saveddata_forreturn.Where(cell => cell.bricktype != BrickType.ItemPlus1 || cell.brickglobalpos_y > deadline);
+        foreach (var cell in cells)
         {
-            // A brick steps down from the tier that it is given.
-            var tier = cell.bricksprite_num > 1 ? cell.bricksprite_num + 1 : cell.bricksprite_num;
-            Place(cell, shown: true, swingDoor: false)?.TryGet<Brick>()?.ChangeBlock(newBLOCK, valuechange: true, tier, imgchange: true);
+            if (Place(cell, shown: true, swingDoor: false)?.TryGet<Brick>() is { } brick)
+                RestoreColour(brick, cell.bricksprite_num);
         }
+    }
+
+    /// <summary>Colours a rebuilt brick by its count, or by its recorded tier if that is higher.</summary>
+    private void RestoreColour(Brick brick, int recordedTier)
+    {
+        // The bands may have moved since the snapshot, and a tier below its band would leave the sprite of the brick's last use.
+        brick.ChangeBlock(newBLOCK, valuechange: true, tier: 0, imgchange: true);
+
+        // A brick steps down from the tier that it is given.
+        if (recordedTier > brick.bricksprite_num)
+            brick.ChangeBlock(newBLOCK, valuechange: true, recordedTier + 1, imgchange: true);
     }
 
     private IEnumerator<Wait> BallReturning_WarnNeedRuby(string message)

@@ -32,7 +32,8 @@ public sealed partial class Game
         foreach (var unit in Units.Where(unit => unit.Active && unit.TryGet<PositionTween>() is null))
         {
             var row = (unit.LocalY - FirstRowY) / BoardGeometry.Cell;
-            m_startblockanditem.Add(new(unit, unit.LocalY, m_startblockanditem_firstdown + row * m_startblockanditem_firstdown_dis));
+            var delay = m_startblockanditem_firstdown + row * m_startblockanditem_firstdown_dis;
+            m_startblockanditem.Add(new(unit, unit.LocalY, delay));
             unit.LocalY = DropHeight;
         }
     }

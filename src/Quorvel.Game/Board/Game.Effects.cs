@@ -21,7 +21,8 @@ public sealed partial class Game
     /// <summary>Shatters a brick and shows the points that it gave.</summary>
     private void ShowBreak(Brick brick, int points)
     {
-        var effect = Track(Factory.CreatePooledObject_Effect_Item(EffectNames.Break, brick.Node.Position, pos_local: false, board));
+        var position = brick.Node.Position;
+        var effect = Track(Factory.CreatePooledObject_Effect_Item(EffectNames.Break, position, pos_local: false, board));
         effect?.Set_bricks_hit_02(brick.Kind, brick.bricksprite_num);
         effect?.ChangeScoreImage(points);
     }

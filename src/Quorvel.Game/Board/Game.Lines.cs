@@ -13,7 +13,7 @@ public sealed partial class Game
 
     private Routine? warningSound;
 
-    /// <summary>Hides what lies above the start line and shows what has come down to it. Returns whether anything appeared.</summary>
+    /// <summary>Hides what lies above the start line and shows what has come down to it. True if anything appeared.</summary>
     /// <param name="withNextRow">Whether the row that the next step brings in is shown already.</param>
     private bool RevealRows(bool withNextRow = false)
     {

@@ -11,6 +11,8 @@ public sealed partial class Game
         if (_gamemode != GameMode.Stage || state == State.None)
             return;
 
+        // The counts already hold the balls that a line destroy has won, and the writer adds them itself.
+        var wonBalls = isturnon ? 0 : (int)m_destroylineballcount;
         var record = new Save_Stage
         {
             stagenum = Player.Select_StageNum,
@@ -27,11 +29,11 @@ public sealed partial class Game
             isballplus = isballplus,
             islinedestroy = islinedestroy && !isturnon,
             ispassball = _ballpass,
-            before_ballcount = before_ballcount + playbonusballcount,
+            before_ballcount = before_ballcount + playbonusballcount - wonBalls,
             m_buyball_count = isturnon ? 0 : m_buyball_count,
-            m_beforepassballcount = m_beforepassballcount,
+            m_beforepassballcount = m_beforepassballcount - wonBalls,
             m_passballison = m_passballison,
-            m_passballcount = m_passballcount,
+            m_passballcount = m_passballcount + wonBalls,
             remainblockcount = blockcount,
             before_blockcount = before_blockcount,
         };
@@ -67,8 +69,10 @@ public sealed partial class Game
     private void RestoreBoard(Save_Stage record)
     {
         (start_stage, m_startblockanditem_start_check, current_stage) = (true, true, record.stagenum);
-        (stage_lastcreateblockcount, stage_maxcreateblockcount) = (record.stage_lastcreateblockcount, record.stage_maxcreateblockcount);
-        (stage_nextcreateline, brickBoard.LocalY) = (record.stage_nextcreateline, record.BirckBoard_Y);
+        stage_lastcreateblockcount = record.stage_lastcreateblockcount;
+        stage_maxcreateblockcount = record.stage_maxcreateblockcount;
+        stage_nextcreateline = record.stage_nextcreateline;
+        brickBoard.LocalY = record.BirckBoard_Y;
         blockcount = record.remainblockcount;
         foreach (var unit in record.objectlist.Where(unit => unit.IsBlockOrItem is SavedUnit.Brick or SavedUnit.Item))
             CheckCreateBlockPos(Place(FromRecord(unit), shown: MathF.Round(unit.Y, 2) <= TopStartRowY));
@@ -85,7 +89,9 @@ public sealed partial class Game
 
     private static StateIn FromRecord(Save_Stage_Object unit) => new()
     {
-        bricktype = unit.IsBlockOrItem == SavedUnit.Item ? ((ItemType)unit.BrickOrItemType).CellCode() : (BrickType)unit.BrickOrItemType,
+        bricktype = unit.IsBlockOrItem == SavedUnit.Item
+            ? ((ItemType)unit.BrickOrItemType).CellCode()
+            : (BrickType)unit.BrickOrItemType,
         hp = unit.BlockHP,
         brickpos = new Vector2(unit.X, unit.Y),
         currentline = 1,

@@ -6,6 +6,9 @@ public sealed partial class Game
     private const float BOARD_MOVE_SPEED = 500;
     private const float LineDestroyMoveSpeed = 8000;
 
+    /// <summary>The board of a stage with a higher number, a trial, stands still.</summary>
+    private const int LastMovingStage = 9999;
+
     /// <summary>The short pause between the parts of a step.</summary>
     private const float Beat = 0.01f;
 
@@ -31,14 +34,14 @@ public sealed partial class Game
         var doorsInView = start_stage && !isballreturn ? BeginStep(plusturn) : [];
         yield return Wait.Seconds(Beat);
 
-        if (!isballreturn && Bricks.Count > 0)
+        if (!isballreturn && Bricks.Count > 0 && current_stage <= LastMovingStage)
             yield return Wait.For(StartRoutine(ChooseStep(GetBlockChildFirst2()!, plusturn)));
 
         if (!islinedestroy_aniplay || linedestroy_lastline)
             doorsInView.ForEach(brick => brick.TurnChange(together_ani: true));
     }
 
-    /// <summary>Counts the turn and switches the hidden doors. Returns the bricks in view, whose doors wait for the step.</summary>
+    /// <summary>Counts the turn and switches the hidden doors. Returns the bricks in view, which switch after the step.</summary>
     private List<Brick> BeginStep(bool plusturn)
     {
         if (plusturn)
@@ -138,9 +141,8 @@ public sealed partial class Game
 
     private void ShowPass(float speed)
     {
-        Track(Factory.CreateVisualEffect_BallPlusPass(EffectNames.PassBalls, ballContainer.Position, pos_local: false, board))
-            ?.StartPass(speed);
-        Track(Factory.CreateVisualEffect_BallPlusPass(EffectNames.Pass, Vector2.Zero, pos_local: true, _temppanel))?.StartPass(speed);
+        Track(Factory.CreateVisualEffect_BallPlusMissile(ballContainer.Position, board))?.ChagneTime(speed);
+        Track(Factory.CreateVisualEffect_BallPlusPass(_temppanel))?.ChagneTime(speed);
         SoundManager.Play(SoundManager.EffectType.sound_brick_missileplus);
     }
 }

@@ -3,7 +3,7 @@ namespace Quorvel;
 // Fixed walls stand still while the board comes down, and so does whatever rests on them.
 public sealed partial class Game
 {
-    /// <summary>Moves the units that rest on a wall into the wall container, from the bottom up, so that whole stacks stop.</summary>
+    /// <summary>Moves the units that rest on a wall into the wall container, bottom first, so whole stacks stop.</summary>
     private IEnumerator<Wait> ChangeBlock_()
     {
         var supports = wallContainer.Children.Select(CellOf).ToHashSet();
@@ -20,7 +20,7 @@ public sealed partial class Game
         yield return Wait.Frame;
     }
 
-    /// <summary>Hands the resting units back to the moving board, so that those which have lost their support fall again.</summary>
+    /// <summary>Hands the resting units back to the moving board, so that those without support fall again.</summary>
     private void ReleaseRestingUnits()
     {
         foreach (var brick in wallContainer.InChildren<Brick>().Where(brick => !IsFixed(brick)))

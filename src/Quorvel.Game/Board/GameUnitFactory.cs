@@ -27,12 +27,12 @@ public sealed partial class GameUnitFactory : Singleton<GameUnitFactory>
     /// <summary>Makes the brick that a cell describes; the cell's position is local to the container.</summary>
     /// <param name="startani_onoff">Whether a door swings into its first state.</param>
     public Brick? CreateRandomBrick(
-        StateIn cell, Node container, Action<Brick> onBrickScore, Action<Brick> onBrickDestroyRange, bool startani_onoff, bool shown)
+        StateIn cell, Node container, Action<Brick> onScore, Action<Brick> onDestroyRange, bool startani_onoff, bool shown)
     {
         var template = BrickKind.Of(cell.bricktype).Template ?? "";
         var brick = Take<Brick>(BRICK_PREFAB_PATH, template, cell.brickpos, pos_local: true, container);
         brick?.Initialize(
-            cell.hp, cell.bricktype, onBrickScore, onBrickDestroyRange, cell.multi_x, cell.multi_y, cell.currentline,
+            cell.hp, cell.bricktype, onScore, onDestroyRange, cell.multi_x, cell.multi_y, cell.currentline,
             cell.reverse_onoff, startani_onoff, shown);
         return brick;
     }
@@ -57,18 +57,26 @@ public sealed partial class GameUnitFactory : Singleton<GameUnitFactory>
     public NonVisualEffect? CreateNonVisualEffect(string fileName, Vector2 position, bool pos_local, Node? parent) =>
         Take<NonVisualEffect>(EFFECT_PREFAB_PATH, fileName, position, pos_local, parent);
 
-    public BrickMissilePlusManager? CreateVisualEffect_BallPlusPass(string fileName, Vector2 position, bool pos_local, Node? parent) =>
-        Take<BrickMissilePlusManager>(EFFECT_PREFAB_PATH, fileName, position, pos_local, parent);
+    /// <summary>The burst that a brick pass shows at the launcher, at a world position.</summary>
+    public BrickMissilePlusManager? CreateVisualEffect_BallPlusMissile(Vector2 position, Node parent) =>
+        Take<BrickMissilePlusManager>(EFFECT_PREFAB_PATH, EffectNames.PassBalls, position, pos_local: false, parent);
 
-    public VisualEffect_Effect_Item? CreatePooledObject_Effect_Item(string fileName, Vector2 position, bool pos_local, Node? parent) =>
+    /// <summary>The effect that a brick pass shows over the whole board.</summary>
+    public BrickMissilePlusManager? CreateVisualEffect_BallPlusPass(Node parent) =>
+        Take<BrickMissilePlusManager>(EFFECT_PREFAB_PATH, EffectNames.Pass, Vector2.Zero, pos_local: true, parent);
+
+    public VisualEffect_Effect_Item? CreatePooledObject_Effect_Item(
+        string fileName, Vector2 position, bool pos_local, Node? parent) =>
         ObjectPoolManager_Effect_Item.Instance.GetObject(EFFECT_PREFAB_PATH, fileName, position, pos_local, parent)
             ?.Get<VisualEffect_Effect_Item>();
 
-    public NonVisualEffect_Effect_Item? CreateNonVisualEffect_Item(string fileName, Vector2 position, bool pos_local, Node? parent) =>
+    public NonVisualEffect_Effect_Item? CreateNonVisualEffect_Item(
+        string fileName, Vector2 position, bool pos_local, Node? parent) =>
         ObjectPoolManager_Effect_Item.Instance.GetObject(EFFECT_PREFAB_PATH, fileName, position, pos_local, parent)
             ?.Get<NonVisualEffect_Effect_Item>();
 
-    public NonVisualEffect_Effect? CreateNonVisualEffect_Effect(string fileName, Vector2 position, bool pos_local, Node? parent) =>
+    public NonVisualEffect_Effect? CreateNonVisualEffect_Effect(
+        string fileName, Vector2 position, bool pos_local, Node? parent) =>
         ObjectPoolManager_Effect.Instance.GetObject(EFFECT_PREFAB_PATH, fileName, position, pos_local, parent)
             ?.Get<NonVisualEffect_Effect>();
 

@@ -26,12 +26,6 @@ public sealed class StateIn
     /// <summary>Whether the unit lies in the wall container.</summary>
     public bool belongwall;
 
-    /// <summary>The live brick that the entry was taken from.</summary>
-    public Brick? brickdata;
-
-    /// <summary>The live item that the entry was taken from.</summary>
-    public Item? itemdata;
-
     /// <summary>The unit's world y when it was captured; in a stage file, the row again.</summary>
     public float brickglobalpos_y;
 

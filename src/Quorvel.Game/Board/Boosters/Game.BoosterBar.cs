@@ -48,7 +48,8 @@ public sealed partial class Game
     {
         ballplusbtn.Node.Active = ballthunderbtn.Node.Active = !opening;
         ballplusbtn_ad.Node.Active = opening;
-        linedestroy_btn.Node.Active = opening && _gamemode == GameMode.Stage && Player.Select_StageNum >= LineDestroyOffer.FirstStage;
+        linedestroy_btn.Node.Active =
+            opening && _gamemode == GameMode.Stage && Player.Select_StageNum >= LineDestroyOffer.FirstStage;
         RefreshLineDestroyButton();
     }
 
@@ -139,7 +140,7 @@ public sealed partial class Game
         var earned = Player.m_videoview_game_startball;
         (m_viewvideo_end_startad, Player.m_videoview_game_startball, m_thisstage_adload_buyball) = (false, false, !earned);
         if (earned)
-            StartRoutine(BallBuyAni_AD());
+            BallBuyAni_AD_Install();
         else
             LightAdvertOffer(lit: false);
     }

@@ -80,7 +80,7 @@ public sealed partial class Game
         yield return Wait.Frame;
     }
 
-    /// <summary>Turns the ball items of the bottom row into balls for this turn, each once, and removes the other items.</summary>
+    /// <summary>Turns the ball items of the bottom row into balls, each once, and removes the other items.</summary>
     private void SettleBottomRow()
     {
         var before = basicBallCount;

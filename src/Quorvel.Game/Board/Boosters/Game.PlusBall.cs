@@ -24,8 +24,11 @@ public sealed partial class Game
             return;
 
         FirebaseMgr.Instance.FirebaseLog("ad_Ingame_Item_PlusBall");
-        AdMgr.Instance.ShowRewardAd(outcome => m_viewvideo_end_startad |= outcome == AdMgr.ADRewardType.Close, RewardSpot.PlusBall);
+        AdMgr.Instance.ShowRewardAd(
+            outcome => m_viewvideo_end_startad |= outcome == AdMgr.ADRewardType.Close, RewardSpot.PlusBall);
     }
+
+    private void BallBuyAni_AD_Install() => StartRoutine(BallBuyAni_AD());
 
     private IEnumerator<Wait> BallBuyAni()
     {

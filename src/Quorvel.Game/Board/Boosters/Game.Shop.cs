@@ -15,7 +15,8 @@ public sealed partial class Game
     private void OnClickShop(ShopTab tab)
     {
         SoundManager.Click();
-        if (MayOpenShop && !islinedestroy_aniplay && GetBlockChildFirst2() is { } lowest && ScreenRow(lowest) < BoardGeometry.Rows)
+        var playGoesOn = GetBlockChildFirst2() is { } lowest && ScreenRow(lowest) < BoardGeometry.Rows;
+        if (MayOpenShop && !islinedestroy_aniplay && playGoesOn)
             OpenShop(tab);
     }
 

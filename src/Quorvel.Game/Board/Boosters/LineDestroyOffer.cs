@@ -1,6 +1,6 @@
 namespace Quorvel;
 
-/// <summary>What the line destroy costs in one of a stage's opening turns, and the share of the stage that it works through.</summary>
+/// <summary>What the line destroy costs in an opening turn, and the share of the stage that it works through.</summary>
 public readonly record struct LineDestroyOffer(int Price, int Percent)
 {
     public const int FirstStage = 41;

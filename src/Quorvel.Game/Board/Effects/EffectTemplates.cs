@@ -30,14 +30,15 @@ public static partial class EffectTemplates
         Resources.AddTemplate($"{GameUnitFactory.EFFECT_PREFAB_PATH}/{name}", build);
 
     /// <summary>An effect whose one clip plays at every use.</summary>
-    private static Node Effect(PooledEffect kind, float seconds, Action<float> pose, params IEnumerable<Node> parts) => new("Effect")
-    {
-        new PooledObject(),
-        new Layer(Depth),
-        new ClipPlayer(new Clip("play", seconds, pose)) { AutoPlay = true },
-        kind,
-        parts,
-    };
+    private static Node Effect(PooledEffect kind, float seconds, Action<float> pose, params IEnumerable<Node> parts) =>
+        new("Effect")
+        {
+            new PooledObject(),
+            new Layer(Depth),
+            new ClipPlayer(new Clip("play", seconds, pose)) { AutoPlay = true },
+            kind,
+            parts,
+        };
 
     private static Node Light(string sprite, float width, float height, Color color) =>
         new(sprite) { new Sprite(sprite, width, height) { Color = color, Additive = true } };

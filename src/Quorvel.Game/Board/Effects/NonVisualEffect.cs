@@ -17,7 +17,8 @@ public sealed class NonVisualEffect_Effect_Item : NonVisualEffect
 /// <summary>One of the two effects of a brick pass, which run slower the more rows are passed.</summary>
 public sealed class BrickMissilePlusManager : NonVisualEffect
 {
-    public void StartPass(float speed)
+    /// <summary>Sets the speed of the clip and of the particles.</summary>
+    public void ChagneTime(float speed)
     {
         Animations.Speed = speed;
         foreach (var emitter in Node.InTree<ParticleEmitter>())

@@ -45,7 +45,7 @@ public sealed partial class Game
 
     private void PrepareClassic()
     {
-        next_classicitem_line = Rng.Game.Range(4, 6);
+        next_classicitem_line = ClassicRow.ItemGap(Rng.Game);
         FirebaseMgr.Instance.FirebaseLog("classic_start");
         Player.UpdateAchievement(AchievementDailyType.ClassicStart);
     }

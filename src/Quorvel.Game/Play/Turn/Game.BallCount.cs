@@ -32,9 +32,6 @@ public sealed partial class Game
         }
         else
         {
-            if (isballplus)
-                (basicBallCount, m_buyball_count) = (m_passballison ? (int)m_passballcount : m_beforepassballcount, 0);
-
             AddBonusBalls();
             (islinedestroy, m_destroylineballcount, m_passballcount) = (false, 0, basicBallCount);
             RefreshLineDestroyButton();
@@ -59,16 +56,16 @@ public sealed partial class Game
 
             start_plusballcount = level;
             IncreaseLevel(1);
-            if (isballplus)
-                basicBallCount = before_ballcount;
-
-            m_buyball_count = 0;
             AddBonusBalls();
         }
 
         RememberLaunch();
         basicBallCount += m_buyball_count;
     }
+
+    /// <summary>Takes back what a plus ball added to the turn that has ended.</summary>
+    private void EndPlusBall() =>
+        (basicBallCount, m_buyball_count) = (_gamemode == GameMode.Classic ? before_ballcount : m_beforepassballcount, 0);
 
     private void AddBonusBalls() => (basicBallCount, playbonusballcount) = (basicBallCount + playbonusballcount, 0);
 

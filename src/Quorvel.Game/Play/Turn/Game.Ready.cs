@@ -61,6 +61,10 @@ public sealed partial class Game
         if (_gamemode == GameMode.Stage && m_passballison)
             (basicBallCount, m_passballison) = (m_beforepassballcount, isballreturn);
 
+        // Before the passed items, whose balls would otherwise be taken back with it.
+        if (isballplus && !isballreturn)
+            EndPlusBall();
+
         if (_gamemode == GameMode.Classic && !isballreturn)
             UpdateScore(level + 1);
 

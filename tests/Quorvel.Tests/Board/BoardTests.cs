@@ -38,6 +38,16 @@ public sealed class BoardTests : IDisposable
     public void Empty_rows_on_top_of_a_stage_are_not_counted_as_lines_to_come() =>
         Assert.Equal(0, host.StartGame(layout: Layout([.. Enumerable.Repeat(Empty, 7), "5 . . . . . . . ."])).temp_remain_line);
 
+    [Fact]
+    public void The_board_of_a_trial_stage_stands_still()
+    {
+        var game = host.StartGame(stage: 500_001, layout: Tower(2));
+
+        host.SkipTurn();
+
+        Assert.Equal("6.0:2 7.0:1", game.Picture());
+    }
+
     [Theory]
     [InlineData(6, true, 6, 294)]
     [InlineData(4, true, 7, 251)]

@@ -10,13 +10,13 @@ public sealed class BoosterTests : IDisposable
     private const string LineDestroy = "btn_item_removeline";
     private const string Undo = "BallReturn";
 
-    /// <summary>A stage that needs no summary: it counts as 70 lines, and starts with <see cref="Balls"/> balls.</summary>
-    private const int TrialStage = 500_001;
-
-    private const int Balls = 132;
+    /// <summary>The stage that is played, the lines that its summary gives it, and the balls that it starts with.</summary>
+    private const int Stage = 9000, StageLines = 70, Balls = 132;
 
     private static readonly string Sturdy =
         Layout("9000 9000 9000 9000 9000 9000 9000 9000 9000", "1 2 3 7 100 101:0 102:0 10:30 5");
+
+    private readonly TempFolder content = new();
 
     private HeadlessHost host = null!;
 
@@ -24,7 +24,11 @@ public sealed class BoosterTests : IDisposable
 
     private static (int Carats, int Stock) Purse => (Player.MyJewel, Player.PlusBallCount + Player.ThunderBallCount);
 
-    public void Dispose() => host?.Dispose();
+    public void Dispose()
+    {
+        host?.Dispose();
+        content.Dispose();
+    }
 
     [Theory]
     [InlineData(PlusBall, 500, 1, 500, 1)]
@@ -116,6 +120,19 @@ public sealed class BoosterTests : IDisposable
     }
 
     [Fact]
+    public void A_ball_item_that_passes_the_dead_line_after_a_plus_ball_still_counts()
+    {
+        var game = Start(carats: 100, layout: Layout("9000 .", ". 101:0"));
+        for (var turn = 0; turn < 3; turn++)
+            host.SkipTurn();
+
+        Use(game, PlusBall);
+        host.SkipTurn();
+
+        Assert.Equal(Balls + 1, game.basicBallCount);
+    }
+
+    [Fact]
     public void The_advert_doubles_the_volley_only_when_it_is_watched_to_its_end()
     {
         var game = Start(carats: 0, opening: true);
@@ -171,6 +188,25 @@ public sealed class BoosterTests : IDisposable
     }
 
     [Fact]
+    public void An_undo_in_a_resumed_turn_keeps_the_colours_and_the_count_of_bricks_left()
+    {
+        var layout = Layout("9000 8000 7000 6000 5000 1");
+        var game = Start(carats: 200, layout: layout);
+        game.BrickAt(7, 5).Damage(1);
+        host.SkipTurn();
+        game = host.ResumeStage(layout);
+        var before = Describe();
+
+        host.Fire(30);
+        Use(game, Undo);
+
+        Assert.Equal(before, Describe());
+
+        object Describe() =>
+            (game.blockcount, string.Concat(game.Bricks.Select(brick => brick.Node.Find<Sprite>("Sprite_Body").SpriteName)));
+    }
+
+    [Fact]
     public void An_undo_with_too_few_carats_only_warns()
     {
         var game = Start(carats: 199);
@@ -210,6 +246,39 @@ public sealed class BoosterTests : IDisposable
         Assert.Equal((left, Balls + 1), (game.Picture(), game.basicBallCount));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void The_balls_won_by_a_line_destroy_count_once_after_a_resume_with_or_without_a_pass(int emptyBelow)
+    {
+        var empty = Enumerable.Repeat(". . . . . . . . .", emptyBelow);
+        var layout = Layout([.. Enumerable.Repeat("9000 101:0 . . . . . . .", 40), .. empty]);
+        var game = Start(carats: 200, opening: true, layout: layout);
+        host.SkipTurn();
+        var before = game.basicBallCount;
+        Use(game, LineDestroy);
+        var (won, balls) = (game.basicBallCount - before, game.basicBallCount);
+
+        game = host.ResumeStage(layout);
+        Assert.Equal((true, balls), (won > 0, game.basicBallCount));
+
+        // The next step brings one more ball item over the dead line.
+        Player.m_state_brickpass_possible = false;
+        host.SkipTurn();
+        Assert.Equal(Balls + won + 1, game.basicBallCount);
+    }
+
+    [Fact]
+    public void A_line_destroy_that_loses_the_game_is_not_paid_for()
+    {
+        var game = Start(carats: 100, opening: true, layout: Layout("106:0"));
+
+        host.Tap(LineDestroy);
+        host.RunUntil(() => host.TopPanel is GameResultPanel);
+
+        Assert.Equal((100, false), (Player.MyJewel, game.noclickobj.Active));
+    }
+
     [Fact]
     public void A_speed_up_lasts_until_the_volley_has_ended()
     {
@@ -226,10 +295,12 @@ public sealed class BoosterTests : IDisposable
     /// <param name="opening">Whether an advert is ready, which gives the bar its opening layout.</param>
     private Game Start(int carats, int stock = 0, bool opening = false, GameMode mode = GameMode.Stage, string? layout = null)
     {
-        host = new HeadlessHost(new() { Settings = { ["Adverts:Enabled"] = $"{opening}" } }).WithPlayer();
+        content.Write("map/maps.txt", $"{Stage},{StageLines * BoardGeometry.Columns},0,{StageLines}");
+        host = new HeadlessHost(new() { ContentFolder = content.Path, Settings = { ["Adverts:Enabled"] = $"{opening}" } });
+        host.WithPlayer();
         host.RunUntil(() => AdMgr.Instance.CheckRewardAD() == opening);
         (Player.MyJewel, Player.PlusBallCount, Player.ThunderBallCount) = (carats, stock, stock);
-        return host.StartGame(mode, TrialStage, layout ?? Sturdy);
+        return host.StartGame(mode, Stage, layout ?? Sturdy);
     }
 
     private void Use(Game game, string button)

@@ -113,6 +113,9 @@ public sealed partial class Game
         arrivedballcount = playbonusballcount = touchgroundcount = 0;
         RememberLaunch();
         ChangeColorBlock(check_: true);
+
+        // Once more, so that an undo brings back the new colours.
+        save_current_blockstate();
         ResetButtons();
         if (_gamemode == GameMode.Classic)
             IncreaseLevel(1);

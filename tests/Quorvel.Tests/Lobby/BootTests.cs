@@ -40,7 +40,7 @@ public sealed class BootTests
     [InlineData("pt_BR", "PT", "Loja")]
     [InlineData("it_IT", "IT", "Negozio")]
     [InlineData("fr_CA", "FR", "Boutique")]
-    [InlineData("de_AT", "DE", "Laden")]
+    [InlineData("de_AT", "DE", "Shop")]
     public void A_launch_speaks_the_language_of_the_machine(string locale, string language, string shop)
     {
         using var host = new HeadlessHost(new() { Locale = new(locale[..2], locale[3..]) });

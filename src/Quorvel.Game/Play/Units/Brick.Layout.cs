@@ -96,9 +96,9 @@ public sealed partial class Brick
 
     private Node Number()
     {
-        var (place, width) = (RightAngleOf(Kind.Shape) * TriangleNumberShift, Kind.Shape == BrickShape.Square ? 58 : 36);
-        var colour = Kind.Blast == Blast.None ? Palette.Ink : Palette.Text;
-        return Ui.Text("TextMesh", null, TextStyles.Button, place.X, place.Y, Kind.Door == DoorStart.NoDoor ? width : 40, colour);
+        var (place, isBomb) = (RightAngleOf(Kind.Shape) * TriangleNumberShift, Kind.Blast != Blast.None);
+        var width = Kind.Shape != BrickShape.Square ? 36 : isBomb || Kind.Door != DoorStart.NoDoor ? 40 : 58;
+        return Ui.Text("TextMesh", null, TextStyles.Button, place.X, place.Y, width, isBomb ? Palette.Text : Palette.Ink);
     }
 
     private Node Door()

@@ -1,14 +1,16 @@
 namespace Quorvel.Rendering;
 
 /// <summary>Keeps what was costly to make, and lets go of the least recently drawn once the total cost passes a budget.</summary>
-internal sealed class FrameCache<TKey, TValue>(
-    long budget, Func<TKey, TValue> make, Func<TValue, long>? costOf = null) : IDisposable
+internal sealed class FrameCache<TKey, TValue>(long budget, Func<TKey, TValue> make, Func<TValue, long>? costOf = null)
+    : IDisposable
     where TKey : notnull
     where TValue : IDisposable
 {
     private readonly Dictionary<TKey, Entry> entries = [];
     private long totalCost;
     private long frame;
+
+    public long Budget { get; set; } = budget;
 
     public TValue this[TKey key]
     {
@@ -28,7 +30,7 @@ internal sealed class FrameCache<TKey, TValue>(
 
     public void EndFrame()
     {
-        if (totalCost > budget)
+        if (totalCost > Budget)
             Trim();
 
         frame++;
@@ -50,7 +52,7 @@ internal sealed class FrameCache<TKey, TValue>(
     {
         foreach (var (key, entry) in entries.OrderBy(pair => pair.Value.LastFrame))
         {
-            if (totalCost <= budget / 2 || entry.LastFrame == frame)
+            if (totalCost <= Budget / 2 || entry.LastFrame == frame)
                 break;
 
             entries.Remove(key);

@@ -3,7 +3,9 @@ namespace Quorvel.Rendering;
 /// <summary>Draws sprites and particles from pictures that are baked at about the size they are shown at.</summary>
 internal sealed class SpritePainter : IDisposable
 {
-    private const long ImageBytesKept = 48 << 20;
+    /// <summary>At one pixel to the layout unit; a finer screen is allowed as many images.</summary>
+    private const long ImageBytesKept = 24 << 20;
+
     private const int TintsKept = 512;
 
     /// <summary>The sprite of dims and covers. Filling a whole screen costs a fraction of stretching an image over it.</summary>
@@ -35,6 +37,7 @@ internal sealed class SpritePainter : IDisposable
                 images.Clear();
 
             field = value;
+            images.Budget = (long)(ImageBytesKept * MathF.Max(value * value, 1));
         }
     }
 

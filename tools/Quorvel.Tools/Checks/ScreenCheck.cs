@@ -10,7 +10,8 @@ internal sealed class ScreenCheck : IContentCheck
         .Select(shot =>
             shot with { Options = shot.Options with { ContentFolder = shot.Options.ContentFolder ?? options.ContentFolder } })
         .SelectMany(
-            shot => shot.IsTranslated ? TextCheck.Languages : [Localization.DefaultLanguage], (shot, language) => (shot, language))
+            shot => shot.IsTranslated ? TextCheck.Languages : [Localization.DefaultLanguage],
+            (shot, language) => (shot, language))
         .AsParallel()
         .SelectMany(
             take => FaultsOf(take.shot, take.language).Select(fault => (Fault: $"{take.language}: {fault}", take.shot.Name)))

@@ -35,7 +35,9 @@ public sealed class Overlay : Singleton<Overlay>
             showingNotices = StartRoutine(ShowNotices());
     }
 
-    /// <summary>Shows the message that answers a tap. It takes the place of all others, since a late answer would mislead.</summary>
+    /// <summary>
+    /// Shows the message that answers a tap. It takes the place of all others, since a late answer would mislead.
+    /// </summary>
     public void Answer(string icon, string text)
     {
         showingNotices?.Stop();

@@ -13,7 +13,7 @@ internal static class ToolButtons
     public static readonly ToolGroup[] Palette =
     [
         new("Bricks",
-            new("Btn_Brick0", "Brick"), new("Btn_Brick1", "Triangle"), new("Btn_Brick5", "Small"), new("Erase", "Erase")),
+            new("Btn_Brick0", "Brick"), new("Btn_Brick1", "Half"), new("Btn_Brick5", "Small"), new("Erase", "Erase")),
         new("Fixed and unbreakable",
             new("Btn_Brick80", "Fixed"), new("Btn_Brick81", "Fixed ½"),
             new("Btn_Brick85", "Steel"), new("Btn_Brick86", "Steel ½")),
@@ -21,9 +21,9 @@ internal static class ToolButtons
             new("Btn_BrickHB", "Row"), new("Btn_BrickVB", "Column"), new("Btn_BrickHVB", "Cross"), new("Btn_BrickSB", "Around")),
         new("Items",
             new("Item", "Ball"), new("Item_H", "Row"), new("Item_V", "Col."), new("Item_HV", "Cross"), new("Spread", "Fan")),
-        new("Doors",
+        new("Doors and fixed doors",
             new("Btn_Brick76", "Open"), new("Btn_Brick74", "Shut"),
-            new("Btn_Brick77", "Fix open"), new("Btn_Brick75", "Fix shut")),
+            new("Btn_Brick77", "Open"), new("Btn_Brick75", "Shut")),
         new("Movers", new("Btn_Brick71", "Spinner"), new("Btn_Brick72", "Across"), new("Btn_Brick73", "Upright")),
         new("Walls, by rows", [.. Enumerable.Range(1, 5).Select(rows => new ToolButton($"Btn_Wall1_{rows}", $"{rows}"))]),
     ];

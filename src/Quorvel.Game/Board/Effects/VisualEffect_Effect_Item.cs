@@ -7,6 +7,7 @@ public sealed class VisualEffect_Effect_Item : VisualEffect
     private const float RingShare = 0.38f / Seconds;
     private const float ScoreRise = 40;
     private const float ScoreScale = 1.15f;
+    private const float WidestScore = BoardGeometry.Cell - 8;
     private const float DigitPitch = 18;
     private const int MostPoints = 9999;
 
@@ -65,19 +66,20 @@ public sealed class VisualEffect_Effect_Item : VisualEffect
             (shards.Node.LocalPosition, shards.StartRotation, shards.Direction) = Triangles[kind.Shape - BrickShape.LowerLeft];
     }
 
-    /// <summary>Spells the points out, centred on the brick.</summary>
+    /// <summary>Spells the points out, centred on the brick and clear of its neighbours' points.</summary>
     public void ChangeScoreImage(int addscore)
     {
         var rest = Math.Min(addscore, MostPoints);
         var length = rest switch { < 100 => 2, < 1000 => 3, _ => 4 };
-        plus.LocalX = -(length + 1) / 2f * DigitPitch;
+        score.Scaled(MathF.Min(ScoreScale, WidestScore / ((length + 1) * DigitPitch)));
+        plus.LocalX = -length / 2f * DigitPitch;
         for (var i = digits.Length - 1; i >= 0; i--)
         {
             digits[i].Node.Active = i < length;
             if (i >= length)
                 continue;
 
-            digits[i].Node.LocalX = (i - (length - 1) / 2f) * DigitPitch;
+            digits[i].Node.LocalX = (i + 1 - length / 2f) * DigitPitch;
             digits[i].SpriteName = DigitSprites[rest % 10];
             rest /= 10;
         }
@@ -102,6 +104,6 @@ public sealed class VisualEffect_Effect_Item : VisualEffect
         var burst = Ease.CubicOut(Ease.Phase(t, 0, RingShare));
         ring.Node.Scaled(float.Lerp(0.35f, 1, burst)).Faded(1 - burst);
         spark.Scaled(1 - burst);
-        score.At(DigitPitch / 2, ScoreRise * Ease.CubicOut(t)).Scaled(ScoreScale).Faded(1 - Ease.Phase(t, 0.6f, 1));
+        score.At(0, ScoreRise * Ease.CubicOut(t)).Faded(1 - Ease.Phase(t, 0.6f, 1));
     }
 }

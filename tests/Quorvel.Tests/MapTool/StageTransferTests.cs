@@ -88,7 +88,9 @@ public sealed class StageTransferTests
         listener.Start();
         var store = new StageStore($"ftp://me:secret@{listener.LocalEndpoint}", "me") { Timeout = TimeSpan.FromSeconds(0.2) };
 
-        Assert.Contains("timed out", new NewMapTool(new Rng(1)) { Store = store }.Run("BtnLoad").Report.Text);
+        // The connection and the wait for the greeting each have their own wording, and either can give up first.
+        var report = new NewMapTool(new Rng(1)) { Store = store }.Run("BtnLoad").Report.Text;
+        Assert.Contains("timed out", report, StringComparison.OrdinalIgnoreCase);
         Assert.DoesNotContain("secret", store.Name);
     }
 

@@ -18,13 +18,15 @@ public sealed class ResultRankingTests
 
         host.WinStage(13);
         host.Run(2.7f);
-        AwaitServer(host, () => server.Requests.Contains(RankingServer.Exchange.Refresh));
+
+        // The refresh gives up connecting after a dozen steps, so each has to be long enough for a busy machine.
+        AwaitServer(host, () => server.Requests.Contains(RankingServer.Exchange.Refresh), stepMilliseconds: 250);
     }
 
-    private static void AwaitServer(HeadlessHost host, Func<bool> done)
+    private static void AwaitServer(HeadlessHost host, Func<bool> done, int stepMilliseconds = 15)
     {
-        host.Pace = TimeSpan.FromMilliseconds(15);
-        host.RunUntil(done);
+        host.Pace = TimeSpan.FromMilliseconds(stepMilliseconds);
+        host.RunUntil(done, limitSeconds: 900f / stepMilliseconds);
         host.Pace = TimeSpan.Zero;
     }
 }

@@ -11,6 +11,11 @@ internal sealed unsafe class OpenGLSurface(SDL_Window* window, SDL_GLContextStat
 
     private const SKColorType ColorType = SKColorType.Rgba8888;
 
+    /// <summary>How many windowfuls of textures Skia keeps. Left alone, it hoards hundreds of megabytes.</summary>
+    private const long FramesOfTextures = 8;
+
+    private const long LeastTextureBytes = 24 << 20;
+
     private SKSurface? surface;
     private SKCanvas? canvas;
     private (int Width, int Height) size;
@@ -40,6 +45,8 @@ internal sealed unsafe class OpenGLSurface(SDL_Window* window, SDL_GLContextStat
             return canvas;
 
         surface?.Dispose();
+        var frameBytes = width * height * ColorType.GetBytesPerPixel();
+        gpu.SetResourceCacheLimit(Math.Max(FramesOfTextures * frameBytes, LeastTextureBytes));
         var frameBuffer = new GRGlFramebufferInfo(0, ColorType.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, frameBuffer);
         (surface, size) = (SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, ColorType), (width, height));

@@ -65,6 +65,21 @@ public sealed class ClearScreenTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_reports_once_and_fades_the_screen_out()
+    {
+        var answers = new List<ResultType>();
+        host.ShowOutcome(Cleared, answers.Add);
+        host.Tap(Home);
+        Assert.Null(host.TopPanel);
+        Assert.True(host.IsShown("Panel_GameClear"));
+        Assert.Null(host.Reach(Home));
+
+        host.Run(0.2f);
+        Assert.False(host.IsShown("Panel_GameClear"));
+        Assert.Equal([ResultType.ClearHome], answers);
+    }
+
+    [Fact]
     public void The_carat_advert_pays_each_time_that_it_is_watched_to_the_end()
     {
         Player.MyJewel = 0;

@@ -15,6 +15,10 @@ public sealed class ClearScreenTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    private int BarWidth() => (int)host.Shown("Reward/Gauge/Gage").Single().Get<Sprite>().Width;
+
+    private string RewardCount() => host.Shown("Reward/Label_number").Single().Get<Label>().Text;
+
     [Fact]
     public void Only_new_stars_are_counted_and_the_buttons_wake_after_the_opening()
     {
@@ -30,6 +34,20 @@ public sealed class ClearScreenTests : IDisposable
         host.Run(1);
         Assert.Contains("7/15", host.Texts);
         Assert.NotNull(host.Reach("Button_AD"));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Stage, 16, 0, 433, "16/15", 433, "16/15")]
+    [InlineData(GameMode.Ball100, 35, 2, 473, "30/30", 406, "30/30")]
+    [InlineData(GameMode.Classic, 20, 39, 270, "20/30", 406, "30/30")]
+    public void A_bar_above_full_is_drawn_as_it_comes_and_a_mode_counts_no_more_than_its_gauge_holds(
+        GameMode mode, int before, int added, int openingWidth, string openingCount, int width, string count)
+    {
+        host.ShowOutcome(new PlayOutcome(mode, isclear: true, before) { addstar = added, pluscarat = mode != GameMode.Stage });
+        Assert.Equal((openingWidth, openingCount), (BarWidth(), RewardCount()));
+
+        host.Run(4);
+        Assert.Equal((width, count), (BarWidth(), RewardCount()));
     }
 
     [Fact]

@@ -130,6 +130,22 @@ public sealed class ClearScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_review_follows_the_gauge_bonus_only_if_it_is_still_due_when_the_bonus_is_closed(bool askedMeanwhile)
+    {
+        Player._ReviewOn = true;
+        host.ShowOutcome(Cleared with { beforecount = 13, pluscarat = true });
+        host.RunUntil(() => host.TopPanel is RewardObj);
+        Player._ReviewOn = !askedMeanwhile;
+
+        host.PressBack();
+        host.Run(1);
+        Assert.Equal(!askedMeanwhile, host.TopPanel is GameReviewPanel);
+        Assert.NotNull(host.Reach(askedMeanwhile ? Home : "Button_store"));
+    }
+
+    [Theory]
     [InlineData(GameMode.Stage, false)]
     [InlineData(GameMode.Classic, true)]
     public void A_review_left_over_from_an_earlier_clear_does_not_lock_other_results(GameMode mode, bool isClear)

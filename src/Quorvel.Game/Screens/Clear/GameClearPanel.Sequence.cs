@@ -140,6 +140,9 @@ public sealed partial class GameClearPanel
     {
         yield return Wait.While(() => rewardObj is { isOpened: true });
         yield return Wait.RealSeconds(PopupPause);
-        PanelUtility.Reuse(ref ReviewPanel, "Panel_review")?.Open();
+
+        // Whatever has asked for the review in the meantime has used up the request.
+        if (Account._ReviewOn)
+            PanelUtility.Reuse(ref ReviewPanel, "Panel_review")?.Open();
     }
 }

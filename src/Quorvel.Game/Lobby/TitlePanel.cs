@@ -55,8 +55,14 @@ public sealed partial class TitlePanel : Panel
 
     protected override void Update()
     {
-        if (Input.BackPressed && !Account.m_isloadpanelon)
+        if (Input.BackPressed)
+        {
+            // Under the busy overlay the key holds the whole lobby for this step.
+            if (Account.m_isloadpanelon)
+                return;
+
             AnswerBackKey();
+        }
 
         FollowCarats();
         HideHintOnDrag();

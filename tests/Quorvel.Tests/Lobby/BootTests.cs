@@ -82,6 +82,7 @@ public sealed class BootTests
 
         QuorvelGame.Launch();
         host.Tap("Button_Update");
+        Assert.Contains(host.Texts, text => text.StartsWith(Localization.Get("rank16"), StringComparison.Ordinal));
 
         Assert.Equal(SceneNames.First, Scenes.Current);
         Assert.Equal([Store], host.System.OpenedLinks);
@@ -99,6 +100,26 @@ public sealed class BootTests
 
         host.RunUntil(() => host.Texts.Contains(Localization.Get("rank16") + " . ."));
         host.AwaitLobby();
+    }
+
+    [Fact]
+    public void The_waiting_dots_hold_their_last_step_before_each_new_round_of_two_seconds()
+    {
+        using var server = new RankingServer();
+        server.StaySilent(Exchange.Version);
+        using var host = new HeadlessHost(new() { Settings = server.Settings });
+        var (waiting, shown) = (Localization.Get("rank16"), new List<string>());
+
+        QuorvelGame.Launch();
+        host.RunUntil(() => Account.m_Receive_First_ConnectServer);
+        while (Account.m_Receive_First_ConnectServer)
+        {
+            shown.Add(host.Texts.Single(text => text.StartsWith(waiting, StringComparison.Ordinal)));
+            host.Step();
+        }
+
+        var rounds = Enumerable.Range(1, shown.Count - 1).Where(step => shown[step] == waiting && shown[step - 1] != waiting);
+        Assert.Equal(2 * Runtime.StepsPerSecond + 1, rounds.ElementAt(1) - rounds.First());
     }
 
     [Fact]

@@ -57,6 +57,22 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_under_the_busy_overlay_holds_the_whole_lobby_for_that_step()
+    {
+        host.Tap("Button_Bonus");
+        host.PressBack();
+        host.Clock.Advance(TimeSpan.FromHours(24));
+        PanelUtility.CreatePanel<LoadingPanel>("loading");
+
+        host.PressBack();
+        Assert.True(host.IsShown("Button_Bonus/Countdown"));
+        Assert.IsType<LoadingPanel>(host.TopPanel);
+
+        host.Step();
+        Assert.False(host.IsShown("Button_Bonus/Countdown"));
+    }
+
+    [Fact]
     public void The_banner_lies_between_the_lobby_and_a_popup_over_it()
     {
         RankBox.Current!.Open_CreateNickname();

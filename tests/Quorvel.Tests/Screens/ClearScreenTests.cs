@@ -15,6 +15,10 @@ public sealed class ClearScreenTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    private int BarWidth() => (int)host.Shown("Reward/Gauge/Gage").Single().Get<Sprite>().Width;
+
+    private string RewardCount() => host.Shown("Reward/Label_number").Single().Get<Label>().Text;
+
     [Fact]
     public void Only_new_stars_are_counted_and_the_buttons_wake_after_the_opening()
     {
@@ -30,6 +34,20 @@ public sealed class ClearScreenTests : IDisposable
         host.Run(1);
         Assert.Contains("7/15", host.Texts);
         Assert.NotNull(host.Reach("Button_AD"));
+    }
+
+    [Theory]
+    [InlineData(GameMode.Stage, 16, 0, 433, "16/15", 433, "16/15")]
+    [InlineData(GameMode.Ball100, 35, 2, 473, "30/30", 406, "30/30")]
+    [InlineData(GameMode.Classic, 20, 39, 270, "20/30", 406, "30/30")]
+    public void A_bar_above_full_is_drawn_as_it_comes_and_a_mode_counts_no_more_than_its_gauge_holds(
+        GameMode mode, int before, int added, int openingWidth, string openingCount, int width, string count)
+    {
+        host.ShowOutcome(new PlayOutcome(mode, isclear: true, before) { addstar = added, pluscarat = mode != GameMode.Stage });
+        Assert.Equal((openingWidth, openingCount), (BarWidth(), RewardCount()));
+
+        host.Run(4);
+        Assert.Equal((width, count), (BarWidth(), RewardCount()));
     }
 
     [Fact]
@@ -65,6 +83,21 @@ public sealed class ClearScreenTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_reports_once_and_fades_the_screen_out()
+    {
+        var answers = new List<ResultType>();
+        host.ShowOutcome(Cleared, answers.Add);
+        host.Tap(Home);
+        Assert.Null(host.TopPanel);
+        Assert.True(host.IsShown("Panel_GameClear"));
+        Assert.Null(host.Reach(Home));
+
+        host.Run(0.2f);
+        Assert.False(host.IsShown("Panel_GameClear"));
+        Assert.Equal([ResultType.ClearHome], answers);
+    }
+
+    [Fact]
     public void The_carat_advert_pays_each_time_that_it_is_watched_to_the_end()
     {
         Player.MyJewel = 0;
@@ -94,6 +127,22 @@ public sealed class ClearScreenTests : IDisposable
         host.WinStage(3);
         host.Run(3);
         Assert.Equal(asks, host.TopPanel is GameReviewPanel);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_review_follows_the_gauge_bonus_only_if_it_is_still_due_when_the_bonus_is_closed(bool askedMeanwhile)
+    {
+        Player._ReviewOn = true;
+        host.ShowOutcome(Cleared with { beforecount = 13, pluscarat = true });
+        host.RunUntil(() => host.TopPanel is RewardObj);
+        Player._ReviewOn = !askedMeanwhile;
+
+        host.PressBack();
+        host.Run(1);
+        Assert.Equal(!askedMeanwhile, host.TopPanel is GameReviewPanel);
+        Assert.NotNull(host.Reach(askedMeanwhile ? Home : "Button_store"));
     }
 
     [Theory]

@@ -25,8 +25,8 @@ public sealed class EndingRuleTests
     [Fact]
     public void The_gauges_have_their_widths_and_fill_times()
     {
-        Assert.Equal([27, 189, 378, 406, 406], new[] { 1f, 7, 14, 15, 16 }.Select(RewardGauge.Of(GameMode.Stage).Width));
-        Assert.Equal([13, 203, 392, 406], new[] { 1f, 15, 29, 30 }.Select(RewardGauge.Of(GameMode.Classic).Width));
+        Assert.Equal([27, 189, 378, 406, 433], new[] { 1f, 7, 14, 15, 16 }.Select(RewardGauge.Of(GameMode.Stage).Width));
+        Assert.Equal([13, 203, 392, 406, 473], new[] { 1f, 15, 29, 30, 35 }.Select(RewardGauge.Of(GameMode.Classic).Width));
         Assert.Equal([250, 1000, 781, 1744], new[] { 1, 4, 5, 30 }.Select(stars => (int)(1000 / RewardGauge.FillRate(stars))));
     }
 }

@@ -81,6 +81,34 @@ public sealed class OfferTests : IDisposable
         Assert.Equal([ResultType.Ok, ResultType.Cancel, ResultType.Yes], answers);
     }
 
+    [Fact]
+    public void The_list_of_grants_takes_its_title_from_the_value_it_is_opened_with()
+    {
+        var grants = Open<GamePopupPurchasePanel>("Panel_popup_Purchase");
+        grants.Open((PurchaseTitle)1, "300 Carat");
+        host.Run(0.5f);
+        Assert.Contains("300 Carat", host.Texts);
+        Assert.DoesNotContain(Localization.Get("gerreward"), host.Texts);
+
+        grants.Open(PurchaseTitle.Granted, "300 Carat\nRemove Ads");
+        grants.Open((PurchaseTitle)1, "550 Carat");
+        host.Run(0.5f);
+        Assert.Contains(Localization.Get("gerreward"), host.Texts);
+        Assert.Contains("550 Carat", host.Texts);
+    }
+
+    [Theory]
+    [InlineData(9000, 9000)]
+    [InlineData(9001, 9000)]
+    [InlineData(9002, 9002)]
+    public void The_cloud_question_shows_the_stage_after_the_last_as_the_last(int stage, int shown)
+    {
+        Open<GamePopupCloudPanel>("Panel_popup_Cloud").Open(CloudTransfer.Save, stage, 40);
+        host.Run(0.5f);
+        Assert.Contains($"{Player.score_label_stage_key}: {shown}\n{Player.score_label_carat_key}: 40", host.Texts);
+        Assert.Contains(Localization.Get("goversave"), host.Texts);
+    }
+
     private T Open<T>(string template) where T : ReportingPanel
     {
         var screen = PanelUtility.CreatePanel<T>(template)!;

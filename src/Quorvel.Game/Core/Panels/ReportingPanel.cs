@@ -1,6 +1,9 @@
 namespace Quorvel;
 
-/// <summary>A screen that closes at once, without an animation, and then tells its owner the outcome, once.</summary>
+/// <summary>
+/// A screen that tells its owner the outcome, once, when it closes. It closes at once, without an animation, unless it asks
+/// for the closing animation of every screen.
+/// </summary>
 public abstract class ReportingPanel : Panel
 {
     /// <summary>What the next report carries.</summary>
@@ -11,18 +14,17 @@ public abstract class ReportingPanel : Panel
     /// <summary>The outcome of a close that no button has chosen one for, as by the back key.</summary>
     protected virtual MessageBox.ResultType PlainResult => MessageBox.ResultType.Yes;
 
+    /// <summary>Whether the screen fades out as every screen does, rather than going at once.</summary>
+    protected virtual bool ClosesAnimated => false;
+
     /// <summary>Stores the owner's callback and presets the outcome.</summary>
     public virtual void SetCallback(Action<MessageBox.ResultType>? handler) => (callback, result) = (handler, PlainResult);
 
     public override bool Close()
     {
-        if (!isOpened)
+        if (!(ClosesAnimated ? base.Close() : CloseAtOnce()))
             return false;
 
-        PanelManager.Instance.Pop(this);
-        StopAllRoutines();
-        InternalClose();
-        isOpened = false;
         OnClosed();
         Report();
         return true;
@@ -33,6 +35,18 @@ public abstract class ReportingPanel : Panel
     {
         result = outcome;
         return Close();
+    }
+
+    private bool CloseAtOnce()
+    {
+        if (!isOpened)
+            return false;
+
+        PanelManager.Instance.Pop(this);
+        StopAllRoutines();
+        InternalClose();
+        isOpened = false;
+        return true;
     }
 
     /// <summary>Called when the screen has closed, before its owner hears of it.</summary>

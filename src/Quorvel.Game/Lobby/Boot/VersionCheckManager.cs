@@ -38,6 +38,7 @@ public sealed class VersionCheckManager : Component
             return;
         }
 
+        m_LoadingLabel.Text = Localization.Get(WaitingKey);
         RankingMgr.Instance.start_CheckServerVersion();
         StartRoutine(SceneToGame());
     }
@@ -47,8 +48,12 @@ public sealed class VersionCheckManager : Component
         if (!Account.m_Receive_First_ConnectServer)
             return;
 
-        m_LoadingTotalSec = (m_LoadingTotalSec + Time.RealDelta) % (SecondsPerDot * Dots.Length);
-        m_LoadingLabel.Text = Localization.Get(WaitingKey) + Dots[(int)(m_LoadingTotalSec / SecondsPerDot)];
+        // The step that ends a round of dots starts the next one from nothing and leaves the label as it is.
+        m_LoadingTotalSec += Time.RealDelta;
+        if (m_LoadingTotalSec >= SecondsPerDot * Dots.Length)
+            m_LoadingTotalSec = 0;
+        else
+            m_LoadingLabel.Text = Localization.Get(WaitingKey) + Dots[(int)(m_LoadingTotalSec / SecondsPerDot)];
     }
 
     private static void CheckLanguage()
@@ -74,7 +79,7 @@ public sealed class VersionCheckManager : Component
         }
 
         if (Account.Connected_Server == VersionState.TooOld)
-            (m_OnePopup.Active, m_LoadingLabel.Text) = (true, "");
+            m_OnePopup.Active = true;
         else
             StartNext();
     }

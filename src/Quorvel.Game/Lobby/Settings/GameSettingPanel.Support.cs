@@ -34,7 +34,7 @@ public sealed partial class GameSettingPanel
         }
 
         (var notice, is_CS_StageChange) = SupportGrants.Apply(grants);
-        PanelUtility.Reuse(ref m_PopupPurchasePanel, "Panel_popup_Purchase")?.Open(notice);
+        PanelUtility.Reuse(ref m_PopupPurchasePanel, "Panel_popup_Purchase")?.Open(PurchaseTitle.Granted, notice);
         m_PopupPurchasePanel?.SetCallback(_ => OnGrantNoticeClosed());
     }
 

@@ -14,7 +14,7 @@ public sealed partial class ShopPanel : ReportingPanel
 
     private static readonly string[] FamilyEventNames = ["A_Piano", "B_Calrinet", "C_Drum", "D_Trumpet", "E_Bell", "F_Xylophone"];
 
-    /// <summary>The one skin whose sale sounds like an ordinary button.</summary>
+    /// <summary>The one skin whose sale sounds like an ordinary button: it asks for the button's sound once more.</summary>
     private static readonly BallSkin QuietSale = new(4);
 
     /// <summary>The skin that was in use when the shop was opened.</summary>
@@ -87,7 +87,9 @@ public sealed partial class ShopPanel : ReportingPanel
         Account.MyJewel -= ball_carat;
         Account.m_shop_millile.Add(skin);
         Account.m_shopbuyjewel = true;
-        if (skin != QuietSale)
+        if (skin == QuietSale)
+            SoundManager.Click();
+        else
             SoundManager.Play(SoundManager.EffectType.sound_shop_ball_sell);
 
         FirebaseMgr._Instance.FireBaseLog_ShopContent($"BuyBall_{FamilyEventNames[skin.Family]}_{16 + 4 * skin.Size}");

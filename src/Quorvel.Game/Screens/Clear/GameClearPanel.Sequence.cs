@@ -32,7 +32,7 @@ public sealed partial class GameClearPanel
     {
         EnableButtons(false);
         AdBtn.Locked = true;
-        ShowGauge(play.beforecount);
+        ShowGauge(play.beforecount, play.beforecount);
         StartRoutine(PlayOpening(wakesButtons: !IsPopupDue));
         StartRoutine(Celebrate());
     }
@@ -103,7 +103,8 @@ public sealed partial class GameClearPanel
             visualEffects.Add(effect);
 
         yield return Wait.Seconds(StarCountDelay);
-        ShowGauge(play.beforecount + number - play.addstart_before);
+        var count = play.beforecount + number - play.addstart_before;
+        ShowGauge(Math.Min(count, play.Gauge.Size), count);
     }
 
     private IEnumerator<Wait> FillGauge()
@@ -116,26 +117,32 @@ public sealed partial class GameClearPanel
         var rate = fitting > 0 ? RewardGauge.FillRate(play.gamemode == GameMode.Classic ? fitting : play.addstar) : 0;
         for (var t = 0f; fitting > 0 && t < 1; t += Time.Delta * rate)
         {
-            ShowGauge(play.beforecount + fitting * t);
+            var stars = play.beforecount + fitting * t;
+            ShowGauge(stars, (int)stars);
             yield return Wait.Frame;
         }
 
-        ShowGauge(total);
+        if (play.addstar > 0)
+            ShowGauge(Math.Min(total, gauge.Size), total);
+
         yield return Wait.Seconds(PopupPause);
     }
 
-    /// <summary>The bar stops at full, while the count goes on.</summary>
-    private void ShowGauge(float stars)
+    /// <summary>Draws the bar and the count. A stage's count goes past full with the stars of this play, a mode's stops there.</summary>
+    private void ShowGauge(float bar, int count)
     {
         var gauge = play.Gauge;
-        (star_GageInner.Node.Active, star_GageInner.Width) = (stars > 0, gauge.Width(stars));
-        rewardcount.Text = $"{(int)stars}/{gauge.Size}";
+        (star_GageInner.Node.Active, star_GageInner.Width) = (bar > 0, gauge.Width(bar));
+        rewardcount.Text = $"{(IsStage ? count : Math.Min(count, gauge.Size))}/{gauge.Size}";
     }
 
     private IEnumerator<Wait> SrartReviewPopup()
     {
         yield return Wait.While(() => rewardObj is { isOpened: true });
         yield return Wait.RealSeconds(PopupPause);
-        PanelUtility.Reuse(ref ReviewPanel, "Panel_review")?.Open();
+
+        // Whatever has asked for the review in the meantime has used up the request.
+        if (Account._ReviewOn)
+            PanelUtility.Reuse(ref ReviewPanel, "Panel_review")?.Open();
     }
 }

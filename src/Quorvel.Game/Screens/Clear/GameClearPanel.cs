@@ -12,6 +12,8 @@ public sealed partial class GameClearPanel : ReportingPanel
 
     public override bool ClosesOnBackKey => false;
 
+    protected override bool ClosesAnimated => true;
+
     protected override ResultType PlainResult => ResultType.No;
 
     private static Account Account => Account.Instance;

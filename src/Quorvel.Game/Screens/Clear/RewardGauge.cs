@@ -17,7 +17,8 @@ public readonly record struct RewardGauge(int Size)
     public static float FillRate(int stars) =>
         (stars <= SteadyStars ? SteadyStars : SteadyStars + (stars / 3 + 1) * 1.2f) / stars;
 
-    public int Width(float stars) => (int)(stars >= Size ? FullWidth : FullWidth / Size * stars);
+    /// <summary>The bar's width, wider than the gauge for a count above full, as an earlier result may leave.</summary>
+    public int Width(float stars) => (int)(FullWidth / Size * stars);
 
     /// <summary>What stays on the gauge of a count that may have filled it. One result empties it once at most.</summary>
     public int Remainder(int stars) => stars >= Size ? stars - Size : stars;

@@ -52,7 +52,7 @@ public abstract class NoticePanel : ReportingPanel
     }
 
     /// <summary>Shows a text over a single OK button.</summary>
-    protected void Tell(string key) =>
+    protected void Tell(string? key) =>
         (bodytext_local.Key, okbtn.Caption().Key, okbtn.LocalX, cancelbtn.Active) = (key, "ok", 0, false);
 
     /// <summary>Shows a question over both buttons.</summary>

@@ -68,6 +68,24 @@ public sealed class BoardTests : IDisposable
     }
 
     [Fact]
+    public void Every_unit_in_view_drops_into_its_cell_at_the_start_and_a_slider_goes_on_sliding()
+    {
+        var game = host.LoadGame(layout: Layout("5 107:6 108:7 101:0", ". . . . 11:8 . . . ."));
+        host.RunUntil(() => game.m_startblockanditem_start);
+        var units = game.Bricks.Select(brick => brick.Node).Concat(game.itemContainer.Children).ToList();
+        Assert.All(units, unit => Assert.True(unit.LocalY > 0, $"{unit.Name} stays at {unit.LocalY}."));
+
+        host.RunUntil(() => !game.m_startblockanditem_start);
+        Assert.Equal("6.0:5 6.1:6 6.2:7 7.4:8", game.Picture());
+        Assert.Equal([(3, 6)], game.itemContainer.Children.Select(game.CellOf));
+
+        var slider = game.BrickAt(6, 1).Node;
+        var (x, row) = (slider.LocalX, game.ScreenRow(slider));
+        host.Run(0.5f);
+        Assert.Equal((true, row), (slider.LocalX != x, game.ScreenRow(slider)));
+    }
+
+    [Fact]
     public void A_stack_rests_on_a_wall_and_falls_again_once_the_wall_is_broken()
     {
         var game = host.StartGame(layout: Layout("4 . .", ". . .", "3 . .", "2 9 .", "11:1 . 9"));

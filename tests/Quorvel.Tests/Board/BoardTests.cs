@@ -39,6 +39,22 @@ public sealed class BoardTests : IDisposable
         Assert.Equal(0, host.StartGame(layout: Layout([.. Enumerable.Repeat(Empty, 7), "5 . . . . . . . ."])).temp_remain_line);
 
     [Fact]
+    public void A_resumed_stage_shows_its_lines_to_come_in_blue_even_below_zero()
+    {
+        host.StartGame(layout: Tower(2));
+        host.SkipTurn();
+        var record = SaveDataUtility.Load_Stage()!;
+        record.temp_remain_line = -2;
+        SaveDataUtility.Save_Stage(SaveDataUtility.StageKey, record);
+        host.Step();
+
+        var game = host.ResumeStage(Tower(2));
+
+        Assert.Equal(-2, game.temp_remain_line);
+        Assert.Contains("[5D8BFF]-2", host.Texts);
+    }
+
+    [Fact]
     public void The_board_of_a_trial_stage_stands_still()
     {
         var game = host.StartGame(stage: 500_001, layout: Tower(2));

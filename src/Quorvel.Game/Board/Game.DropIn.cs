@@ -22,19 +22,20 @@ public sealed partial class Game
     /// <summary>Whether the drop-in is running.</summary>
     internal bool m_startblockanditem_start => m_startblockanditem.Count > 0;
 
-    /// <summary>Lifts the units in view above the board, once a stage. Sliding bricks keep to their rails.</summary>
+    /// <summary>Lifts the units in view above the board, once a stage. A sliding brick takes its rail along.</summary>
     private void BeginDropIn()
     {
         if (m_startblockanditem_start_check)
             return;
 
         m_startblockanditem_start_check = true;
-        foreach (var unit in Units.Where(unit => unit.Active && unit.TryGet<PositionTween>() is null))
+        foreach (var unit in Units.Where(unit => unit.Active))
         {
-            var row = (unit.LocalY - FirstRowY) / BoardGeometry.Cell;
+            var targetY = PlaceOf(unit).Y;
+            var row = (targetY - FirstRowY) / BoardGeometry.Cell;
             var delay = m_startblockanditem_firstdown + row * m_startblockanditem_firstdown_dis;
-            m_startblockanditem.Add(new(unit, unit.LocalY, delay));
-            unit.LocalY = DropHeight;
+            m_startblockanditem.Add(new(unit, targetY, delay));
+            Raise(unit, DropHeight - targetY);
         }
     }
 
@@ -50,8 +51,9 @@ public sealed partial class Game
     /// <summary>One frame of a unit's fall; true once it has arrived.</summary>
     private static bool MovePos(Node unit, float targetY)
     {
-        var arrived = unit.LocalY <= targetY;
-        unit.LocalY = MathF.Max(unit.LocalY - DropPerFrame, targetY);
+        var y = PlaceOf(unit).Y;
+        var arrived = y <= targetY;
+        Raise(unit, MathF.Max(y - DropPerFrame, targetY) - y);
         if (arrived)
             StartTurnani(unit);
 

@@ -64,6 +64,10 @@ public sealed partial class Game
     private void Calculate_LineCount(int change, bool overdown = false)
     {
         temp_remain_line = Math.Max(temp_remain_line + change, overdown ? int.MinValue : 0);
-        m_remain_line.Text = temp_remain_line < 0 ? $"[E75054]{temp_remain_line}" : $"[5D8BFF]{temp_remain_line}";
+        ShowLineCount(alertBelowZero: true);
     }
+
+    /// <param name="alertBelowZero">Whether a count below zero turns red; a resumed one keeps the usual blue.</param>
+    private void ShowLineCount(bool alertBelowZero) =>
+        m_remain_line.Text = alertBelowZero && temp_remain_line < 0 ? $"[E75054]{temp_remain_line}" : $"[5D8BFF]{temp_remain_line}";
 }

@@ -78,7 +78,8 @@ public sealed partial class Game
             CheckCreateBlockPos(Place(FromRecord(unit), shown: MathF.Round(unit.Y, 2) <= TopStartRowY));
 
         ShowStageName();
-        Calculate_LineCount(record.temp_remain_line - temp_remain_line, overdown: true);
+        temp_remain_line = record.temp_remain_line;
+        ShowLineCount(alertBelowZero: false);
         RevealRows();
         RefreshWarning();
         ChangeColorBlock(check_: false);

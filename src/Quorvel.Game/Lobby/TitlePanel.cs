@@ -45,6 +45,7 @@ public sealed partial class TitlePanel : Panel
         Account.m_ad_ShowInterstitial_ison = false;
         FirebaseMgr._Instance.FirebaseLog("lobby_start");
         TimeManager.Instance.AccelEnd();
+        GlobalVariables.Instance.SetLastLevel(Account.Last_ClearStageNum);
         AdMgr._Instance.ShowBannerAd();
         CheckAchievement();
         LoadData();

@@ -39,6 +39,22 @@ public sealed class BoardTests : IDisposable
         Assert.Equal(0, host.StartGame(layout: Layout([.. Enumerable.Repeat(Empty, 7), "5 . . . . . . . ."])).temp_remain_line);
 
     [Fact]
+    public void A_resumed_stage_shows_its_lines_to_come_in_blue_even_below_zero()
+    {
+        host.StartGame(layout: Tower(2));
+        host.SkipTurn();
+        var record = SaveDataUtility.Load_Stage()!;
+        record.temp_remain_line = -2;
+        SaveDataUtility.Save_Stage(SaveDataUtility.StageKey, record);
+        host.Step();
+
+        var game = host.ResumeStage(Tower(2));
+
+        Assert.Equal(-2, game.temp_remain_line);
+        Assert.Contains("[5D8BFF]-2", host.Texts);
+    }
+
+    [Fact]
     public void The_board_of_a_trial_stage_stands_still()
     {
         var game = host.StartGame(stage: 500_001, layout: Tower(2));
@@ -65,6 +81,24 @@ public sealed class BoardTests : IDisposable
         host.SkipTurn();
         Assert.StartsWith("1.0:", game.Picture());
         Assert.Empty(host.Log.Problems);
+    }
+
+    [Fact]
+    public void Every_unit_in_view_drops_into_its_cell_at_the_start_and_a_slider_goes_on_sliding()
+    {
+        var game = host.LoadGame(layout: Layout("5 107:6 108:7 101:0", ". . . . 11:8 . . . ."));
+        host.RunUntil(() => game.m_startblockanditem_start);
+        var units = game.Bricks.Select(brick => brick.Node).Concat(game.itemContainer.Children).ToList();
+        Assert.All(units, unit => Assert.True(unit.LocalY > 0, $"{unit.Name} stays at {unit.LocalY}."));
+
+        host.RunUntil(() => !game.m_startblockanditem_start);
+        Assert.Equal("6.0:5 6.1:6 6.2:7 7.4:8", game.Picture());
+        Assert.Equal([(3, 6)], game.itemContainer.Children.Select(game.CellOf));
+
+        var slider = game.BrickAt(6, 1).Node;
+        var (x, row) = (slider.LocalX, game.ScreenRow(slider));
+        host.Run(0.5f);
+        Assert.Equal((true, row), (slider.LocalX != x, game.ScreenRow(slider)));
     }
 
     [Fact]

@@ -40,6 +40,7 @@ public sealed class AccountTests
     [InlineData(0, 5000, 15)]
     [InlineData(2, 1100, 5)]
     [InlineData(3, 0, 0)]
+    [InlineData(-1, 0, 0)]
     public void A_package_is_granted_and_saved(int package, int carats, int boosters)
     {
         using var host = new HeadlessHost().WithPlayer();
@@ -49,6 +50,7 @@ public sealed class AccountTests
         Assert.Equal((carats, boosters, boosters, package == 2),
             (saved.jewelCounts, saved.itemCounts, saved.ballCounts, saved.startpackbuy));
         Assert.Equal(carats, SaveData_Cloud.FromJson(SaveDataUtility.GetSaveData())!.jewelCounts);
+        Assert.Equal(carats > 0, Player.m_shopbuyjewel);
     }
 
     [Fact]

@@ -27,6 +27,9 @@ public sealed class LobbyTests : IDisposable
         Assert.False(host.IsShown("Banner_Wide"));
     }
 
+    [Fact]
+    public void The_lobby_notes_the_last_cleared_stage() => Assert.Equal(9, GlobalVariables.Instance.GetLastLevel());
+
     [Theory]
     [InlineData(10, true)]
     [InlineData(9, false)]

@@ -61,6 +61,22 @@ public sealed class BrickTests : IDisposable
     }
 
     [Theory]
+    [InlineData(BrickType.Normal, 3)]
+    [InlineData(BrickType.RollTriangle, 3)]
+    [InlineData(BrickType.MoveVertical, 3)]
+    [InlineData(BrickType.NMNormal_ND, 0)]
+    [InlineData(BrickType.BlockWall, 0)]
+    public void A_tier_below_the_band_is_stored_without_a_new_sprite_and_walls_take_none(BrickType type, int stored)
+    {
+        var brick = Place(type, 45);
+        var sprite = brick.Node.Find<Sprite>("Sprite_Body").SpriteName;
+
+        brick.ChangeBlock(Tens, valuechange: true, tier: 3, imgchange: true);
+
+        Assert.Equal((stored, sprite), (brick.bricksprite_num, brick.Node.Find<Sprite>("Sprite_Body").SpriteName));
+    }
+
+    [Theory]
     [InlineData(2, 3, 1)]
     [InlineData(2, 4, 2)]
     [InlineData(7, 8, 2)]

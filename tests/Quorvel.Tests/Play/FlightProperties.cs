@@ -6,9 +6,6 @@ public sealed class FlightProperties
     /// <summary>Of two contacts within 3.2 units the later may win, so a ball's rim can dip that far into a brick.</summary>
     private static readonly float Tolerance = 3.5f / UIRoot.UnitsPerWorld;
 
-    /// <summary>A scatter item puts the ball on its own rim, where the largest ball reaches 5 units into the next cell.</summary>
-    private static readonly float ScatterTolerance = Tolerance + 5 / UIRoot.UnitsPerWorld;
-
     private const int Unbreakable = 1_000_000;
 
     private readonly List<CastHit> hits = [];
@@ -53,13 +50,34 @@ public sealed class FlightProperties
             for (var step = 0; step < 900 && Game.state != Game.State.Ready; step++)
             {
                 host.Step();
-                Game.firedBalls.ForEach(ball => AssertClear(ball, ball.Node.Position, ScatterTolerance));
+                Game.firedBalls.ForEach(ball => AssertClear(ball, ball.Node.Position, Tolerance));
             }
 
             player.FinishTurn();
         }
 
         Assert.Empty(host.Log.Problems);
+    }
+
+    [Fact]
+    public void A_scattered_ball_leaves_from_where_it_touched_and_not_from_inside_the_next_cell()
+    {
+        const int Largest = 5;
+        var scatter = $"{(int)BrickType.Spread}:0";
+        var rows = Enumerable.Range(0, 7).Select(row => string.Join(' ',
+            Enumerable.Range(0, BoardGeometry.Columns).Select(column => (row + column) % 2 == 0 ? scatter : $"{Unbreakable}")));
+        using var host = Start(Largest, GameScenes.Layout([.. rows]));
+        for (var angle = -83f; angle <= 83; angle += 0.5f)
+        {
+            var ball = Launch(Largest, Geometry.Direction(angle));
+            for (var step = 0; step < 300 && IsFlying(ball); step++)
+            {
+                Game.BallsMoving(ball);
+                AssertClear(ball, ball.Node.Position, Tolerance);
+            }
+
+            ball.Destroy2();
+        }
     }
 
     [Theory]
@@ -106,16 +124,21 @@ public sealed class FlightProperties
     private static HeadlessHost Start(int size, int seed, int count, bool scatter = false)
     {
         var random = new Rng(seed * 10 + size);
-        var host = new HeadlessHost(new() { Seed = seed }).WithPlayer();
         var rows = Enumerable.Range(0, 7)
             .Select(_ => string.Join(' ', Enumerable.Range(0, BoardGeometry.Columns).Select(_ => Cell())));
-        Account.Instance.m_use_millile = new BallSkin(size);
-        host.StartGame(layout: GameScenes.Layout([.. rows]));
-        return host;
+        return Start(size, GameScenes.Layout([.. rows]), seed);
 
         string Cell() => random.Range(0, 2) == 0 ? Gap() : $"{random.Range(1, 6)}:{count}";
 
         string Gap() => scatter && random.Range(0, 4) == 0 ? $"{(int)BrickType.Spread}:0" : ".";
+    }
+
+    private static HeadlessHost Start(int size, string layout, int seed = 1)
+    {
+        var host = new HeadlessHost(new() { Seed = seed }).WithPlayer();
+        Account.Instance.m_use_millile = new BallSkin(size);
+        host.StartGame(layout: layout);
+        return host;
     }
 
     private static Ball Launch(int size, Vector2 direction)

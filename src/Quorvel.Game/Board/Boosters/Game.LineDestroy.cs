@@ -74,7 +74,7 @@ public sealed partial class Game
     private IEnumerator<Wait> LastLineDestroyAni_AD(int row)
     {
         yield return Wait.Frame;
-        Strike([.. m_screen_brick_array![row]], LineBlastDamage);
+        StrikeAll([.. m_screen_brick_array![row]], LineBlastDamage);
         yield return Wait.Seconds(LineDestroyBeat);
         noclickobj.Active = false;
         yield return Wait.Frame;

@@ -23,7 +23,7 @@ public sealed partial class Game
         yield return Wait.Seconds(ThunderDelay);
 
         FirebaseMgr.Instance.FirebaseLog("Ingame_Item_Use_AllDamage");
-        Strike(Bricks.FindAll(brick => brick.Node.Active), damage: 0, percent: true);
+        StrikeAll(Bricks.FindAll(brick => brick.Node.Active), damage: 0, percent: true);
         yield return Wait.Seconds(ThunderHoldSeconds);
 
         noclickobj.Active = false;

@@ -95,20 +95,10 @@ public sealed partial class Game
         var cells = saveddata_forreturn.Where(cell => cell.bricktype != BrickType.ItemPlus1 || cell.brickglobalpos_y > deadline);
         foreach (var cell in cells)
         {
-            if (Place(cell, shown: true, swingDoor: false)?.TryGet<Brick>() is { } brick)
-                RestoreColour(brick, cell.bricksprite_num);
+            // A brick steps down from the tier that it is given, which brings a coloured one back to its recorded tier.
+            var tier = cell.bricksprite_num > 1 ? cell.bricksprite_num + 1 : cell.bricksprite_num;
+            Place(cell, shown: true, swingDoor: false)?.TryGet<Brick>()?.ChangeBlock(newBLOCK, valuechange: true, tier, imgchange: true);
         }
-    }
-
-    /// <summary>Colours a rebuilt brick by its count, or by its recorded tier if that is higher.</summary>
-    private void RestoreColour(Brick brick, int recordedTier)
-    {
-        // The bands may have moved since the snapshot, and a tier below its band would leave the sprite of the brick's last use.
-        brick.ChangeBlock(newBLOCK, valuechange: true, tier: 0, imgchange: true);
-
-        // A brick steps down from the tier that it is given.
-        if (recordedTier > brick.bricksprite_num)
-            brick.ChangeBlock(newBLOCK, valuechange: true, recordedTier + 1, imgchange: true);
     }
 
     private IEnumerator<Wait> BallReturning_WarnNeedRuby(string message)

@@ -54,7 +54,13 @@ public sealed partial class Account
     /// <summary>Grants package 0, 1 or 2 and saves; any other number only saves.</summary>
     public void IncreasePackage(int package)
     {
-        var (carats, boosters) = Packages.ElementAtOrDefault(package);
+        if (package < 0 || package >= Packages.Count)
+        {
+            SaveGoogleData();
+            return;
+        }
+
+        var (carats, boosters) = Packages[package];
         ThunderBallCount += boosters;
         PlusBallCount += boosters;
         StartPackBUY |= package == OneTimePackage;

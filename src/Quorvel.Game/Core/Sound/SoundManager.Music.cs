@@ -24,15 +24,14 @@ public sealed partial class SoundManager
     /// <param name="onlyoption">Whether only the switch changes and no music starts.</param>
     public void TurnMusicOn(bool onlyoption)
     {
-        SwitchMusic(on: true);
-        if (!onlyoption)
+        if (SwitchMusic(on: true) && !onlyoption)
             musics[0].Play();
     }
 
     public void TurnMusicOff()
     {
-        SwitchMusic(on: false);
-        Array.ForEach(musics, source => source.Stop());
+        if (SwitchMusic(on: false))
+            Array.ForEach(musics, source => source.Stop());
     }
 
     /// <summary>Switches music and effects together, as the player's sound switch does.</summary>
@@ -69,13 +68,15 @@ public sealed partial class SoundManager
         return initialized;
     }
 
-    private void SwitchMusic(bool on)
+    /// <summary>Sets the switch and stores it; false before the sounds are loaded, when it cannot change.</summary>
+    private bool SwitchMusic(bool on)
     {
         if (!initialized)
-            return;
+            return false;
 
         musicOn = on;
         Preferences.Set(MusicOnKey, on ? 1 : 0);
+        return true;
     }
 
     private IEnumerator<Wait> FadeMusic(AudioClip clip)

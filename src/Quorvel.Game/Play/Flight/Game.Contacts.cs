@@ -87,12 +87,23 @@ public sealed partial class Game
             item.CheckPlayEffect_Y(FieldCenter.Y);
     }
 
-    private static void Strike(List<Brick> bricks, int damage, bool percent = false)
+    /// <summary>Strikes as a line item or a blast does: only the bricks that stand it flinch.</summary>
+    private static void Strike(List<Brick> bricks, int damage)
     {
         foreach (var brick in bricks)
         {
-            brick.Damage(damage, percent);
+            brick.Damage(damage);
             if (!brick.IsDead())
+                brick.PlayDamageEffect();
+        }
+    }
+
+    /// <summary>Strikes as a booster does: every brick that the blow reaches flinches, also one that it breaks.</summary>
+    private static void StrikeAll(List<Brick> bricks, int damage, bool percent = false)
+    {
+        foreach (var brick in bricks)
+        {
+            if (brick.Damage(damage, percent))
                 brick.PlayDamageEffect();
         }
     }

@@ -37,7 +37,8 @@ public sealed partial class Game
 
     private void Scatter(Ball ball, CastHit hit, Item item)
     {
-        ball.Node.Position = hit.Point;
+        // Where the ball touches the item, and not on the item's rim, from where a large ball would reach into the next cell.
+        ball.Node.Position = hit.Centroid;
         ball.Direction = Geometry.Direction(Rng.Game.Range(SpreadFrom, SpreadTo) - 90);
         ball.Memory.Set(hit);
         touchedItems.Add(item);

@@ -44,8 +44,13 @@ public sealed partial class Game
 
     private void BackOutOfPauseScreen()
     {
-        if (!gamePausePanel.HelpClose() && !gamePausePanel.SmallPopupClose() && gamePausePanel.Close())
-            SoundManager.Click();
+        if (gamePausePanel.HelpClose() || gamePausePanel.SmallPopupClose())
+            return;
+
+        // Game time may be held by a message box rather than the menu, and play resumes all the same.
+        gamePausePanel.Close();
+        ResumePlay();
+        SoundManager.Click();
     }
 
     private void OpenPauseScreen()

@@ -153,7 +153,10 @@ public sealed partial class Game
         EnableBoosterButtons(true);
         EnableVolleyButtons(true);
         ballresetBtn_scale.Rewind();
-        m_Button_Shop_sprite.Alpha = Account._alpha_select_bg;
+
+        // While the scene opens, the shop keeps the face that it was built with.
+        if (!isOpening)
+            m_Button_Shop_sprite.Alpha = Account._alpha_select_bg;
     }
 
     private void IncreaseLevel(int amount) => SetLevel(level + amount);

@@ -20,7 +20,7 @@ public sealed partial class Brick
     /// <param name="imgchange">Whether the sprite follows the tier.</param>
     public void ChangeBlock(ReadOnlySpan<int> thresholds, bool valuechange, int tier, bool imgchange)
     {
-        if (!Kind.HasCount)
+        if (!Kind.HasTier)
             return;
 
         if (valuechange)

@@ -55,6 +55,9 @@ public sealed record BrickKind
     /// <summary>Whether the brick carries a count. One without is never damaged, though balls bounce off it.</summary>
     public bool HasCount { get; private init; }
 
+    /// <summary>Whether the brick keeps the board's colour thresholds and a tier, though it may never show the tier.</summary>
+    public bool HasTier { get; private init; }
+
     public ColourFamily Colours { get; private init; } = ColourFamily.None;
 
     public UnitContainer Container { get; private init; }
@@ -93,6 +96,7 @@ public sealed record BrickKind
         Template = template,
         Shape = shape,
         HasCount = true,
+        HasTier = true,
         Colours = shape == Square ? ColourFamily.Square : ColourFamily.Triangle,
         Container = UnitContainer.Board,
         BlocksClear = true,

@@ -77,7 +77,13 @@ public sealed partial class Game
         for (var row = BoardGeometry.Rows; row > BoardGeometry.Rows - ContinueRows; row--)
         {
             var centre = Vector2.Transform(new Vector2(0, BoardGeometry.RowY(row)), board.ToWorld);
-            Strike(CastRow(centre.Y), LineBlastDamage);
+            foreach (var brick in CastRow(centre.Y))
+            {
+                // Every brick on the row flinches first, walls too, and then it breaks if it can.
+                brick.PlayDamageEffect();
+                brick.Damage(LineBlastDamage);
+            }
+
             Track(Factory.CreateNonVisualEffect(EffectNames.ContinueBlast, centre, pos_local: false, _temppanel));
         }
 

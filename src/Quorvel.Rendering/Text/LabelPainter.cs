@@ -24,7 +24,7 @@ internal sealed class LabelPainter(SpritePainter sprites) : IDisposable
 
         var (before, after) = (RoomFor(label.Icon, label), RoomFor(label.TrailingIcon, label));
         var size = layout.Size + new Vector2(before + after, 0);
-        var whole = new Rect(-size * label.Pivot, size * (Vector2.One - label.Pivot));
+        var whole = PlaceIn(label, layout, size);
         var shrunk = Matrix3x2.CreateScale(layout.Scale) * toDevice;
         var color = label.Color.Faded(alpha);
 
@@ -57,6 +57,17 @@ internal sealed class LabelPainter(SpritePainter sprites) : IDisposable
     {
         paint.Dispose();
         layouts.Dispose();
+    }
+
+    /// <summary>
+    /// The text's rectangle before shrinking, standing in the box where its lines align: where the pivot does, except that a
+    /// right-to-left paragraph in a left-placed label goes against the right edge, so that a title begins where its body does.
+    /// </summary>
+    private static Rect PlaceIn(Label label, TextLayout layout, Vector2 size)
+    {
+        var pivot = label.Pivot with { X = layout.Alignment };
+        var anchor = (label.Box.Min + label.Size * pivot) / layout.Scale;
+        return new Rect(anchor - size * pivot, anchor + size * (Vector2.One - pivot));
     }
 
     private static float RoomFor(string? icon, Label label) =>

@@ -22,6 +22,15 @@ internal static partial class Markup
         @"|(?<=[\d\p{IsCJKUnifiedIdeographs}])(?=\p{IsCJKUnifiedIdeographs}|\p{IsKatakana})")]
     private static partial Regex InJapanesePhrase { get; }
 
+    /// <summary>
+    /// Between the first two and the last two characters of a clause: a Chinese word has two characters most often, and the
+    /// punctuation beside it must not take one of them to a line of its own.
+    /// </summary>
+    [GeneratedRegex(
+        @"(?<=[，。！？、；：“（][\[\]0-9A-Fa-f-]*\p{IsCJKUnifiedIdeographs})(?=\p{IsCJKUnifiedIdeographs})" +
+        @"|(?<=\p{IsCJKUnifiedIdeographs})(?=\p{IsCJKUnifiedIdeographs}(?:\[-\])*[，。！？、；：”）])")]
+    private static partial Regex AtChineseClauseEdge { get; }
+
     /// <summary>Splits a text at its colour tags, which nest. A stretch outside every tag has the empty colour.</summary>
     public static IEnumerable<(string Text, SKColor Color)> SplitByColor(string text)
     {
@@ -37,9 +46,16 @@ internal static partial class Markup
         }
     }
 
-    /// <summary>Ties the letters of Korean and Japanese words together: left alone, a line may break between any two.</summary>
-    public static string WithWordsJoined(string text, string language) =>
-        (language == "JP" ? InJapanesePhrase : InKoreanWord).Replace(text, $"{WordJoiner}");
+    /// <summary>
+    /// Ties the letters of Korean and Japanese words, and the characters at the edges of Chinese clauses, together: left alone,
+    /// a line may break between any two.
+    /// </summary>
+    public static string WithWordsJoined(string text, string language) => language switch
+    {
+        "JP" => InJapanesePhrase.Replace(text, $"{WordJoiner}"),
+        "CN" => AtChineseClauseEdge.Replace(text, $"{WordJoiner}"),
+        _ => InKoreanWord.Replace(text, $"{WordJoiner}"),
+    };
 
     public static string InCapitals(string text, string language) =>
         (language == "TR" ? text.Replace('i', 'İ') : text).Replace('ı', 'I').Replace("ß", "SS").ToUpperInvariant();

@@ -88,6 +88,38 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void An_Arabic_title_in_a_left_placed_label_ends_at_the_right_edge_where_its_body_does()
+    {
+        Localization.Language = "AR";
+        var title = ShowText("[FF0000]الصاعقة[-]", wrap: false);
+        var body = ShowText("تنقص 40% من كل مكعب على اللوح، مهما كان رقمه.", wrap: true);
+        (title.Pivot, body.Pivot, title.Node.LocalY, body.Node.LocalY) = (Pivots.Left, Pivots.Left, 150, -50);
+
+        Assert.Equal(title.Box.Max.X, InkOf(color => color == SKColors.Red).Max.X, tolerance: 6);
+        Assert.Equal(body.Box.Max.X, InkOf(color => color == SKColors.White).Max.X, tolerance: 6);
+    }
+
+    [Fact]
+    public void A_left_placed_paragraph_leaves_no_word_alone_on_its_last_line()
+    {
+        var label = ShowText("one two three [FF0000]go[-]", wrap: true);
+        label.Pivot = Pivots.Left;
+
+        Assert.True(InkOf(color => color == SKColors.Red).Min.X > InkOf(color => color == SKColors.White).Min.X + 40);
+    }
+
+    [Theory]
+    [InlineData("松开就可以[FF0000]发射[-]。")]
+    [InlineData("回合多十分，[FF0000]大量[-]击碎")]
+    public void Punctuation_takes_no_character_of_a_Chinese_word_to_another_line(string text)
+    {
+        Localization.Language = "CN";
+        ShowText(text, wrap: true).Pivot = Pivots.Left;
+
+        Assert.True(InkOf(color => color == SKColors.Red).Size.Y < 45);
+    }
+
+    [Fact]
     public void What_a_player_would_see_is_wrong_is_reported()
     {
         Show(Ui.Icon("no_such_picture", 0, 0, 10));

@@ -79,8 +79,8 @@ internal sealed class LabelPainter(SpritePainter sprites) : IDisposable
             return null;
 
         var iconRoom = RoomFor(label.Icon, label) + RoomFor(label.TrailingIcon, label);
-        return layouts[new TextRequest(
-            label.Text, label.Style, label.Size, iconRoom, label.Pivot.X, label.Wrap, label.Verbatim, Localization.Language)];
+        return layouts[new TextRequest(label.Text, label.Style, label.Size, iconRoom, label.Pivot.X, label.Wrap, label.Verbatim,
+            Localization.Language, label.ReadsLikeLanguage)];
     }
 
     private void DrawGlyphs(SKCanvas canvas, TextLayout layout, SKColor color)

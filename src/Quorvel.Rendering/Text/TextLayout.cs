@@ -6,8 +6,10 @@ namespace Quorvel.Rendering;
 /// <summary>Everything that decides where a label's glyphs stand.</summary>
 /// <param name="Alignment">From 0 for lines that are flush left to 1 for flush right.</param>
 /// <param name="IconRoom">The width that icons take beside the text; it shrinks with the text.</param>
+/// <param name="ReadsLikeLanguage">Whether a text without letters takes the direction of the language.</param>
 internal readonly record struct TextRequest(
-    string Text, TextStyle Style, Vector2 Box, float IconRoom, float Alignment, bool Wrap, bool Verbatim, string Language);
+    string Text, TextStyle Style, Vector2 Box, float IconRoom, float Alignment, bool Wrap, bool Verbatim, string Language,
+    bool ReadsLikeLanguage);
 
 /// <summary>A text shaped, broken into lines and fitted to a box. Glyphs are placed from its upper left corner, y down.</summary>
 internal sealed class TextLayout : IDisposable
@@ -36,7 +38,7 @@ internal sealed class TextLayout : IDisposable
             var lines = request.Wrap ? Wrap(paragraph, request) : paragraph.BreakLines(null);
             Size = new Vector2(WidthOf(lines), HeightOf(lines.Count));
             Scale = MathF.Min(1, MathF.Min(request.Box.X / MathF.Max(Size.X + request.IconRoom, 1), request.Box.Y / Size.Y));
-            Alignment = paragraph.IsRightToLeft && request.Alignment == FlushLeft ? FlushRight : request.Alignment;
+            Alignment = paragraph.BeginsAtRight && request.Alignment == FlushLeft ? FlushRight : request.Alignment;
             Glyphs = [.. lines.SelectMany((line, row) => Place(line, row, Alignment))];
             Missing = paragraph.Missing;
         }

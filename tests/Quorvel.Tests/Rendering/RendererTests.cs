@@ -100,6 +100,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Among_Arabic_texts_a_number_under_a_caption_ends_at_the_right_edge_and_any_other_keeps_its_side()
+    {
+        Localization.Language = "AR";
+        var value = ShowText("[FF0000]27[-]", wrap: false);
+        var count = ShowText("57", wrap: false);
+        (value.Pivot, count.Pivot, value.Node.LocalY, count.Node.LocalY) = (Pivots.Left, Pivots.Left, 150, -50);
+        value.ReadsLikeLanguage = true;
+
+        Assert.Equal(value.Box.Max.X, InkOf(color => color == SKColors.Red).Max.X, tolerance: 6);
+        Assert.Equal(count.Box.Min.X, InkOf(color => color == SKColors.White).Min.X, tolerance: 6);
+    }
+
+    [Fact]
     public void A_left_placed_paragraph_leaves_no_word_alone_on_its_last_line()
     {
         var label = ShowText("one two three [FF0000]go[-]", wrap: true);

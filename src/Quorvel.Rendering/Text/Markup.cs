@@ -31,6 +31,10 @@ internal static partial class Markup
         @"|(?<=\p{IsCJKUnifiedIdeographs})(?=\p{IsCJKUnifiedIdeographs}(?:\[-\])*[，。！？、；：”）])")]
     private static partial Regex AtChineseClauseEdge { get; }
 
+    /// <summary>After the hyphen of a doubled or compound word, such as "apa-apa", whose halves read wrongly apart.</summary>
+    [GeneratedRegex(@"(?<=\p{L}-)(?=\p{L})")]
+    private static partial Regex InHyphenatedWord { get; }
+
     /// <summary>Splits a text at its colour tags, which nest. A stretch outside every tag has the empty colour.</summary>
     public static IEnumerable<(string Text, SKColor Color)> SplitByColor(string text)
     {
@@ -47,15 +51,12 @@ internal static partial class Markup
     }
 
     /// <summary>
-    /// Ties the letters of Korean and Japanese words, and the characters at the edges of Chinese clauses, together: left alone,
-    /// a line may break between any two.
+    /// Ties the letters of Korean and Japanese words, the characters at the edges of Chinese clauses and the halves of a
+    /// hyphenated word together: left alone, a line may break between any two.
     /// </summary>
-    public static string WithWordsJoined(string text, string language) => language switch
-    {
-        "JP" => InJapanesePhrase.Replace(text, $"{WordJoiner}"),
-        "CN" => AtChineseClauseEdge.Replace(text, $"{WordJoiner}"),
-        _ => InKoreanWord.Replace(text, $"{WordJoiner}"),
-    };
+    public static string WithWordsJoined(string text, string language) =>
+        (language switch { "JP" => InJapanesePhrase, "CN" => AtChineseClauseEdge, _ => InKoreanWord })
+            .Replace(InHyphenatedWord.Replace(text, $"{WordJoiner}"), $"{WordJoiner}");
 
     public static string InCapitals(string text, string language) =>
         (language == "TR" ? text.Replace('i', 'İ') : text).Replace('ı', 'I').Replace("ß", "SS").ToUpperInvariant();

@@ -122,11 +122,12 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
-    [InlineData("松开就可以[FF0000]发射[-]。")]
-    [InlineData("回合多十分，[FF0000]大量[-]击碎")]
-    public void Punctuation_takes_no_character_of_a_Chinese_word_to_another_line(string text)
+    [InlineData("CN", "松开就可以[FF0000]发射[-]。")]
+    [InlineData("CN", "回合多十分，[FF0000]大量[-]击碎")]
+    [InlineData("MY", "ia menjual [FF0000]apa-apa[-].\nPermainannyapu")]
+    public void Neither_punctuation_nor_a_hyphen_splits_a_word_across_lines(string language, string text)
     {
-        Localization.Language = "CN";
+        Localization.Language = language;
         ShowText(text, wrap: true).Pivot = Pivots.Left;
 
         Assert.True(InkOf(color => color == SKColors.Red).Size.Y < 45);

@@ -87,29 +87,20 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(InkOf(color => color == SKColors.White).Max.X, InkOf(color => color == SKColors.Red).Max.X, tolerance: 2);
     }
 
-    [Fact]
-    public void An_Arabic_title_in_a_left_placed_label_ends_at_the_right_edge_where_its_body_does()
+    [Theory]
+    [InlineData("الصاعقة", false, false, 1)]
+    [InlineData("تنقص 40% من كل مكعب على اللوح، مهما كان رقمه.", true, false, 1)]
+    [InlineData("27", false, true, 1)]
+    [InlineData("57", false, false, -1)]
+    public void An_Arabic_left_placed_label_puts_a_title_its_body_and_a_captioned_number_against_the_right_edge(
+        string text, bool wrap, bool readsLikeLanguage, int side)
     {
         Localization.Language = "AR";
-        var title = ShowText("[FF0000]الصاعقة[-]", wrap: false);
-        var body = ShowText("تنقص 40% من كل مكعب على اللوح، مهما كان رقمه.", wrap: true);
-        (title.Pivot, body.Pivot, title.Node.LocalY, body.Node.LocalY) = (Pivots.Left, Pivots.Left, 150, -50);
+        var label = ShowText(text, wrap);
+        (label.Pivot, label.ReadsLikeLanguage) = (Pivots.Left, readsLikeLanguage);
 
-        Assert.Equal(title.Box.Max.X, InkOf(color => color == SKColors.Red).Max.X, tolerance: 6);
-        Assert.Equal(body.Box.Max.X, InkOf(color => color == SKColors.White).Max.X, tolerance: 6);
-    }
-
-    [Fact]
-    public void Among_Arabic_texts_a_number_under_a_caption_ends_at_the_right_edge_and_any_other_keeps_its_side()
-    {
-        Localization.Language = "AR";
-        var value = ShowText("[FF0000]27[-]", wrap: false);
-        var count = ShowText("57", wrap: false);
-        (value.Pivot, count.Pivot, value.Node.LocalY, count.Node.LocalY) = (Pivots.Left, Pivots.Left, 150, -50);
-        value.ReadsLikeLanguage = true;
-
-        Assert.Equal(value.Box.Max.X, InkOf(color => color == SKColors.Red).Max.X, tolerance: 6);
-        Assert.Equal(count.Box.Min.X, InkOf(color => color == SKColors.White).Min.X, tolerance: 6);
+        var ink = InkOf(color => color == SKColors.White);
+        Assert.Equal(side > 0 ? label.Box.Max.X : label.Box.Min.X, side > 0 ? ink.Max.X : ink.Min.X, tolerance: 6);
     }
 
     [Fact]

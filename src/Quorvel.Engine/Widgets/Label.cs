@@ -45,6 +45,12 @@ public sealed class Label(TextStyle style, float width, float height) : Widget(w
     /// <summary>Whether a long text breaks into lines before it shrinks.</summary>
     public bool Wrap { get; set; }
 
+    /// <summary>
+    /// Whether a text without letters, such as a number, begins where the interface's language does, as it must under a caption
+    /// that shares its box: at the right in a right-to-left language.
+    /// </summary>
+    public bool ReadsLikeLanguage { get; set; }
+
     /// <summary>Whether colour tags are shown as they stand, as they must be in anything that a player has typed.</summary>
     public bool Verbatim { get; set; }
 

@@ -24,7 +24,7 @@ internal sealed class LabelPainter(SpritePainter sprites) : IDisposable
 
         var (before, after) = (RoomFor(label.Icon, label), RoomFor(label.TrailingIcon, label));
         var size = layout.Size + new Vector2(before + after, 0);
-        var whole = new Rect(-size * label.Pivot, size * (Vector2.One - label.Pivot));
+        var whole = PlaceIn(label, layout, size);
         var shrunk = Matrix3x2.CreateScale(layout.Scale) * toDevice;
         var color = label.Color.Faded(alpha);
 
@@ -59,6 +59,17 @@ internal sealed class LabelPainter(SpritePainter sprites) : IDisposable
         layouts.Dispose();
     }
 
+    /// <summary>
+    /// The text's rectangle before shrinking, standing in the box where its lines align: where the pivot does, except that a
+    /// right-to-left paragraph in a left-placed label goes against the right edge, so that a title begins where its body does.
+    /// </summary>
+    private static Rect PlaceIn(Label label, TextLayout layout, Vector2 size)
+    {
+        var pivot = label.Pivot with { X = layout.Alignment };
+        var anchor = (label.Box.Min + label.Size * pivot) / layout.Scale;
+        return new Rect(anchor - size * pivot, anchor + size * (Vector2.One - pivot));
+    }
+
     private static float RoomFor(string? icon, Label label) =>
         string.IsNullOrEmpty(icon) ? 0 : label.FontSize * (label.Text.Length > 0 ? IconSize + IconGap : IconSize);
 
@@ -68,8 +79,8 @@ internal sealed class LabelPainter(SpritePainter sprites) : IDisposable
             return null;
 
         var iconRoom = RoomFor(label.Icon, label) + RoomFor(label.TrailingIcon, label);
-        return layouts[new TextRequest(
-            label.Text, label.Style, label.Size, iconRoom, label.Pivot.X, label.Wrap, label.Verbatim, Localization.Language)];
+        return layouts[new TextRequest(label.Text, label.Style, label.Size, iconRoom, label.Pivot.X, label.Wrap, label.Verbatim,
+            Localization.Language, label.ReadsLikeLanguage)];
     }
 
     private void DrawGlyphs(SKCanvas canvas, TextLayout layout, SKColor color)

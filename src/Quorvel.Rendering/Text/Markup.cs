@@ -22,6 +22,19 @@ internal static partial class Markup
         @"|(?<=[\d\p{IsCJKUnifiedIdeographs}])(?=\p{IsCJKUnifiedIdeographs}|\p{IsKatakana})")]
     private static partial Regex InJapanesePhrase { get; }
 
+    /// <summary>
+    /// Between the first two and the last two characters of a clause: a Chinese word has two characters most often, and the
+    /// punctuation beside it must not take one of them to a line of its own.
+    /// </summary>
+    [GeneratedRegex(
+        @"(?<=[，。！？、；：“（][\[\]0-9A-Fa-f-]*\p{IsCJKUnifiedIdeographs})(?=\p{IsCJKUnifiedIdeographs})" +
+        @"|(?<=\p{IsCJKUnifiedIdeographs})(?=\p{IsCJKUnifiedIdeographs}(?:\[-\])*[，。！？、；：”）])")]
+    private static partial Regex AtChineseClauseEdge { get; }
+
+    /// <summary>After the hyphen of a doubled or compound word, such as "apa-apa", whose halves read wrongly apart.</summary>
+    [GeneratedRegex(@"(?<=\p{L}-)(?=\p{L})")]
+    private static partial Regex InHyphenatedWord { get; }
+
     /// <summary>Splits a text at its colour tags, which nest. A stretch outside every tag has the empty colour.</summary>
     public static IEnumerable<(string Text, SKColor Color)> SplitByColor(string text)
     {
@@ -37,9 +50,13 @@ internal static partial class Markup
         }
     }
 
-    /// <summary>Ties the letters of Korean and Japanese words together: left alone, a line may break between any two.</summary>
+    /// <summary>
+    /// Ties the letters of Korean and Japanese words, the characters at the edges of Chinese clauses and the halves of a
+    /// hyphenated word together: left alone, a line may break between any two.
+    /// </summary>
     public static string WithWordsJoined(string text, string language) =>
-        (language == "JP" ? InJapanesePhrase : InKoreanWord).Replace(text, $"{WordJoiner}");
+        (language switch { "JP" => InJapanesePhrase, "CN" => AtChineseClauseEdge, _ => InKoreanWord })
+            .Replace(InHyphenatedWord.Replace(text, $"{WordJoiner}"), $"{WordJoiner}");
 
     public static string InCapitals(string text, string language) =>
         (language == "TR" ? text.Replace('i', 'İ') : text).Replace('ı', 'I').Replace("ß", "SS").ToUpperInvariant();

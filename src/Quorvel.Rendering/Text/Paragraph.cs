@@ -28,12 +28,13 @@ internal sealed class Paragraph
             Add(part, color);
 
         // An Arabic sentence runs from the right even when it begins with a Latin name.
-        IsRightToLeft = request.Language == "AR" && text.AsSpan().ContainsAnyInRange('\u0600', '\u06FF');
-        block.BaseDirection = IsRightToLeft ? TextDirection.RTL : TextDirection.Auto;
+        var isRightToLeft = request.Language == "AR" && text.AsSpan().ContainsAnyInRange('\u0600', '\u06FF');
+        block.BaseDirection = isRightToLeft ? TextDirection.RTL : TextDirection.Auto;
+        BeginsAtRight = isRightToLeft || (request.Language == "AR" && request.ReadsLikeLanguage && !characters.Any(Rune.IsLetter));
     }
 
-    /// <summary>Whether the lines begin at the right.</summary>
-    public bool IsRightToLeft { get; }
+    /// <summary>Whether the lines begin at the right: a right-to-left text's do, and so do a number's among Arabic words.</summary>
+    public bool BeginsAtRight { get; }
 
     /// <summary>The characters that no font has.</summary>
     public List<Rune> Missing { get; } = [];

@@ -6,8 +6,10 @@ namespace Quorvel.Rendering;
 /// <summary>Everything that decides where a label's glyphs stand.</summary>
 /// <param name="Alignment">From 0 for lines that are flush left to 1 for flush right.</param>
 /// <param name="IconRoom">The width that icons take beside the text; it shrinks with the text.</param>
+/// <param name="ReadsLikeLanguage">Whether a text without letters takes the direction of the language.</param>
 internal readonly record struct TextRequest(
-    string Text, TextStyle Style, Vector2 Box, float IconRoom, float Alignment, bool Wrap, bool Verbatim, string Language);
+    string Text, TextStyle Style, Vector2 Box, float IconRoom, float Alignment, bool Wrap, bool Verbatim, string Language,
+    bool ReadsLikeLanguage);
 
 /// <summary>A text shaped, broken into lines and fitted to a box. Glyphs are placed from its upper left corner, y down.</summary>
 internal sealed class TextLayout : IDisposable
@@ -17,7 +19,6 @@ internal sealed class TextLayout : IDisposable
     private const float Baseline = 0.85f;
 
     private const float FlushLeft = 0;
-    private const float Centered = 0.5f;
     private const float FlushRight = 1;
 
     private const float ShrinkStep = 0.95f;
@@ -37,14 +38,20 @@ internal sealed class TextLayout : IDisposable
             var lines = request.Wrap ? Wrap(paragraph, request) : paragraph.BreakLines(null);
             Size = new Vector2(WidthOf(lines), HeightOf(lines.Count));
             Scale = MathF.Min(1, MathF.Min(request.Box.X / MathF.Max(Size.X + request.IconRoom, 1), request.Box.Y / Size.Y));
-            var alignment = paragraph.IsRightToLeft && request.Alignment == FlushLeft ? FlushRight : request.Alignment;
-            Glyphs = [.. lines.SelectMany((line, row) => Place(line, row, alignment))];
+            Alignment = paragraph.BeginsAtRight && request.Alignment == FlushLeft ? FlushRight : request.Alignment;
+            Glyphs = [.. lines.SelectMany((line, row) => Place(line, row, Alignment))];
             Missing = paragraph.Missing;
         }
     }
 
     /// <summary>The size of the text before it is shrunk.</summary>
     public Vector2 Size { get; }
+
+    /// <summary>
+    /// Where the lines stand, from 0 for flush left to 1 for flush right: the request's, except that a right-to-left paragraph
+    /// asked to stand at the left begins at the right, where its reader looks first.
+    /// </summary>
+    public float Alignment { get; }
 
     /// <summary>What the text must be scaled by to fit its box; at most 1.</summary>
     public float Scale { get; }
@@ -91,7 +98,7 @@ internal sealed class TextLayout : IDisposable
             var width = MathF.Max(box.X / scale - request.IconRoom, fontSize);
             var lines = paragraph.BreakLines(width);
             if (scale < LeastWrappedScale || (HeightOf(lines.Count) * scale <= box.Y && !lines.Any(paragraph.SplitsWord)))
-                return request.Alignment == Centered && lines.Count > 1 ? Balance(paragraph, width, lines.Count) : lines;
+                return lines.Count > 1 ? Balance(paragraph, width, lines.Count) : lines;
         }
     }
 

@@ -87,6 +87,43 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(InkOf(color => color == SKColors.White).Max.X, InkOf(color => color == SKColors.Red).Max.X, tolerance: 2);
     }
 
+    [Theory]
+    [InlineData("الصاعقة", false, false, 1)]
+    [InlineData("تنقص 40% من كل مكعب على اللوح، مهما كان رقمه.", true, false, 1)]
+    [InlineData("27", false, true, 1)]
+    [InlineData("57", false, false, -1)]
+    public void An_Arabic_left_placed_label_puts_a_title_its_body_and_a_captioned_number_against_the_right_edge(
+        string text, bool wrap, bool readsLikeLanguage, int side)
+    {
+        Localization.Language = "AR";
+        var label = ShowText(text, wrap);
+        (label.Pivot, label.ReadsLikeLanguage) = (Pivots.Left, readsLikeLanguage);
+
+        var ink = InkOf(color => color == SKColors.White);
+        Assert.Equal(side > 0 ? label.Box.Max.X : label.Box.Min.X, side > 0 ? ink.Max.X : ink.Min.X, tolerance: 6);
+    }
+
+    [Fact]
+    public void A_left_placed_paragraph_leaves_no_word_alone_on_its_last_line()
+    {
+        var label = ShowText("one two three [FF0000]go[-]", wrap: true);
+        label.Pivot = Pivots.Left;
+
+        Assert.True(InkOf(color => color == SKColors.Red).Min.X > InkOf(color => color == SKColors.White).Min.X + 40);
+    }
+
+    [Theory]
+    [InlineData("CN", "松开就可以[FF0000]发射[-]。")]
+    [InlineData("CN", "回合多十分，[FF0000]大量[-]击碎")]
+    [InlineData("MY", "ia menjual [FF0000]apa-apa[-].\nPermainannyapu")]
+    public void Neither_punctuation_nor_a_hyphen_splits_a_word_across_lines(string language, string text)
+    {
+        Localization.Language = language;
+        ShowText(text, wrap: true).Pivot = Pivots.Left;
+
+        Assert.True(InkOf(color => color == SKColors.Red).Size.Y < 45);
+    }
+
     [Fact]
     public void What_a_player_would_see_is_wrong_is_reported()
     {

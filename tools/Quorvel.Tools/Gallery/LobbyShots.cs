@@ -11,7 +11,13 @@ internal sealed class LobbyShots : IShotList
             Account.Instance.Connected_Server = VersionState.TooOld;
             LaunchUntil(host, "Button_Update");
         }),
-        new("boot-terms", host => LaunchUntil(host, "Terms").Tap("terms_default"))
+        new("boot-terms", host =>
+        {
+            // Only a Korean machine is asked for consent at start, but every language has the screen's texts to be seen.
+            var language = Localization.Language;
+            LaunchUntil(host, "Terms").Tap("terms_default");
+            Localization.Language = language;
+        })
         {
             Options = new() { Locale = new("ko", "KR") },
         },

@@ -71,10 +71,15 @@ public sealed partial class ShopPanel
         Stock("shop_thunder", "bolt", 174, out thunders),
     };
 
-    private static Node Stock(string key, string icon, float x, out Label count) => Ui.Well(key, x, -454, 332, 140,
-        Ui.Icon(icon, -106, 0, 72),
-        Ui.Text("Name", key, TextStyles.Small, -54, 26, 204, Palette.Soft, Pivots.Left),
-        Ui.Text("Count", null, TextStyles.Title, -54, -18, 204, pivot: Pivots.Left).Expose(out count));
+    private static Node Stock(string key, string icon, float x, out Label count)
+    {
+        var stock = Ui.Well(key, x, -454, 332, 140,
+            Ui.Icon(icon, -106, 0, 72),
+            Ui.Text("Name", key, TextStyles.Small, -54, 26, 204, Palette.Soft, Pivots.Left),
+            Ui.Text("Count", null, TextStyles.Title, -54, -18, 204, pivot: Pivots.Left).Expose(out count));
+        count.ReadsLikeLanguage = true;
+        return stock;
+    }
 
     private Node Tab(string name, string key, ShopTab tab) =>
         Ui.Tab(name, key, (tab - ShopTab.Packages) * 222, 222, value => OnToggleClick(tab, value));

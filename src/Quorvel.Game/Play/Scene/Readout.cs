@@ -8,7 +8,8 @@ internal sealed class Readout
     private readonly Label caption;
     private readonly Label number;
 
-    public Readout(string name, float x, float y, float width, float size, Vector2 pivot, string? icon = null) =>
+    public Readout(string name, float x, float y, float width, float size, Vector2 pivot, string? icon = null)
+    {
         Node = new Node(name, x, y)
         {
             Ui.Text("Caption", null, TextStyles.Caption, 0, size / 2 + CaptionGap, width, Palette.Soft, pivot)
@@ -16,6 +17,8 @@ internal sealed class Readout
             Ui.Text("Label", null, TextStyles.Score with { Size = size }, 0, 0, width, pivot: pivot, icon: icon)
                 .Expose(out number),
         };
+        number.ReadsLikeLanguage = true;
+    }
 
     public Node Node { get; }
 

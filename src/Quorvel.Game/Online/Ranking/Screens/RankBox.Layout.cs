@@ -33,10 +33,15 @@ public sealed partial class RankBox
         DefaultMyRankUI();
     }
 
-    private static Node Rank(string key, float x, float width, out Label value, out Node renewing) => new(key, x, 0)
+    private static Node Rank(string key, float x, float width, out Label value, out Node renewing)
     {
-        Ui.Text("Caption", key, TextStyles.Caption with { Size = 16 }, 0, 15, width, Palette.Soft, Pivots.Left),
-        Ui.Text("Value", null, TextStyles.Label, 0, -12, width, pivot: Pivots.Left).Expose(out value),
-        Ui.Text("Renew", "rank_renewing", TextStyles.Badge, 0, -12, width, Palette.Mint, Pivots.Left).As(out renewing),
-    };
+        var rank = new Node(key, x, 0)
+        {
+            Ui.Text("Caption", key, TextStyles.Caption with { Size = 16 }, 0, 15, width, Palette.Soft, Pivots.Left),
+            Ui.Text("Value", null, TextStyles.Label, 0, -12, width, pivot: Pivots.Left).Expose(out value),
+            Ui.Text("Renew", "rank_renewing", TextStyles.Badge, 0, -12, width, Palette.Mint, Pivots.Left).As(out renewing),
+        };
+        value.ReadsLikeLanguage = true;
+        return rank;
+    }
 }

@@ -68,5 +68,14 @@ internal static class Launcher
             analytics.ReportCrash(crash);
             throw;
         }
+
+        RequireSaved(runtime);
+    }
+
+    /// <summary>A quit that leaves progress unsaved is no success, and the player hears of it.</summary>
+    private static void RequireSaved(Runtime runtime)
+    {
+        if (runtime.SaveFailure is { } reason)
+            throw new LaunchException($"The last progress could not be saved ({reason}), and is lost.");
     }
 }

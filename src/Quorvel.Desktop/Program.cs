@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using Quorvel.MapTool;
 
 namespace Quorvel.Desktop;
@@ -22,6 +23,7 @@ internal static class Program
         Description = "Makes everything random repeatable",
         HelpName = "N",
         Recursive = true,
+        CustomParser = ParseSeed,
     };
 
     private static int Main(string[] arguments)
@@ -65,6 +67,17 @@ internal static class Program
         {
             throw new LaunchException($"The reminders in {folder.Path} cannot be used: {failure.Message}");
         }
+    }
+
+    /// <summary>The parser's own words would name a .NET type.</summary>
+    private static long? ParseSeed(ArgumentResult result)
+    {
+        var text = result.Tokens.Count > 0 ? result.Tokens[^1].Value : "";
+        if (long.TryParse(text, out var seed))
+            return seed;
+
+        result.AddError($"The seed must be a whole number, such as 42, and \"{text}\" is not.");
+        return null;
     }
 
     private static int Fail(string message, int exitCode)

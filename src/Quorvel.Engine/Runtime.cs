@@ -50,6 +50,9 @@ public sealed class Runtime : IDisposable
 
     internal PreferenceCache Preferences { get; }
 
+    /// <summary>Why the last preferences could not be stored; null when everything has reached the disk.</summary>
+    public string? SaveFailure => Preferences.Failure;
+
     internal ResourceCatalog Resources { get; }
 
     internal Rng GameRng { get; }
@@ -82,18 +85,21 @@ public sealed class Runtime : IDisposable
             Input.Cancel();
 
         Broadcast(component => component.OnApplicationPause(paused));
-        Preferences.Commit();
+        Preferences.Commit(now: true);
     }
 
     /// <summary>Asks the host to end the run after this step.</summary>
     public void RequestQuit() => QuitRequested = true;
 
-    /// <summary>Ends the run cleanly: the components are told, the scene is destroyed and the preferences are stored.</summary>
+    /// <summary>
+    /// Ends the run cleanly: the components are told, the scene is destroyed and the preferences are stored; when they
+    /// cannot be, <see cref="SaveFailure"/> says why.
+    /// </summary>
     public void Quit()
     {
         Broadcast(component => component.OnApplicationQuit());
         SceneLoader.DestroyAll();
-        Preferences.Commit();
+        Preferences.Commit(now: true);
     }
 
     /// <summary>

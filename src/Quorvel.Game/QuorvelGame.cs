@@ -16,6 +16,7 @@ public static class QuorvelGame
         HintTemplates.Register();
         SceneNames.Register();
         Scenes.Keep(new Node(nameof(BackButtonHandler)) { new BackButtonHandler() });
+        Scenes.Keep(new Node(nameof(SaveWatch)) { new SaveWatch() });
     }
 
     /// <summary>Loads the first scene, as a launch does.</summary>

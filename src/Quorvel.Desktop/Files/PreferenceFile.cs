@@ -22,6 +22,11 @@ internal static class PreferenceFile
 
             return new SqlitePreferenceStore(folder);
         }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw new LaunchException(
+                $"The preference file {file} cannot be written, and no progress would be kept: {failure.Message}");
+        }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
             throw new LaunchException($"The preference file {file} cannot be opened: {failure.Message}");

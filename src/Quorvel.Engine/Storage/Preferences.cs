@@ -8,7 +8,13 @@ public static class Preferences
 {
     private static PreferenceCache Cache => Runtime.Current.Preferences;
 
+    /// <summary>Why the last changes could not be stored; null while they reach the disk.</summary>
+    public static string? Failure => Cache.Failure;
+
     public static bool Has(string key) => Cache[key] is not null;
+
+    /// <summary>The value as it is stored, whatever its type; null when there is none.</summary>
+    public static object? GetValue(string key) => Cache[key];
 
     public static int GetInt(string key, int fallback = 0) => (int)GetLong(key, fallback);
 
@@ -29,6 +35,9 @@ public static class Preferences
     public static void Set(string key, string value) => Cache[key] = value;
 
     public static void Set(string key, byte[] value) => Cache[key] = value;
+
+    /// <summary>Stores a value that <see cref="GetValue"/> gave, in its own type.</summary>
+    public static void SetValue(string key, object value) => Cache[key] = value;
 
     public static void Delete(string key) => Cache[key] = null;
 }

@@ -13,6 +13,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     /// <summary>Opens or creates the store of a data folder.</summary>
     /// <exception cref="SqliteException">The file cannot be opened or is not a database.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file can only be read, so no change would ever be kept.</exception>
     public SqlitePreferenceStore(string dataFolder)
     {
         var options = new SqliteConnectionStringBuilder { DataSource = Path.Combine(dataFolder, FileName), Pooling = false };
@@ -20,6 +21,11 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         try
         {
             connection.Open();
+
+            // SQLite opens a file that it may not write for reading only, and says so only when a commit fails.
+            if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") != 0)
+                throw new UnauthorizedAccessException("the file can only be read.");
+
             Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
             Execute("CREATE TABLE IF NOT EXISTS preferences (key TEXT PRIMARY KEY, value)");
         }

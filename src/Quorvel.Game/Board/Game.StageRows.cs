@@ -99,6 +99,8 @@ public sealed partial class Game
     {
         Log.Error($"The layout \"{stagenum}\" is missing.");
         ChangeState(State.None);
+        if (_gamemode == GameMode.Stage)
+            Player.AbandonSavedStage();
 
         // The notice stops the clock, so the opening would never lift its cover.
         m_screen.Active = false;

@@ -147,6 +147,7 @@ public sealed class PlayerRecordTests
         Load(RecordFixture.Values().Values);
         var cloud = JsonNode.Parse(CloudText())!;
         (cloud["adcount"], cloud["rankflag"], cloud["nextRoulettetime"]) = (9, 0, "639000000000000000");
+        (cloud["level"], cloud["allstarcounts"]) = (8999, 26999);
 
         host.Restart();
         GDPRManager.ResetData(SaveData_Cloud.FromJson(cloud.ToJsonString()));
@@ -169,6 +170,25 @@ public sealed class PlayerRecordTests
 
         Assert.Equal(level, record?.level);
         Assert.Contains("\"mapstars\":null", CloudText());
+    }
+
+    [Theory]
+    [InlineData("""{"level": 2147483647, "jewelCounts": -5, "allstarcounts": -1}""", 9000, 0, 0)]
+    [InlineData("""{"level": -3, "jewelCounts": 3000, "allstarcounts": 2147483647}""", 0, 3000, 27000)]
+    public void A_cloud_save_brings_no_count_below_0_and_no_stage_past_the_last(
+        string text, int level, int carats, int stars)
+    {
+        using var host = new HeadlessHost();
+        var members = JsonNode.Parse(text)!.AsObject();
+        members["mapstars"] = JsonNode.Parse("""
+            [{"stagename": 0, "clearstar": 3}, {"stagename": 9001, "clearstar": 3}, {"stagename": 12, "clearstar": 7}]
+            """);
+
+        GDPRManager.ResetData(SaveData_Cloud.FromJson(members.ToJsonString()));
+
+        Assert.Equal((level, carats, stars), (Player.Last_ClearStageNum, Player.MyJewel, Player.AllStarCount));
+        Assert.Equal([(12, 3)], Player.mapstars!.Select(entry => (entry.stagename, entry.clearstar)));
+        Assert.NotEmpty(host.Log.Problems);
     }
 
     private static SaveData Load(IEnumerable<object> values) => Load(RecordFixture.Encode(values));

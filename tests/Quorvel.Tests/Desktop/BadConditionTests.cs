@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using Quorvel.Desktop;
 
@@ -12,7 +13,7 @@ public sealed class BadConditionTests : IDisposable
     [Theory]
     [InlineData("", null, "No window can be opened")]
     [InlineData("--speed", null, "--speed")]
-    [InlineData("--seed many", null, "many")]
+    [InlineData("--seed many", null, "The seed must be a whole number, such as 42, and \"many\" is not.")]
     [InlineData("", "{ \"Ranking\": ", "settings.json cannot be read")]
     public void A_launch_that_cannot_work_says_why_in_one_line(string arguments, string? settings, string reason)
     {
@@ -28,6 +29,25 @@ public sealed class BadConditionTests : IDisposable
         File.WriteAllText(InFolder("file"), "");
 
         AssertRefused(["--data-dir", InFolder("file/data")], "cannot be written");
+    }
+
+    [Fact]
+    public void A_preference_file_that_has_become_read_only_is_refused_before_play()
+    {
+        var file = InFolder("preferences.db");
+        using (var store = PreferenceFile.Open(folder, new RecordingLogger()))
+            store.Commit(new Dictionary<string, object?> { [SaveDataUtility.PlayerKey] = new byte[500] });
+
+        Assert.Equal(2, File.ReadAllBytes(file)[18]);
+        try
+        {
+            Assert.SkipUnless(MakeReadOnly(file), "Neither chattr nor the file's mode can stop this user writing.");
+            AssertRefused(["--data-dir", folder], "preferences.db cannot be written");
+        }
+        finally
+        {
+            Run("chattr", "-i", file);
+        }
     }
 
     [Fact]
@@ -89,6 +109,46 @@ public sealed class BadConditionTests : IDisposable
         var (code, errors) = game.WaitForExit();
         Assert.NotEqual(0, code);
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    /// <summary>Takes away the right to write a file, as far as this user can; false when they can still write it.</summary>
+    private static bool MakeReadOnly(string file)
+    {
+        if (OperatingSystem.IsWindows())
+            File.SetAttributes(file, FileAttributes.ReadOnly);
+        else
+            File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        if (IsWritable(file))
+            Run("chattr", "+i", file);
+
+        return !IsWritable(file);
+    }
+
+    private static bool IsWritable(string file)
+    {
+        try
+        {
+            File.OpenWrite(file).Dispose();
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        try
+        {
+            using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+            process.WaitForExit();
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            // Without the program, the file keeps its rights.
+        }
     }
 
     private string InFolder(string name) => Path.Combine(folder, name);

@@ -40,6 +40,25 @@ public sealed class ResumeJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_resume_cut_off_before_its_turn_ends_is_not_paid_for_again_but_a_later_stop_is()
+    {
+        host.Tap("Button_carat");
+        host.RunUntil(() => Game.instance is { AwaitsAim: true });
+        KillAndLaunch();
+
+        host.Tap("Button_carat");
+        host.RunUntil(() => Game.instance is { AwaitsAim: true });
+        Assert.Equal(50, Account.Instance.MyJewel);
+        Assert.Equal(board, Game.instance!.Picture());
+
+        host.PlayTurn(degrees: 5);
+        KillAndLaunch();
+        host.Tap("Button_carat");
+        Assert.IsType<ShopPanel>(host.TopPanel);
+        Assert.Equal(50, Account.Instance.MyJewel);
+    }
+
+    [Fact]
     public void The_offer_comes_back_after_a_quit_but_not_once_it_has_been_declined()
     {
         host.Restart();

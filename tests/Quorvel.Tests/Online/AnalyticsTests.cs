@@ -8,7 +8,7 @@ public sealed class AnalyticsTests
     public void Early_events_are_dropped_but_for_the_saved_stage()
     {
         using var host = new HeadlessHost();
-        SaveDataUtility.Save_Stage(SaveDataUtility.StageKey, new Save_Stage());
+        SaveDataUtility.Save_Stage(SaveDataUtility.StageKey, new Save_Stage { stagenum = 7 });
         Analytics.FirebaseLog("too_early");
         AdMgr._Instance.LoadData_stage();
         host.WithPlayer();

@@ -38,6 +38,21 @@ public sealed class GamesServiceTests : IDisposable
     }
 
     [Fact]
+    public void Two_machines_that_take_turns_keep_each_others_copies_dated_and_never_replace_one_unread()
+    {
+        using var first = new TempFolder();
+        SaveOn(first.Path, "first, 1");
+        SaveOn(null, "second, 1");
+        SaveOn(first.Path, "first, 2", "first, 3");
+
+        var saved = Path.Combine(folder, GooglePlayMgr.m_saveFileName + ".json");
+        var kept = Directory.GetFiles(folder).Except([saved]).ToList();
+        Assert.Equal("first, 3", File.ReadAllText(saved));
+        Assert.Equal(["first, 1", "second, 1"], kept.Select(File.ReadAllText).Order());
+        Assert.All(kept, file => Assert.Matches(@"\.20260314-\d{6}(-2)?\.json$", file));
+    }
+
+    [Fact]
     public void The_sign_in_saves_nothing_until_there_is_a_record_and_then_counts_for_it()
     {
         using var host = Machine();
@@ -105,6 +120,16 @@ public sealed class GamesServiceTests : IDisposable
 
         host.Tap("Tab_Ball100");
         Assert.Equal(Enumerable.Range(3, 10).Reverse().Select(n => $"{n},000"), host.Texts.Where(text => text.EndsWith(",000")));
+    }
+
+    private void SaveOn(string? dataFolder, params string[] texts)
+    {
+        using var host = new HeadlessHost(new() { DataFolder = dataFolder, Settings = { ["GamesService:Folder"] = folder } });
+        host.WithPlayer();
+        foreach (var text in texts)
+            Service.SaveToCloud(text);
+
+        host.Step();
     }
 
     private HeadlessHost Machine(string? serviceFolder = null) =>

@@ -9,6 +9,9 @@ public sealed class FullDiskTests : IDisposable
 
     public FullDiskTests() => mounted = Run("mount", "-t", "tmpfs", "-o", "size=2m", "tmpfs", disk.Path);
 
+    /// <summary>A point on the notice's card, right of its text.</summary>
+    private static readonly Vector2 NoticeEdge = new(338, -562);
+
     private string Ballast => Path.Combine(disk.Path, "ballast");
 
     [Fact]
@@ -34,6 +37,55 @@ public sealed class FullDiskTests : IDisposable
         Assert.Equal(8, Account.Instance.Last_ClearStageNum);
     }
 
+    [Fact]
+    public void A_save_refused_by_a_full_disk_is_told_at_once_and_tried_again_until_it_is_stored()
+    {
+        Assert.SkipUnless(mounted, "Only root can mount a small disk.");
+        using var host = new HeadlessHost(new() { DataFolder = disk.Path }).WithProgress(cleared: 7, carats: 70);
+        host.LaunchToLobby();
+
+        FillDisk();
+        Account.Instance.MyJewel = 75;
+        SaveDataUtility.Save();
+        host.RunUntil(() => host.Texts.Contains(Localization.Get("save_failed")), limitSeconds: 1);
+        File.Delete(Ballast);
+        host.RunUntil(() => Preferences.Failure is null, limitSeconds: 3);
+
+        host.Restart(killed: true);
+        Assert.Equal(75, SaveDataUtility.Load()!.jewelCounts);
+    }
+
+    [Fact]
+    public void In_the_window_a_full_disk_is_told_and_a_quit_while_it_lasts_fails_with_a_reason()
+    {
+        Assert.SkipUnless(mounted, "Only root can mount a small disk.");
+        var (lobby, stage, notice) = Rehearse();
+        using var window = new RealWindow(new() { DataFolder = disk.Path });
+        FillDiskAndStartStage(window, lobby, stage, notice);
+
+        window.Game.Quit();
+        var (code, errors) = window.Game.WaitForExit();
+        Assert.NotEqual(0, code);
+        Assert.Contains("The last progress could not be saved", errors);
+        Assert.Contains("full", errors);
+    }
+
+    [Fact]
+    public void In_the_window_a_save_is_stored_once_there_is_room_and_outlasts_a_kill()
+    {
+        Assert.SkipUnless(mounted, "Only root can mount a small disk.");
+        var (lobby, stage, notice) = Rehearse();
+        using (var window = new RealWindow(new() { DataFolder = disk.Path }))
+        {
+            FillDiskAndStartStage(window, lobby, stage, notice);
+            File.Delete(Ballast);
+            window.WaitUntil(() => window.Log.Contains("stored again"));
+        }
+
+        using var host = new HeadlessHost(new() { DataFolder = disk.Path });
+        Assert.Equal(1, SaveDataUtility.Load()!.Achievement_Daily[AchievementDailyType.StageStart].Count);
+    }
+
     public void Dispose()
     {
         if (mounted)
@@ -48,6 +100,27 @@ public sealed class FullDiskTests : IDisposable
         host.PlayTurn(0);
         host.Tap("Button_Home");
         host.AwaitLobby();
+    }
+
+    /// <summary>Fills the disk under the lobby and starts stage 8, which counts for a daily mission at once.</summary>
+    private void FillDiskAndStartStage(RealWindow window, Landmark lobby, Vector2 stage, Landmark notice)
+    {
+        window.WaitUntil(() => window.Shows(lobby.Color, lobby.Position));
+        FillDisk();
+        window.Click(stage);
+        window.WaitUntil(() => window.Shows(notice.Color, notice.Position));
+    }
+
+    /// <summary>Saves a player with seven stages cleared, and learns how the lobby looks, where stage 8 is and the notice.</summary>
+    private (Landmark Lobby, Vector2 Stage, Landmark Notice) Rehearse()
+    {
+        using var host = new HeadlessHost(new() { DataFolder = disk.Path }).WithProgress(cleared: 7, carats: 70);
+        host.LaunchToLobby();
+        var lobby = Landmark.OnButton(host, "Button_Shop");
+        var stage = host.VisibleStages().Single(button => button.Stage == 8).Node.Position * UIRoot.UnitsPerWorld;
+        SaveWatch.Tell();
+        host.Run(1);
+        return (lobby, stage, Landmark.At(host, NoticeEdge));
     }
 
     private static bool Run(string program, params string[] arguments)

@@ -82,6 +82,14 @@ public sealed partial class Account
         SaveDataUtility.Save_Stage_Clean();
     }
 
+    /// <summary>Forgets a stage in progress that cannot be played, and gives back what resuming it cost.</summary>
+    public void AbandonSavedStage()
+    {
+        MyJewel += SaveDataUtility.PaidForStage();
+        DropSavedStage();
+        SaveDataUtility.Save();
+    }
+
     /// <summary>The star record of a stage; null when it was never cleared.</summary>
     public StageStar? GetMapStarData(int stagenum) =>
         mapstars is not null && mapstars.TryGetValue(stagenum, out var record) ? record : null;

@@ -6,6 +6,9 @@ public static class SaveDataUtility
     public const string PlayerKey = "SaveData";
     public const string StageKey = "SaveData_Stage";
 
+    /// <summary>What the stage in progress has cost to resume, while it stands as it was when paid for.</summary>
+    public const string StagePaidKey = "SaveData_Stage_Paid";
+
     private const int LongestPlayerRecord = 80_000;
     private const int LongestStageRecord = 20_000;
 
@@ -45,11 +48,24 @@ public static class SaveDataUtility
     }
 
     /// <summary>Stores a stage record, or clears the key when there is none; false when it is too long.</summary>
-    public static bool Save_Stage(string key, Save_Stage? data) =>
-        data is null ? Clear(key) : Write(key, data.Transfer, LongestStageRecord, nameof(Save_Stage));
+    public static bool Save_Stage(string key, Save_Stage? data)
+    {
+        ForgetPayment(key);
+        return data is null ? Clear(key) : Write(key, data.Transfer, LongestStageRecord, nameof(Save_Stage));
+    }
 
     /// <summary>Forgets the stage in progress.</summary>
-    public static bool Save_Stage_Clean(string key = StageKey) => Clear(key);
+    public static bool Save_Stage_Clean(string key = StageKey)
+    {
+        ForgetPayment(key);
+        return Clear(key);
+    }
+
+    /// <summary>Notes that the stage in progress is paid for, so that a crash before its next turn costs nothing more.</summary>
+    public static void MarkStagePaid(int price) => Preferences.Set(StagePaidKey, price);
+
+    /// <summary>What resuming the stage in progress has cost, if it has not changed since; 0 otherwise.</summary>
+    public static int PaidForStage() => Preferences.GetInt(StagePaidKey);
 
     /// <summary>The stage in progress; null when there is none or its record is damaged.</summary>
     public static Save_Stage? Load_Stage(string key = StageKey)
@@ -64,8 +80,26 @@ public static class SaveDataUtility
     /// <summary>The cloud text that was built last; empty before the first.</summary>
     public static string GetSaveData() => PerRun<CloudText>.Value?.m_savestring ?? "";
 
-    /// <summary>A cleared key holds a single byte.</summary>
-    private static byte[]? Stored(string key) => Preferences.GetBytes(key) is { Length: > 1 } bytes ? bytes : null;
+    private static void ForgetPayment(string key)
+    {
+        if (key == StageKey)
+            Preferences.Delete(StagePaidKey);
+    }
+
+    /// <summary>
+    /// A cleared key holds a single byte. A value of another type is no record either, and is put aside before a save can
+    /// replace it.
+    /// </summary>
+    private static byte[]? Stored(string key)
+    {
+        if (Preferences.GetBytes(key) is { } bytes)
+            return bytes.Length > 1 ? bytes : null;
+
+        if (Preferences.GetValue(key) is { } other)
+            Log.Warning($"The record \"{key}\" is stored as {KindOf(other)}, not bytes; kept as \"{KeepDamaged(key, other)}\".");
+
+        return null;
+    }
 
     private static bool Clear(string key)
     {
@@ -103,15 +137,26 @@ public static class SaveDataUtility
         return false;
     }
 
-    /// <summary>Copies the bytes to "SaveData_Damaged", or to a numbered key after it: no copy replaces an earlier one.</summary>
-    private static void KeepDamaged(string key, byte[] bytes)
+    /// <summary>Copies a value to "SaveData_Damaged", or to a numbered key after it: no copy replaces an earlier one.</summary>
+    private static string KeepDamaged(string key, object value)
     {
         var copyKey = $"{key}_Damaged";
-        for (var number = 2; Preferences.GetBytes(copyKey)?.SequenceEqual(bytes) == false; number++)
+        for (var number = 2; Preferences.GetValue(copyKey) is { } kept && !IsSame(kept, value); number++)
             copyKey = $"{key}_Damaged{number}";
 
-        Preferences.Set(copyKey, bytes);
+        Preferences.SetValue(copyKey, value);
+        return copyKey;
     }
+
+    private static string KindOf(object value) => value switch
+    {
+        string => "text",
+        long => "a whole number",
+        _ => "a number",
+    };
+
+    private static bool IsSame(object kept, object value) =>
+        kept is byte[] keptBytes && value is byte[] bytes ? keptBytes.SequenceEqual(bytes) : kept.Equals(value);
 
     private sealed record CloudText(string m_savestring);
 }

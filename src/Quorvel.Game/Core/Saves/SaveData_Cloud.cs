@@ -5,6 +5,9 @@ namespace Quorvel;
 /// <summary>The player record as the games service keeps it: JSON, without what belongs to one device.</summary>
 public sealed class SaveData_Cloud : PlayerRecord
 {
+    /// <summary>The most stars that one stage gives.</summary>
+    private const int MostStars = 3;
+
     /// <summary>The tick text of the moment from which the time bonus can be collected.</summary>
     public string? nextRoulettetime;
 
@@ -22,6 +25,7 @@ public sealed class SaveData_Cloud : PlayerRecord
 
             var record = new SaveData_Cloud();
             record.Transfer(new JsonRecordReader(json.RootElement));
+            record.KeepInRange();
             return record;
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
@@ -36,6 +40,42 @@ public sealed class SaveData_Cloud : PlayerRecord
         var writer = new JsonRecordWriter();
         Transfer(writer);
         return writer.Text;
+    }
+
+    /// <summary>
+    /// The copy lies in a folder that other machines and hands can write, so what no game could have stored is brought
+    /// back into range: counts below 0 and stages past the last.
+    /// </summary>
+    private void KeepInRange()
+    {
+        Bound(ref level, nameof(level), Account.max_stage);
+        mapstars?.RemoveAll(stars => stars.stagename is < 1 or > Account.max_stage);
+        foreach (var stars in mapstars ?? [])
+            Bound(ref stars.clearstar, nameof(mapstars), MostStars);
+
+        Bound(ref jewelCounts, nameof(jewelCounts));
+        Bound(ref ballCounts, nameof(ballCounts));
+        Bound(ref itemCounts, nameof(itemCounts));
+        Bound(ref deletelinecount, nameof(deletelinecount));
+        Bound(ref lineupcount, nameof(lineupcount));
+        Bound(ref moveballcount, nameof(moveballcount));
+        for (var i = 0; i < missilecount.Length; i++)
+            Bound(ref missilecount[i], nameof(missilecount));
+
+        Bound(ref starcounts, nameof(starcounts));
+        Bound(ref starcounts_mode, nameof(starcounts_mode));
+        Bound(ref allstarcounts, nameof(allstarcounts), MostStars * Account.max_stage);
+        Bound(ref _100ballbestscore, nameof(_100ballbestscore));
+        Bound(ref classicbestscore, nameof(classicbestscore));
+    }
+
+    private static void Bound(ref int value, string name, int most = int.MaxValue)
+    {
+        var bounded = Math.Clamp(value, 0, most);
+        if (bounded != value)
+            Log.Warning($"The cloud save's {name} of {value} is out of range, so {bounded} is taken.");
+
+        value = bounded;
     }
 
     private void Transfer(IRecordCodec codec)

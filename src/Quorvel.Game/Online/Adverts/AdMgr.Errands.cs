@@ -14,6 +14,13 @@ public sealed partial class AdMgr
         if (SaveDataUtility.Load_Stage() is not { } record)
             yield break;
 
+        if (record.stagenum is < 1 or > Account.max_stage)
+        {
+            Log.Warning($"The saved stage {record.stagenum} does not exist, so it is dropped.");
+            Account.Instance.DropSavedStage();
+            yield break;
+        }
+
         FirebaseMgr._Instance.LogSavedStageFound();
         Account.Instance.m_loadstage_success = true;
         Account.Instance.m_loadstage_data = record;

@@ -76,7 +76,8 @@ public sealed partial class Game
         if (_gamemode == GameMode.Stage)
             Player.m_loadstage_success = false;
 
-        if (saved is not null)
+        // Without its layout, the stage starts afresh, which abandons it at once.
+        if (saved is not null && Player.GetMap(layoutName) is not null)
             Resume(saved);
         else
             ChangeState(State.Ready);

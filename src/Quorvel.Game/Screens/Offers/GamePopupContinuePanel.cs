@@ -8,6 +8,7 @@ public sealed class GamePopupContinuePanel : OfferPanel
     private const int Price = 100;
 
     private readonly Label stageLabel;
+    private int price;
 
     public GamePopupContinuePanel() : base("resume_title", "resume_text",
         Ui.Icon("stage_halo", 0, 0, 180),
@@ -21,15 +22,22 @@ public sealed class GamePopupContinuePanel : OfferPanel
         if (!base.Open())
             return false;
 
-        Offer(Price);
+        // Paid for before a crash cut the resume off.
+        price = SaveDataUtility.PaidForStage() > 0 ? 0 : Price;
+        Offer(price);
         stageLabel.Text = $"{Account.m_loadstage_data?.stagenum}";
         return true;
     }
 
     protected override void Buy()
     {
-        Account.MyJewel -= Price;
-        SaveDataUtility.Save();
+        if (price > 0)
+        {
+            Account.MyJewel -= price;
+            SaveDataUtility.MarkStagePaid(price);
+            SaveDataUtility.Save();
+        }
+
         Answer(ResultType.Ok, "lobbycontinue_carat");
     }
 

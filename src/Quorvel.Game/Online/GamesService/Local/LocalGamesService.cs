@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace Quorvel;
@@ -5,7 +6,7 @@ namespace Quorvel;
 /// <summary>A games service that lives in a folder. When that folder is synced, progress follows the player.</summary>
 public sealed class LocalGamesService : Singleton<LocalGamesService>, IGamesService
 {
-    /// <summary>The preference that names the saved game which this installation has written before.</summary>
+    /// <summary>The preference that holds a fingerprint of the saved game as this installation last wrote it.</summary>
     private const string KnownSaveKey = "GamesServiceKnownSave";
 
     /// <summary>The configured folder; a relative one lies in the data folder.</summary>
@@ -56,8 +57,9 @@ public sealed class LocalGamesService : Singleton<LocalGamesService>, IGamesServ
     {
         Files.Try(() =>
         {
-            KeepCopyBeforeFirstWrite(SavePath(name));
+            KeepUnknownCopy(SavePath(name));
             Files.Replace(SavePath(name), bytes);
+            Preferences.Set(KnownSaveKey, Fingerprint(bytes));
         });
 
         this.AnswerNextStep(ended);
@@ -78,15 +80,22 @@ public sealed class LocalGamesService : Singleton<LocalGamesService>, IGamesServ
         && change(profile)
         && Files.Try(() => Files.Replace(ProfilePath, JsonSerializer.SerializeToUtf8Bytes(profile)));
 
-    // An installation that began offline, or whose read failed, would write a new player over the real progress.
-    private static void KeepCopyBeforeFirstWrite(string path)
+    /// <summary>
+    /// Keeps the saved game, dated, unless it is the one that this installation wrote last: another machine that syncs the
+    /// folder, or this one before it began offline or failed to read it, would otherwise lose its progress in silence.
+    /// </summary>
+    private static void KeepUnknownCopy(string path)
     {
-        if (Preferences.GetString(KnownSaveKey) == path)
+        if (Files.ReadIfPresent(path) is not { } found || Fingerprint(found) == Preferences.GetString(KnownSaveKey))
             return;
 
-        if (File.Exists(path))
-            File.Copy(path, Path.ChangeExtension(path, $"{Time.UtcNow:yyyyMMdd-HHmmss}.json"), overwrite: true);
-
-        Preferences.Set(KnownSaveKey, path);
+        var stamp = $"{Time.UtcNow:yyyyMMdd-HHmmss}";
+        var copy = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => Path.ChangeExtension(path, number == 1 ? $"{stamp}.json" : $"{stamp}-{number}.json"))
+            .First(name => !Path.Exists(name));
+        File.Copy(path, copy);
+        Log.Info($"The saved game was not the one written here last, so it is kept as {Path.GetFileName(copy)}.");
     }
+
+    private static string Fingerprint(byte[] bytes) => Convert.ToHexString(SHA256.HashData(bytes));
 }

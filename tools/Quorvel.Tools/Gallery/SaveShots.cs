@@ -1,0 +1,21 @@
+namespace Quorvel.Tools;
+
+/// <summary>What the player sees when progress cannot be saved, and the resume that a crash cut off after it was paid for.</summary>
+internal sealed class SaveShots : IShotList
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("notice-not-saved", host =>
+        {
+            host.WithProgress(cleared: 12, carats: 340).LaunchToLobby();
+            SaveWatch.Tell();
+        }),
+        new("offer-lobby-paid", host =>
+        {
+            host.WithProgress(cleared: 12, carats: 40);
+            Account.Instance.m_loadstage_data = new Save_Stage { stagenum = 7 };
+            SaveDataUtility.MarkStagePaid(100);
+            PanelUtility.CreatePanel<GamePopupContinuePanel>("Panel_popup_Continue")!.Open();
+        }),
+    ];
+}

@@ -45,7 +45,9 @@ public sealed class FtpServer : IDisposable
         this.program = program;
         var served = program == Vsftpd ? root.CreateSubdirectory("served") : root;
         Folder = served.CreateSubdirectory("00_SaveMap/07_Quorvel").FullName;
-        (process, var port) = program == Vsftpd ? StartVsftpd(served.FullName, canList, canWrite) : StartPyftpdlib(canList, canWrite);
+        (process, var port) = program == Vsftpd
+            ? StartVsftpd(served.FullName, canList, canWrite)
+            : StartPyftpdlib(canList, canWrite);
         Address = $"ftp://127.0.0.1:{port}/00_SaveMap/07_Quorvel/";
     }
 
@@ -135,14 +137,18 @@ public sealed class FtpServer : IDisposable
         ]);
 
         // The shell stops the server when its input closes, which it does when the tests end, however they end.
-        var server = Process.Start(new ProcessStartInfo("/bin/sh", ["-c", "\"$0\" \"$1\" & read -r line; kill $!", VsftpdProgram, config])
+        string[] arguments = ["-c", "\"$0\" \"$1\" & read -r line; kill $!", VsftpdProgram, config];
+        var server = Process.Start(new ProcessStartInfo("/bin/sh", arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardError = true,
         })!;
 
         Patience.WaitUntil(() => server.HasExited || Answers(port));
-        return server.HasExited ? throw new InvalidOperationException($"vsftpd: {server.StandardError.ReadToEnd()}") : (server, port);
+        if (server.HasExited)
+            throw new InvalidOperationException($"vsftpd: {server.StandardError.ReadToEnd()}");
+
+        return (server, port);
     }
 
     /// <summary>Only vsftpd, which runs on Unix alone, looks at the modes.</summary>

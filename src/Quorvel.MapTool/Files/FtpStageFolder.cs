@@ -42,7 +42,8 @@ internal sealed class FtpStageFolder(Uri address, string user, string password, 
             Confirm(transferred: true);
 
         // A server that cannot read the folder may take its path for a pattern, and answer with the folder's own name.
-        return [.. entries.Where(entry => entry.TrimEnd('/') != Folder.TrimEnd('/')).Select(entry => entry[(entry.LastIndexOf('/') + 1)..])];
+        var names = entries.Where(entry => entry.TrimEnd('/') != Folder.TrimEnd('/'));
+        return [.. names.Select(entry => entry[(entry.LastIndexOf('/') + 1)..])];
     }
 
     public bool Has(string name) => Server.FileExists(name);

@@ -103,6 +103,7 @@ public sealed class CellEditingTests
     public void Places_and_records_print_their_fields()
     {
         Assert.Equal("row 3, column 5", new CellPlace(3, 5).ToString());
-        Assert.Contains("bricktype = Normal, hp = 7, brickpos_x = 4, brickpos_y = 2", new StateIn_Map(BrickType.Normal, 7, 4, 2).ToString());
+        var record = new StateIn_Map(BrickType.Normal, 7, 4, 2).ToString();
+        Assert.Contains("bricktype = Normal, hp = 7, brickpos_x = 4, brickpos_y = 2", record);
     }
 }

@@ -105,12 +105,13 @@ public sealed class StageTransferTests
         host.Click("BtnLoad");
         Assert.Equal((". 1:4", "Load"), (tool.Row(1), tool.SelectedLabel));
         host.Click("XMLCreate_Score");
-        Assert.Equal(("12,9,8,1\r\n", "ScoreSave"), (File.ReadAllText(Path.Combine(server.Folder, "Score.txt")), tool.SelectedLabel));
+        var summary = Path.Combine(server.Folder, "Score.txt");
+        Assert.Equal(("12,9,8,1\r\n", "ScoreSave"), (File.ReadAllText(summary), tool.SelectedLabel));
         Assert.StartsWith("Saved Score.txt with 1 stages", tool.Report.Text);
 
         File.Delete(Path.Combine(server.Folder, "12.txt"));
         host.Click("XMLCreate_Score");
-        Assert.Equal("12,9,8,1\r\n", File.ReadAllText(Path.Combine(server.Folder, "Score.txt")));
+        Assert.Equal("12,9,8,1\r\n", File.ReadAllText(summary));
         Assert.Contains("Score.txt keeps its 1 stages", Assert.Single(host.Texts, text => text.Contains("No stage was found")));
     }
 

@@ -56,6 +56,7 @@ public sealed class FtpServer : IDisposable
     {
         Vsftpd when !File.Exists(VsftpdProgram) => "vsftpd is not installed; test.sh installs it.",
         Vsftpd when !Environment.IsPrivilegedProcess => "vsftpd needs root to hand each session to its ftp user.",
+        Vsftpd when !File.ReadLines("/etc/passwd").Any(line => line.StartsWith("ftp:")) => "vsftpd's ftp user is missing.",
         _ => null,
     };
 

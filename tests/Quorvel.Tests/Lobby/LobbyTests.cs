@@ -85,7 +85,8 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void Two_presses_of_the_free_carat_button_pay_once_and_it_stays_dim_until_the_next_advert_fills()
     {
-        var position = host.Reach("Button_FreeCarats")!.Value;
+        // The first advert of a run is ready as soon as the lobby is.
+        var position = Assert.NotNull(host.Reach("Button_FreeCarats"));
         host.Tap(position);
         host.WatchAdvert();
         host.RunUntil(() => host.TopPanel is RewardObj);

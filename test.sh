@@ -6,7 +6,7 @@ source tools/prerequisites.sh
 
 need_build_tools
 need_window_libraries
-need_packages xvfb xauth xdotool libgl1-mesa-dri python3-pyftpdlib
+need_packages xvfb xauth xdotool libgl1-mesa-dri python3-pyftpdlib vsftpd
 
 # The style rules beyond whitespace are errors in the build itself.
 dotnet format whitespace --folder . --exclude artifacts content --verify-no-changes

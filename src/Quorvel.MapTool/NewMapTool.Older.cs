@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvel.MapTool;
 
 // Operations from the time when stages were stored by world position. No command starts them.
@@ -75,11 +77,14 @@ public sealed partial class NewMapTool
     private static StateIn_Map[] ReadRecords(string text) =>
         [.. TextLine.Split(text).SelectMany(line => line.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries), ReadRecord)];
 
+    /// <summary>Positions were written with a point, whatever the language of the machine.</summary>
+    private static float Position(string text) => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+
     private static StateIn_Map ReadRecord(TextLine line, string record) =>
         record.Split(',', StringSplitOptions.RemoveEmptyEntries)
             is [var code, var hp, var x, var y, var mark, var width, .. var rest]
         && Enum.TryParse<BrickType>(code, out var type)
-            ? new(type, line.Integer(hp), float.Parse(x), float.Parse(y), line.Integer(mark), line.Integer(width),
+            ? new(type, line.Integer(hp), Position(x), Position(y), line.Integer(mark), line.Integer(width),
                 rest is [var height, ..] ? line.Integer(height) : 1)
             : throw line.Malformed($"\"{record}\" is no cell");
 }

@@ -1,12 +1,20 @@
 using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 
 namespace Quorvel.Tests.Support;
 
 /// <summary>A real FTP server on loopback, serving a folder of its own to one user.</summary>
+/// <remarks>
+/// Two servers stand in for the makers' one, since they differ where it matters: pyftpdlib refuses to list a folder that the
+/// user may not list, while vsftpd lists a folder that it cannot read as empty and says that all went well.
+/// </remarks>
 public sealed class FtpServer : IDisposable
 {
-    public const string User = "kelvorapc";
-    public const string Password = "sesame-4821";
+    public const string Pyftpdlib = "pyftpdlib";
+    public const string Vsftpd = "vsftpd";
+
+    private const string VsftpdProgram = "/usr/sbin/vsftpd";
 
     // It serves until its input closes, so it cannot outlive the tests.
     private const string Script = """
@@ -27,21 +35,30 @@ public sealed class FtpServer : IDisposable
         """;
 
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("quorvel-ftp-");
+    private readonly string program;
     private readonly Process process;
 
-    public FtpServer(bool canList = true, bool canWrite = true)
+    /// <param name="program"><see cref="Pyftpdlib"/> or <see cref="Vsftpd"/>.</param>
+    /// <param name="canList">Without it pyftpdlib refuses to list the stage folder, and vsftpd cannot read it.</param>
+    public FtpServer(string program = Pyftpdlib, bool canList = true, bool canWrite = true)
     {
-        Folder = root.CreateSubdirectory("00_SaveMap/07_Quorvel").FullName;
-        string[] arguments = ["-c", Script, root.FullName, User, Password, "er" + (canList ? "l" : "") + (canWrite ? "w" : "")];
-        process = Process.Start(new ProcessStartInfo("/usr/bin/python3", arguments)
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        })!;
-
-        var port = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Install python3-pyftpdlib.");
+        this.program = program;
+        var served = program == Vsftpd ? root.CreateSubdirectory("served") : root;
+        Folder = served.CreateSubdirectory("00_SaveMap/07_Quorvel").FullName;
+        (process, var port) = program == Vsftpd
+            ? StartVsftpd(served.FullName, canList, canWrite)
+            : StartPyftpdlib(canList, canWrite);
         Address = $"ftp://127.0.0.1:{port}/00_SaveMap/07_Quorvel/";
     }
+
+    /// <summary>Why the server cannot be started on this machine; null when it can.</summary>
+    public static string? Unavailable(string program) => program switch
+    {
+        Vsftpd when !File.Exists(VsftpdProgram) => "vsftpd is not installed; test.sh installs it.",
+        Vsftpd when !Environment.IsPrivilegedProcess => "vsftpd needs root to hand each session to its ftp user.",
+        Vsftpd when !File.ReadLines("/etc/passwd").Any(line => line.StartsWith("ftp:")) => "vsftpd's ftp user is missing.",
+        _ => null,
+    };
 
     /// <summary>The address of the stage folder.</summary>
     public string Address { get; }
@@ -49,10 +66,26 @@ public sealed class FtpServer : IDisposable
     /// <summary>The stage folder on the disk.</summary>
     public string Folder { get; }
 
+    /// <summary>vsftpd lets in only its anonymous user, whom the password list below keeps to one password.</summary>
+    public string User => program == Vsftpd ? "anonymous" : "kelvorapc";
+
+    public const string Password = "sesame-4821";
+
+    /// <summary>Puts a file in the stage folder that the server may replace.</summary>
+    public void Put(string name, string text)
+    {
+        var file = Path.Combine(Folder, name);
+        File.WriteAllText(file, text);
+        SetMode(file, (UnixFileMode)0b110_110_110);
+    }
+
     /// <summary>Takes the server off the network and leaves its files.</summary>
     public void Stop()
     {
-        process.Kill();
+        if (process.HasExited)
+            return;
+
+        process.StandardInput.Close();
         process.WaitForExit();
     }
 
@@ -61,5 +94,89 @@ public sealed class FtpServer : IDisposable
         Stop();
         process.Dispose();
         root.Delete(recursive: true);
+    }
+
+    private (Process, int) StartPyftpdlib(bool canList, bool canWrite)
+    {
+        string[] arguments = ["-c", Script, root.FullName, User, Password, "er" + (canList ? "l" : "") + (canWrite ? "w" : "")];
+        var server = Process.Start(new ProcessStartInfo("/usr/bin/python3", arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        })!;
+
+        var port = server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Install python3-pyftpdlib.");
+        return (server, int.Parse(port));
+    }
+
+    /// <summary>
+    /// Runs vsftpd as root in the foreground on a free port, with everything under this server's own folder. After the login
+    /// each session runs as the ftp user, shut into the served folder, so that the folder's mode decides what it may read.
+    /// </summary>
+    private (Process, int) StartVsftpd(string served, bool canList, bool canWrite)
+    {
+        var empty = root.CreateSubdirectory("empty").FullName;
+
+        // The session must be able to pass through every folder above the stage folder, and must not write in its root.
+        foreach (var folder in new[] { root.FullName, served, Path.GetDirectoryName(Folder)! })
+            SetMode(folder, (UnixFileMode)0b111_101_101);
+        SetMode(Folder, canList ? (UnixFileMode)0b111_111_111 : (UnixFileMode)0b011_011_011);
+
+        var passwords = Path.Combine(root.FullName, "passwords");
+        File.WriteAllText(passwords, Password + "\n");
+        var port = FreePort();
+        var config = Path.Combine(root.FullName, "vsftpd.conf");
+        File.WriteAllLines(config,
+        [
+            "listen=YES", "listen_address=127.0.0.1", $"listen_port={port}", "background=NO",
+            "anonymous_enable=YES", "local_enable=NO", "no_anon_password=NO", "secure_email_list_enable=YES",
+            $"email_password_file={passwords}", $"anon_root={served}", $"secure_chroot_dir={empty}",
+            $"write_enable={(canWrite ? "YES" : "NO")}", "anon_upload_enable=YES", "anon_other_write_enable=YES",
+            "anon_world_readable_only=NO", "anon_umask=022", "delay_failed_login=0",
+            "seccomp_sandbox=NO", "isolate=NO", "isolate_network=NO",
+            "xferlog_enable=NO", "syslog_enable=NO", "dirmessage_enable=NO",
+        ]);
+
+        // The shell stops the server when its input closes, which it does when the tests end, however they end.
+        string[] arguments = ["-c", "\"$0\" \"$1\" & read -r line; kill $!", VsftpdProgram, config];
+        var server = Process.Start(new ProcessStartInfo("/bin/sh", arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardError = true,
+        })!;
+
+        Patience.WaitUntil(() => server.HasExited || Answers(port));
+        if (server.HasExited)
+            throw new InvalidOperationException($"vsftpd: {server.StandardError.ReadToEnd()}");
+
+        return (server, port);
+    }
+
+    /// <summary>Only vsftpd, which runs on Unix alone, looks at the modes.</summary>
+    private static void SetMode(string path, UnixFileMode mode)
+    {
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, mode);
+    }
+
+    private static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+
+    private static bool Answers(int port)
+    {
+        try
+        {
+            using var client = new TcpClient();
+            client.Connect(IPAddress.Loopback, port);
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
     }
 }

@@ -11,6 +11,13 @@ public static class OnlineSteps
     /// <summary>Waits for a full-screen advert and closes it at once.</summary>
     public static void CloseAdvert(this HeadlessHost host) => host.LeaveAdvert("Advert/Button_CloseAdvert");
 
+    /// <summary>Moves the wall clock on until the next rewarded advert has filled.</summary>
+    public static void AwaitNextAdvert(this HeadlessHost host)
+    {
+        host.Clock.Advance(TimeSpan.FromSeconds(Settings.Number("Adverts:FillSeconds", 0)));
+        host.RunUntil(AdMgr._Instance.CheckRewardAD);
+    }
+
     /// <summary>The lines of the analytics file, oldest first.</summary>
     public static List<JsonNode> AnalyticsLines(this HeadlessHost host)
     {

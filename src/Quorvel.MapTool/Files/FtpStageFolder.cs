@@ -41,8 +41,12 @@ internal sealed class FtpStageFolder(Uri address, string user, string password, 
         if (client.LastReply.Message?.Contains("No files", StringComparison.OrdinalIgnoreCase) != true)
             Confirm(transferred: true);
 
-        return [.. entries.Select(entry => entry[(entry.LastIndexOf('/') + 1)..])];
+        // A server that cannot read the folder may take its path for a pattern, and answer with the folder's own name.
+        var names = entries.Where(entry => entry.TrimEnd('/') != Folder.TrimEnd('/'));
+        return [.. names.Select(entry => entry[(entry.LastIndexOf('/') + 1)..])];
     }
+
+    public bool Has(string name) => Server.FileExists(name);
 
     public string Read(string name)
     {

@@ -5,6 +5,9 @@ internal interface IStageFolder : IDisposable
 {
     HashSet<string> List();
 
+    /// <summary>Looks one file up by its name, without a listing.</summary>
+    bool Has(string name);
+
     string Read(string name);
 
     /// <returns>The folder's own words for the outcome.</returns>

@@ -6,6 +6,8 @@ internal sealed class LocalStageFolder(string path) : IStageFolder
     public HashSet<string> List() =>
         Directory.Exists(path) ? [.. new DirectoryInfo(path).EnumerateFiles().Select(file => file.Name)] : [];
 
+    public bool Has(string name) => File.Exists(Path.Combine(path, name));
+
     public string Read(string name) => File.ReadAllText(Path.Combine(path, name));
 
     public string Write(string name, string text)

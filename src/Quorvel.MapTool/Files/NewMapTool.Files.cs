@@ -43,7 +43,10 @@ public sealed partial class NewMapTool
         var count = Store.Use("The export", folder =>
         {
             var files = folder.List();
-            var stages = Enumerable.Range(1, Account.max_stage).Where(stage => files.Contains(stage + Extension)).ToList();
+            var stages = Enumerable.Range(1, Account.max_stage).Where(stage => Holds(folder, files, stage + Extension)).ToList();
+            if (stages.Count == 0 && StagesInSummary(folder, files) is > 0 and var kept)
+                throw new MapToolException($"No stage was found in {Store.Name}, so {SummaryFile} keeps its {kept} stages.");
+
             stages.ForEach(stage => m_stagescoredata.Append(LoadData_Temp(folder, stage)).Append(StageFile.LineEnd));
             return stages.Count;
         });
@@ -58,6 +61,16 @@ public sealed partial class NewMapTool
         Log.Info($"SetScoreData = {summary.Total} . {summary.Blank}, {summary.LineCount}");
         return summary;
     }
+
+    /// <summary>
+    /// Whether the folder holds a file. Some servers list a folder that they cannot read as empty, and say all went well, so
+    /// an empty listing is no proof: then the file is looked up by its name.
+    /// </summary>
+    private static bool Holds(IStageFolder folder, HashSet<string> listing, string file) =>
+        listing.Contains(file) || listing.Count == 0 && folder.Has(file);
+
+    private static int StagesInSummary(IStageFolder folder, HashSet<string> listing) =>
+        Holds(folder, listing, SummaryFile) ? TextLine.Split(folder.Read(SummaryFile)).Count(line => line.Text != "") : 0;
 
     /// <summary>The name becomes part of a path and of a command to the server, so it is kept to harmless characters.</summary>
     private static string FileOf(string stage) => stage != "" && stage.All(each => char.IsAsciiLetterOrDigit(each) || each == '_')
@@ -82,7 +95,7 @@ public sealed partial class NewMapTool
             return null;
 
         var file = FileOf(stage);
-        return Store.Use($"Loading {file}", folder => folder.List().Contains(file) ? Parse(folder, file, parse) : null);
+        return Store.Use($"Loading {file}", folder => Holds(folder, folder.List(), file) ? Parse(folder, file, parse) : null);
     }
 
     private void Upload(string file, string text)

@@ -9,6 +9,9 @@ public readonly record struct CellPlace(int Row, int Column)
     /// <summary>The place in the same row on the other side of the centre column.</summary>
     public CellPlace Opposite => new(Row, NewMapTool.width_count + 1 - Column);
 
+    // The generated form would print Opposite, whose Opposite it would print in turn, without end.
+    public override string ToString() => $"row {Row}, column {Column}";
+
     internal static string NameOf(float row, float column) => $"Brick_line{row}_{column}";
 
     /// <summary>The places of one row, from left to right.</summary>

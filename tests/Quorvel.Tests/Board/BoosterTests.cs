@@ -141,6 +141,7 @@ public sealed class BoosterTests : IDisposable
         host.Run(3);
         Assert.Equal(Balls, game.basicBallCount);
 
+        host.AwaitNextAdvert();
         host.Tap(AdvertBall);
         host.WatchAdvert();
         host.Run(3);

@@ -90,6 +90,7 @@ public sealed class LobbyTests : IDisposable
     {
         host.Tap("Button_FreeCarats");
         host.CloseAdvert();
+        host.AwaitNextAdvert();
         host.Tap("Button_FreeCarats");
         Assert.Equal(500, Account.MyJewel);
 
@@ -98,6 +99,27 @@ public sealed class LobbyTests : IDisposable
 
         Assert.Equal(530, SaveDataUtility.Load()!.jewelCounts);
         Assert.Equal("530", lobby.Node.Find<Label>("Carats/Label").Text);
+    }
+
+    [Fact]
+    public void Two_presses_of_the_free_carat_button_pay_once_and_it_stays_dim_until_the_next_advert_fills()
+    {
+        // The first advert of a run is ready as soon as the lobby is.
+        var position = Assert.NotNull(host.Reach("Button_FreeCarats"));
+        host.Tap(position);
+        host.WatchAdvert();
+        host.RunUntil(() => host.TopPanel is RewardObj);
+        host.Tap("Button_Close");
+        host.Tap(position);
+        host.Run(1);
+
+        Assert.Equal((530, false), (Account.MyJewel, host.IsShown("Advert")));
+        Assert.Null(host.Reach("Button_FreeCarats"));
+        host.AwaitNextAdvert();
+        host.Tap(position);
+        host.WatchAdvert();
+        host.RunUntil(() => host.TopPanel is RewardObj);
+        Assert.Equal(560, Account.MyJewel);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvel.MapTool;
 
 namespace Quorvel.Tests;
@@ -76,5 +77,33 @@ public sealed class CellEditingTests
 
         tool.ClearMap2();
         Assert.Equal(("1:4", ""), (tool.Row(10), tool.Row(11)));
+    }
+
+    [Fact]
+    public void A_file_of_the_older_layout_reads_the_same_whatever_the_thread_culture()
+    {
+        using var folder = new TempFolder();
+        folder.Write("4.txt", "1,7,0.121875,-0.18125,0,1,1 11,3,-0.4875,-0.059375,0,1\r\n");
+        var commaDecimals = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (commaDecimals.NumberFormat.NumberDecimalSeparator, commaDecimals.NumberFormat.NumberGroupSeparator) = (",", ".");
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = commaDecimals;
+        try
+        {
+            Assert.True(new NewMapTool(new Rng(1)) { Store = new StageStore(folder.Path) } is var older && older.LoadMap("4"));
+            Assert.Equal((". . . . . 1:7", "11:3"), (older.Row(1), older.Row(2)));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
+    public void Places_and_records_print_their_fields()
+    {
+        Assert.Equal("row 3, column 5", new CellPlace(3, 5).ToString());
+        var record = new StateIn_Map(BrickType.Normal, 7, 4, 2).ToString();
+        Assert.Contains("bricktype = Normal, hp = 7, brickpos_x = 4, brickpos_y = 2", record);
     }
 }

@@ -8,10 +8,12 @@ public sealed class StageTransferTests
 {
     private const string EmptyRow = "0,0,0,0,0,0,0,0,0,\r\n";
 
-    [Fact]
-    public void A_stage_drawn_by_clicks_goes_to_the_server_and_comes_back_unchanged()
+    [Theory]
+    [InlineData(FtpServer.Pyftpdlib)]
+    [InlineData(FtpServer.Vsftpd)]
+    public void A_stage_drawn_by_clicks_goes_to_the_server_and_comes_back_unchanged(string program)
     {
-        using var server = new FtpServer();
+        using var server = Serve(program);
         using var host = HostFor(server);
         var tool = host.OpenMapTool();
 
@@ -30,10 +32,12 @@ public sealed class StageTransferTests
         Assert.Equal("9000,18,15,2\r\n", File.ReadAllText(Path.Combine(server.Folder, "Score.txt")));
     }
 
-    [Fact]
-    public void The_game_plays_a_stage_from_the_server_by_the_exported_summary()
+    [Theory]
+    [InlineData(FtpServer.Pyftpdlib)]
+    [InlineData(FtpServer.Vsftpd)]
+    public void The_game_plays_a_stage_from_the_server_by_the_exported_summary(string program)
     {
-        using var server = new FtpServer();
+        using var server = Serve(program);
         using (var designer = HostFor(server))
         {
             designer.OpenMapTool();
@@ -54,14 +58,17 @@ public sealed class StageTransferTests
     }
 
     [Theory]
-    [InlineData("refused login", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Authentication failed")]
-    [InlineData("dead server", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Failed to connect")]
-    [InlineData("read-only folder", "BtnSave XMLCreate_Score", "privileges")]
-    [InlineData("unlistable folder", "BtnLoad XMLCreate_Score", "privileges")]
-    public void A_failure_shows_its_reason_and_keeps_the_work(string trouble, string commands, string reason)
+    [InlineData(FtpServer.Pyftpdlib, "refused login", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Authentication failed")]
+    [InlineData(FtpServer.Pyftpdlib, "dead server", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Failed to connect")]
+    [InlineData(FtpServer.Pyftpdlib, "read-only folder", "BtnSave XMLCreate_Score", "privileges")]
+    [InlineData(FtpServer.Pyftpdlib, "unlistable folder", "BtnLoad XMLCreate_Score", "privileges")]
+    [InlineData(FtpServer.Vsftpd, "refused login", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Login incorrect")]
+    [InlineData(FtpServer.Vsftpd, "dead server", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Failed to connect")]
+    [InlineData(FtpServer.Vsftpd, "read-only folder", "BtnSave XMLCreate_Score", "Permission denied")]
+    public void A_failure_shows_its_reason_and_keeps_the_work(string program, string trouble, string commands, string reason)
     {
         var password = trouble == "refused login" ? "wrong-9917" : FtpServer.Password;
-        using var server = new FtpServer(canList: trouble != "unlistable folder", canWrite: trouble != "read-only folder");
+        using var server = Serve(program, canList: trouble != "unlistable folder", canWrite: trouble != "read-only folder");
         using var host = HostFor(server, password);
         var tool = host.OpenMapTool();
         if (trouble == "dead server")
@@ -79,6 +86,33 @@ public sealed class StageTransferTests
         host.Click("BtnUndo");
         Assert.Equal("1:1", tool.Row(1));
         Assert.DoesNotContain(host.Log.Entries, entry => entry.Message.Contains(password));
+    }
+
+    /// <summary>vsftpd lists a folder that it cannot read as empty, and says that all went well.</summary>
+    [Theory]
+    [InlineData(FtpServer.Pyftpdlib, true)]
+    [InlineData(FtpServer.Vsftpd, true)]
+    [InlineData(FtpServer.Vsftpd, false)]
+    public void An_empty_listing_is_not_believed_and_a_summary_never_loses_its_stages(string program, bool readable)
+    {
+        using var server = Serve(program, canList: readable);
+        server.Put("12.txt", "[data]\r\n0,1,0,0,0,0,0,0,0,\r\n[data]\r\n0,4,0,0,0,0,0,0,0,\r\n");
+        server.Put("Score.txt", "1,9,8,1\r\n2,9,7,1\r\n");
+        using var host = HostFor(server);
+        var tool = host.OpenMapTool();
+
+        host.Retype("Input_Stage", "12");
+        host.Click("BtnLoad");
+        Assert.Equal((". 1:4", "Load"), (tool.Row(1), tool.SelectedLabel));
+        host.Click("XMLCreate_Score");
+        var summary = Path.Combine(server.Folder, "Score.txt");
+        Assert.Equal(("12,9,8,1\r\n", "ScoreSave"), (File.ReadAllText(summary), tool.SelectedLabel));
+        Assert.StartsWith("Saved Score.txt with 1 stages", tool.Report.Text);
+
+        File.Delete(Path.Combine(server.Folder, "12.txt"));
+        host.Click("XMLCreate_Score");
+        Assert.Equal("12,9,8,1\r\n", File.ReadAllText(summary));
+        Assert.Contains("Score.txt keeps its 1 stages", Assert.Single(host.Texts, text => text.Contains("No stage was found")));
     }
 
     [Fact]
@@ -140,6 +174,21 @@ public sealed class StageTransferTests
     private static NewMapTool LocalTool(HeadlessHost host, string stage) =>
         new(new Rng(1)) { Store = new StageStore(host.DataFolder), fileName = stage };
 
-    private static HeadlessHost HostFor(FtpServer server, string password = FtpServer.Password) =>
-        new(new() { Settings = { ["MapTool:StageFolder"] = server.Address, ["MapTool:Password"] = password } });
+    private static FtpServer Serve(string program, bool canList = true, bool canWrite = true)
+    {
+        if (FtpServer.Unavailable(program) is { } reason)
+            Assert.Skip(reason);
+
+        return new FtpServer(program, canList, canWrite);
+    }
+
+    private static HeadlessHost HostFor(FtpServer server, string password = FtpServer.Password) => new(new()
+    {
+        Settings =
+        {
+            ["MapTool:StageFolder"] = server.Address,
+            ["MapTool:User"] = server.User,
+            ["MapTool:Password"] = password,
+        },
+    });
 }

@@ -34,6 +34,7 @@ public sealed class AdvertTests
         Assert.Equal(flag, string.Join(",", RaisedFlags));
         Assert.Equal([ADRewardType.Close], answers);
         Assert.Equal((1, 1), (Player.RewardAD_Count, Player.useRewardCounter));
+        host.AwaitNextAdvert();
         Assert.True(Adverts.CheckRewardAD() && Player.m_videoview_load);
     }
 
@@ -161,12 +162,42 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void A_rewarded_advert_fills_a_while_after_the_last_closed_and_a_day_brings_only_its_cap()
+    {
+        using var host = new HeadlessHost(new() { Settings = { ["Adverts:DailyCap:Rewarded"] = "2" } }).WithPlayer();
+        Adverts.ShowRewardAd(answers.Add, RewardSpot.Title);
+        host.WatchAdvert();
+        host.Run(50);
+        Adverts.ShowRewardAd(answers.Add, RewardSpot.Title);
+        Assert.False(Adverts.CheckRewardAD());
+        Assert.Equal([ADRewardType.Close, ADRewardType.LoadFail], answers);
+
+        host.Run(10);
+        Assert.True(Adverts.CheckRewardAD());
+        Adverts.ShowRewardAd(answers.Add, RewardSpot.Title);
+        host.CloseAdvert();
+
+        // The cap is a count of the day's cards, which a new run does not reset.
+        host.Restart();
+        host.WithPlayer();
+        host.Run(1);
+        Assert.False(Adverts.CheckRewardAD());
+        Assert.Contains("ad_rewardload_fail_first", host.AnalyticsEvents());
+
+        host.Clock.Advance(TimeSpan.FromDays(1));
+        Adverts.ReLoadRewardAD();
+        host.Step(2);
+        Assert.True(Adverts.CheckRewardAD());
+    }
+
+    [Fact]
     public void The_twentieth_reward_is_logged_once()
     {
         using var host = new HeadlessHost().WithPlayer();
         Player.RewardAD_Count = 18;
         for (var i = 0; i < 3; i++)
         {
+            host.AwaitNextAdvert();
             Adverts.ShowRewardAd(null, RewardSpot.None);
             host.WatchAdvert();
         }

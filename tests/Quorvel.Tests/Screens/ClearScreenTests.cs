@@ -106,6 +106,7 @@ public sealed class ClearScreenTests : IDisposable
         host.CloseAdvert();
         for (var i = 0; i < 2; i++)
         {
+            host.AwaitNextAdvert();
             host.Tap("Button_AD");
             host.WatchAdvert();
             host.PressBack();

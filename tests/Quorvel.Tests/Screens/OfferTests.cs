@@ -58,6 +58,7 @@ public sealed class OfferTests : IDisposable
         host.CloseAdvert();
         Assert.Empty(answers);
 
+        host.AwaitNextAdvert();
         host.Tap("Button_ads");
         host.WatchAdvert();
         Assert.Equal([ResultType.Ok], answers);

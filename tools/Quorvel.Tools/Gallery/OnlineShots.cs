@@ -22,6 +22,17 @@ internal sealed class OnlineShots : IShotList
         Of("notice-unlocked", _ => GooglePlayMgr.Instance.UnlockAchievement(Milestone.Stage50)),
         Of("notice-share", _ => SharingButton.shareText()),
         Of("notice-no-address", _ => Links.OpenStorePage()),
+        new(Prefix + "notice-over-lobby", host =>
+        {
+            host.WithProgress(cleared: 26, carats: 1250).LaunchToLobby();
+            SharingButton.shareText();
+        }),
+        new(Prefix + "advert-filling", host =>
+        {
+            host.WithProgress(cleared: 26, carats: 1250).LaunchToLobby();
+            host.Tap("Button_FreeCarats");
+            host.CloseAdvert();
+        }),
     ];
 
     private static Shot Of(string name, Action<HeadlessHost> script) => new(Prefix + name, host =>

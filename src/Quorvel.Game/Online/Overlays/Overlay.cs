@@ -27,7 +27,10 @@ public sealed class Overlay : Singleton<Overlay>
         screens.Add(screen.Node);
     }
 
-    /// <summary>Shows a short message that takes no touches and goes by itself. Several take turns.</summary>
+    /// <summary>
+    /// Shows a short message that takes no touches and goes by itself. Several take turns, and each waits for a screen with
+    /// room for it.
+    /// </summary>
     public void Notify(string icon, string text)
     {
         toasts.Enqueue(notices.Add(new Toast(icon, text).Node.Hidden()));
@@ -63,13 +66,27 @@ public sealed class Overlay : Singleton<Overlay>
         return top is not null;
     }
 
+    private static IEnumerator<Wait> Pause(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+    }
+
     private IEnumerator<Wait> ShowNotices()
     {
         while (toasts.TryPeek(out var toast))
         {
+            var notice = toast.Get<Toast>();
+            if (!notice.HasRoom())
+                yield return Wait.Until(notice.HasRoom);
+
             toast.Active = true;
-            yield return Wait.RealSeconds(NoticeSeconds);
-            toast.FadeAway();
+            var timer = StartRoutine(Pause(NoticeSeconds));
+            yield return Wait.Until(() => !timer.IsRunning || notice.IsCrowdedOut);
+            if (notice.IsCrowdedOut)
+                toast.Hidden().Destroy();
+            else
+                toast.FadeAway();
+
             yield return Wait.Until(() => toast.IsDestroyed);
             toasts.Dequeue();
         }

@@ -1,0 +1,38 @@
+using Quorvel.Tools;
+
+namespace Quorvel.Tests;
+
+public sealed class NoticeTests
+{
+    /// <summary>Every screen of the game, for a notice can come up over any of them; the makers' tool has no notices.</summary>
+    public static TheoryData<string> Screens =>
+        [.. GalleryCommand.AllShots.Select(shot => shot.Name).Where(name => !name.StartsWith("map-tool")).Distinct()];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_notice_covers_no_control_for_as_long_as_it_is_up(string screen)
+    {
+        var drawList = new DrawList();
+        var shot = GalleryCommand.AllShots.First(shot => shot.Name == screen);
+        GalleryCommand.Stage(shot, language: null, host =>
+        {
+            Overlay.Instance.Notify("trophy", Localization.Format("milestone_unlocked", "First Facet"));
+            var toasts = host.Shown("Notices").Single().InTree<Toast>(includeInactive: true);
+            var shownSteps = 0;
+            for (var steps = 0; steps < 12 * Runtime.StepsPerSecond && toasts.Exists(toast => !toast.IsDestroyed); steps++)
+            {
+                host.Step();
+                foreach (var notice in toasts.Where(toast => toast is { IsDestroyed: false, Node.Active: true }))
+                {
+                    shownSteps++;
+                    var box = notice.Node.Get<Sprite>().WorldBox;
+                    var covered = Toast.Controls(drawList).Where(box.Overlaps).ToList();
+                    Assert.True(covered.Count == 0, $"After {steps} steps a notice covers {string.Join(", ", covered)}");
+                }
+            }
+
+            // Only a screen without room for them keeps the notices waiting.
+            Assert.True(shownSteps > 0 || !toasts[^1].HasRoom(), "No notice came up.");
+        });
+    }
+}

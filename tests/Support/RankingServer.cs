@@ -51,7 +51,8 @@ public sealed class RankingServer : IDisposable
     /// <summary>Replaces the successful answer to an exchange.</summary>
     public ConcurrentDictionary<Exchange, Action<NetPeer>> Overrides { get; } = [];
 
-    public static byte[] Answer(Exchange exchange, int code = 0)
+    /// <param name="ticks">The server's clock; by default <see cref="ServerTime"/>.</param>
+    public static byte[] Answer(Exchange exchange, int code = 0, long? ticks = null)
     {
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
@@ -63,7 +64,7 @@ public sealed class RankingServer : IDisposable
             _ => 0x83e478f0c0db1e8b,
         });
         writer.Write(code);
-        writer.Write(ServerTime.Ticks);
+        writer.Write(ticks ?? ServerTime.Ticks);
         if (exchange == Exchange.Lists)
         {
             WriteList(writer, flagOf: rank => rank * 37 % 176, myRank: 8214);

@@ -119,6 +119,40 @@ public sealed class RankingExchangeTests : IDisposable
     }
 
     [Fact]
+    public void Each_good_list_answer_in_the_lobby_or_the_game_opens_the_lists_for_one_request()
+    {
+        host = new HeadlessHost(new() { Settings = server.Settings }).WithPlayer();
+        (Account.Last_ClearStageNum, Account.RankingNickname, Account.isCreateNickName) = (10, "Marlow", true);
+        Account.Connected_Server = VersionState.Accepted;
+        RefreshSilently();
+        Assert.True(Account.isCreateNickName);
+
+        server.StaySilent(Exchange.Lists);
+        Scenes.Load(SceneNames.Title);
+        Host.AwaitLobby();
+        Host.Clock.SetUtcNow(DateTimeOffset.Now.AddDays(1));
+        Host.Pace = TimeSpan.FromMilliseconds(15);
+        Host.Tap("Button_Ranking");
+        Host.RunUntil(() => server.Requests.Count == 2);
+        Host.Pace = TimeSpan.Zero;
+        Finish();
+        AssertWarning("rank18");
+
+        // The tap that got no answer in time still waits, behind the nickname.
+        server.Overrides.Clear();
+        foreach (var opens in new[] { true, true, false })
+        {
+            Host.Clock.SetUtcNow(Host.Clock.GetUtcNow().AddDays(1));
+            RefreshSilently();
+            Assert.Equal(opens, RankBox.Current!.rankliston);
+            if (opens)
+                Host.Tap("Panel_RankList/Button_Exit");
+        }
+
+        Assert.False(Account.isCreateNickName);
+    }
+
+    [Fact]
     public void A_registration_that_gets_no_answer_leaves_the_popup_up_for_another_try()
     {
         server.StaySilent(Exchange.Nickname);
@@ -198,7 +232,8 @@ public sealed class RankingExchangeTests : IDisposable
         host.Pace = TimeSpan.FromMilliseconds(15);
         (Account.Last_ClearStageNum, Account.RankingNickname) = (10, nickname);
         SaveDataUtility.Save();
-        UIRoot.Current!.Node.Add(new RankBox(0, 0, 680, 80, showsNickname: true).Node);
+        Scenes.Load(SceneNames.Title);
+        host.AwaitLobby();
     }
 
     private void AskForLists()
@@ -206,6 +241,15 @@ public sealed class RankingExchangeTests : IDisposable
         Start();
         Account.Connected_Server = VersionState.Accepted;
         Host.Tap("Button_Ranking");
+    }
+
+    private void RefreshSilently()
+    {
+        Host.Pace = TimeSpan.FromMilliseconds(15);
+        Assert.True(RankingMgr.Instance.RefreshListsSilently());
+        Host.RunUntil(() => !Account.isSendRankingList);
+        Host.Pace = TimeSpan.Zero;
+        Host.Run(0.5f);
     }
 
     private void Finish() => Host.RunUntil(() => !Account.Rank_SandIsEnd && !Account.m_isloadpanelon);

@@ -119,6 +119,31 @@ public sealed class RankingExchangeTests : IDisposable
     }
 
     [Fact]
+    public void A_row_shows_what_the_server_sent_of_it_and_my_line_any_rank_but_none()
+    {
+        string[] rows = ["""{"Rank":1,"Stage":90,"Star":200}""", """{"Rank":2,"NickName":"Zoë","Flag":18}"""];
+        server.AnswerWith(Exchange.Lists, ListAnswer(rows, myRank: -5));
+        AskForLists();
+        Finish();
+
+        var lines = Host.Shown("Panel_Stage_global").Single().InTree<CScrollBar_RankList>()
+            .OrderBy(row => row.MemIndex).Take(3).Select(row => Line(row.Node));
+        Assert.Equal(
+        [
+            ("1", "", "90", "", Color.Hex(0xffea5f)),
+            ("2", "Zoë", "0", "flag_KR", Color.Hex(0xa3e0ff)),
+            (RankLine.Nothing, RankLine.Nothing, RankLine.Nothing, "flag_none", Color.Hex(0xabe099)),
+        ], lines);
+        Assert.Equal(("-5", "Marlow", "10", "flag_US", Color.Hex(0xabe099)), Line(Host.Shown("NickNameBG_Input").Single(line => line.TryGet<CScrollBar_RankList>() is null)));
+
+        static (string, string, string, string, Color) Line(Node line) =>
+        (
+            line.Find<Label>("rank").Text, line.Find<Label>("name").Text, line.Find<Label>("stage_value").Text,
+            line.Find<Sprite>("flag").SpriteName, line.Find<Label>("name").Color
+        );
+    }
+
+    [Fact]
     public void Each_good_list_answer_in_the_lobby_or_the_game_opens_the_lists_for_one_request()
     {
         host = new HeadlessHost(new() { Settings = server.Settings }).WithPlayer();

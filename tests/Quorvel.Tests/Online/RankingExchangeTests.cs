@@ -102,6 +102,22 @@ public sealed class RankingExchangeTests : IDisposable
     }
 
     [Fact]
+    public void A_name_server_that_never_answers_holds_up_the_boot_no_longer_than_a_silent_server()
+    {
+        server.StaySilent(Exchange.Version);
+        server.StaySilent(Exchange.Lists);
+        var silentServer = SecondsToLobby(server.Settings);
+        var hungResolver = SecondsToLobby(new(server.Settings) { ["Ranking:Address"] = "ranking.quorvel.test" });
+        Assert.InRange(hungResolver, 5, silentServer + 0.5);
+
+        Host.Tap("Button_Ranking");
+        Assert.True(Host.IsShown("loading"));
+        Host.RunUntil(() => !Account.m_isloadpanelon);
+        AssertWarning("rank18");
+        Assert.Equal([Exchange.Version, Exchange.Lists], server.Requests);
+    }
+
+    [Fact]
     public void Fresh_lists_are_shown_again_without_asking_and_stale_ones_are_fetched()
     {
         AskForLists();
@@ -266,6 +282,18 @@ public sealed class RankingExchangeTests : IDisposable
         Start();
         Account.Connected_Server = VersionState.Accepted;
         Host.Tap("Button_Ranking");
+    }
+
+    /// <summary>Boots a player with a nickname, whose name lookups never end, and says how long the lobby took.</summary>
+    private double SecondsToLobby(Dictionary<string, string?> settings)
+    {
+        host?.Dispose();
+        host = new HeadlessHost(new() { Settings = settings }).WithProgress(cleared: 10);
+        (Host.System.Resolver, Host.Pace, Account.RankingNickname) = (RecordingSystem.Unanswered, TimeSpan.FromMilliseconds(5), "Marlow");
+        SaveDataUtility.Save();
+        var start = Host.Clock.GetUtcNow();
+        Host.LaunchToLobby();
+        return (Host.Clock.GetUtcNow() - start).TotalSeconds;
     }
 
     private void RefreshSilently()

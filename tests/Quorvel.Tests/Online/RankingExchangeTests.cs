@@ -1,3 +1,4 @@
+using System.Net;
 using static Quorvel.Tests.Support.RankingServer;
 
 namespace Quorvel.Tests;
@@ -102,12 +103,30 @@ public sealed class RankingExchangeTests : IDisposable
     }
 
     [Fact]
+    public void A_server_given_by_name_is_reached_and_its_name_looked_up_once()
+    {
+        var lookups = 0;
+        SecondsToLobby(ByName, _ =>
+        {
+            lookups++;
+            return Task.FromResult<IPAddress[]>([IPAddress.IPv6Loopback, IPAddress.Loopback]);
+        });
+        Host.Clock.SetUtcNow(DateTimeOffset.Now.AddDays(1));
+        Host.Pace = TimeSpan.FromMilliseconds(15);
+        Host.Tap("Button_Ranking");
+        Host.RunUntil(() => RankBox.Current!.rankliston);
+
+        Assert.Equal([Exchange.Version, Exchange.Lists, Exchange.Lists], server.Requests);
+        Assert.Equal(1, lookups);
+    }
+
+    [Fact]
     public void A_name_server_that_never_answers_holds_up_the_boot_no_longer_than_a_silent_server()
     {
         server.StaySilent(Exchange.Version);
         server.StaySilent(Exchange.Lists);
-        var silentServer = SecondsToLobby(server.Settings);
-        var hungResolver = SecondsToLobby(new(server.Settings) { ["Ranking:Address"] = "ranking.quorvel.test" });
+        var silentServer = SecondsToLobby(server.Settings, RecordingSystem.Unanswered);
+        var hungResolver = SecondsToLobby(ByName, RecordingSystem.Unanswered);
         Assert.InRange(hungResolver, 5, silentServer + 0.5);
 
         Host.Tap("Button_Ranking");
@@ -284,12 +303,15 @@ public sealed class RankingExchangeTests : IDisposable
         Host.Tap("Button_Ranking");
     }
 
-    /// <summary>Boots a player with a nickname, whose name lookups never end, and says how long the lobby took.</summary>
-    private double SecondsToLobby(Dictionary<string, string?> settings)
+    /// <summary>The settings that name this test's server by a name, which only a test's own name service knows.</summary>
+    private Dictionary<string, string?> ByName => new(server.Settings) { ["Ranking:Address"] = "ranking.quorvel.test" };
+
+    /// <summary>Boots a player with a nickname on a machine with a name service of its own, and says how long it took.</summary>
+    private double SecondsToLobby(Dictionary<string, string?> settings, Func<string, Task<IPAddress[]>> resolver)
     {
         host?.Dispose();
         host = new HeadlessHost(new() { Settings = settings }).WithProgress(cleared: 10);
-        (Host.System.Resolver, Host.Pace, Account.RankingNickname) = (RecordingSystem.Unanswered, TimeSpan.FromMilliseconds(5), "Marlow");
+        (Host.System.Resolver, Host.Pace, Account.RankingNickname) = (resolver, TimeSpan.FromMilliseconds(5), "Marlow");
         SaveDataUtility.Save();
         var start = Host.Clock.GetUtcNow();
         Host.LaunchToLobby();

@@ -21,6 +21,9 @@ public sealed class Client : Singleton<Client>, IDisposable
     /// <summary>The lookup of the server's name that the next poll connects with, once it has ended.</summary>
     private Task<IPAddress[]>? _lookup;
 
+    /// <summary>The server's address once it is known; a name is looked up once a run, as the first connection needs it.</summary>
+    private IPAddress? _address;
+
     public bool IsPeer => _netPeer is not null;
 
     /// <summary>Whether the last attempt to connect is known to have failed, so that waiting for it is pointless.</summary>
@@ -65,7 +68,8 @@ public sealed class Client : Singleton<Client>, IDisposable
         if (_lookup is { IsCompleted: true } lookup && _netManager is { } endpoint)
         {
             _lookup = null;
-            ConnectFailed = AddressOf(lookup) is not { } address || !ConnectTo(endpoint, address);
+            _address = AddressOf(lookup);
+            ConnectFailed = _address is null || !ConnectTo(endpoint, _address);
         }
 
         _netManager?.PollEvents();
@@ -110,7 +114,7 @@ public sealed class Client : Singleton<Client>, IDisposable
     }
 
     /// <summary>
-    /// Connects to an address at once. A name is looked up away from the step, which a name server that never answers
+    /// Connects at once to a known address. A name is looked up away from the step, which a name server that never answers
     /// would otherwise hold up, and the poll connects when it is known; until then the exchange waits as for a silent server.
     /// </summary>
     private bool StartConnecting(NetManager endpoint)
@@ -118,8 +122,8 @@ public sealed class Client : Singleton<Client>, IDisposable
         if (!Try(endpoint.Start))
             return false;
 
-        if (IPAddress.TryParse(_host, out var address))
-            return ConnectTo(endpoint, address);
+        if (_address is not null || IPAddress.TryParse(_host, out _address))
+            return ConnectTo(endpoint, _address);
 
         _lookup = Platform.Current.System.ResolveAsync(_host);
         return true;

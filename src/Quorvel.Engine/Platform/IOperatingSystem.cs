@@ -24,6 +24,6 @@ public interface IOperatingSystem
     /// <summary>Shows a desktop notification; false when that fails.</summary>
     bool Notify(string title, string text);
 
-    /// <summary>Looks up the addresses of a host name away from the calling thread, since a name server may never answer.</summary>
+    /// <summary>Looks up a host name's addresses away from the calling thread, since a name server may never answer.</summary>
     Task<IPAddress[]> ResolveAsync(string hostName) => Dns.GetHostAddressesAsync(hostName);
 }

@@ -65,9 +65,10 @@ public sealed class BootTests
 
         host.AwaitLobby();
         Assert.Equal(["logo" + form], ArtShown(host, "Panel_Title/Logo"));
+        var buttons = "Shop Packs Classic 100Balls Settings MoreGames".Split(' ');
         Assert.Equal(
             "shop package classic 100ball setting moregames".Split(' ').Select(art => $"icon_{art}{form}"),
-            "Shop Packs Classic 100Balls Settings MoreGames".Split(' ').SelectMany(button => ArtShown(host, $"Button_{button}/Face")));
+            buttons.SelectMany(button => ArtShown(host, $"Button_{button}/Face")));
         Assert.Empty(host.Renderer.FindProblems());
 
         static IEnumerable<string> ArtShown(HeadlessHost host, string path) =>

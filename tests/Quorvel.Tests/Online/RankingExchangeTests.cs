@@ -5,6 +5,11 @@ namespace Quorvel.Tests;
 
 public sealed class RankingExchangeTests : IDisposable
 {
+    /// <summary>A host name of more than the 255 characters that a name may have.</summary>
+    private const string TooLongName = "a-name-that-is-far-too-long-to-be-one.a-name-that-is-far-too-long-to-be-one."
+        + "a-name-that-is-far-too-long-to-be-one.a-name-that-is-far-too-long-to-be-one.a-name-that-is-far-too-long-to-be-one."
+        + "a-name-that-is-far-too-long-to-be-one.a-name-that-is-far-too-long-to-be-one.test";
+
     private readonly RankingServer server = new();
     private HeadlessHost? host;
 
@@ -92,6 +97,7 @@ public sealed class RankingExchangeTests : IDisposable
     [Theory]
     [InlineData("Ranking:Key", "wrong")]
     [InlineData("Ranking:Address", "")]
+    [InlineData("Ranking:Address", TooLongName)]
     public void A_connection_that_cannot_be_made_gives_the_no_answer_warning(string setting, string value)
     {
         Start(settings: new(server.Settings) { [setting] = value });
@@ -169,7 +175,8 @@ public sealed class RankingExchangeTests : IDisposable
             ("2", "Zoë", "0", "flag_KR", Color.Hex(0xa3e0ff)),
             (RankLine.Nothing, RankLine.Nothing, RankLine.Nothing, "flag_none", Color.Hex(0xabe099)),
         ], lines);
-        Assert.Equal(("-5", "Marlow", "10", "flag_US", Color.Hex(0xabe099)), Line(Host.Shown("NickNameBG_Input").Single(line => line.TryGet<CScrollBar_RankList>() is null)));
+        var mine = Host.Shown("NickNameBG_Input").Single(line => line.TryGet<CScrollBar_RankList>() is null);
+        Assert.Equal(("-5", "Marlow", "10", "flag_US", Color.Hex(0xabe099)), Line(mine));
 
         static (string, string, string, string, Color) Line(Node line) =>
         (

@@ -21,7 +21,7 @@ public sealed class Client : Singleton<Client>, IDisposable
     /// <summary>The lookup of the server's name that the next poll connects with, once it has ended.</summary>
     private Task<IPAddress[]>? _lookup;
 
-    /// <summary>The server's address once it is known; a name is looked up once a run, as the first connection needs it.</summary>
+    /// <summary>The server's address once it is known: a name is looked up once a run.</summary>
     private IPAddress? _address;
 
     public bool IsPeer => _netPeer is not null;
@@ -125,8 +125,12 @@ public sealed class Client : Singleton<Client>, IDisposable
         if (_address is not null || IPAddress.TryParse(_host, out _address))
             return ConnectTo(endpoint, _address);
 
-        _lookup = Platform.Current.System.ResolveAsync(_host);
-        return true;
+        // A name that cannot be one fails here, before any lookup.
+        return Try(() =>
+        {
+            _lookup = Platform.Current.System.ResolveAsync(_host);
+            return true;
+        });
     }
 
     private bool ConnectTo(NetManager endpoint, IPAddress address) =>
@@ -140,7 +144,7 @@ public sealed class Client : Singleton<Client>, IDisposable
                 .FirstOrDefault(address => address.AddressFamily is AddressFamily.InterNetwork or AddressFamily.InterNetworkV6)
             : null;
         if (found is null)
-            Log.Warning($"The ranking server cannot be reached: {lookup.Exception?.GetBaseException().Message ?? $"{_host} has no address"}");
+            Log.Warning($"The ranking server cannot be reached: {lookup.Exception?.GetBaseException().Message ?? "no address"}");
 
         return found;
     }

@@ -13,6 +13,9 @@ public sealed class RankingServer : IDisposable
 {
     public const string Key = "qrank";
 
+    /// <summary>The tag of the list answer.</summary>
+    private const ulong ListsTag = 0x83e478f0c0db1e8b;
+
     public static readonly DateTime ServerTime = new(2026, 3, 1, 8, 30, 0);
 
     private static readonly string[] SampleNames =
@@ -51,7 +54,8 @@ public sealed class RankingServer : IDisposable
     /// <summary>Replaces the successful answer to an exchange.</summary>
     public ConcurrentDictionary<Exchange, Action<NetPeer>> Overrides { get; } = [];
 
-    public static byte[] Answer(Exchange exchange, int code = 0)
+    /// <param name="ticks">The server's clock; by default <see cref="ServerTime"/>.</param>
+    public static byte[] Answer(Exchange exchange, int code = 0, long? ticks = null)
     {
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
@@ -60,16 +64,29 @@ public sealed class RankingServer : IDisposable
             Exchange.Version => 0xde42ca24c1d39958,
             Exchange.Nickname => 0xce7b6cd5f3999fb5,
             Exchange.Refresh => 0xb194803cf7785e46,
-            _ => 0x83e478f0c0db1e8b,
+            _ => ListsTag,
         });
         writer.Write(code);
-        writer.Write(ServerTime.Ticks);
+        writer.Write(ticks ?? ServerTime.Ticks);
         if (exchange == Exchange.Lists)
         {
-            WriteList(writer, flagOf: rank => rank * 37 % 176, myRank: 8214);
-            WriteList(writer, flagOf: _ => 45, myRank: 362);
+            WriteList(writer, SampleRows(flagOf: rank => rank * 37 % 176), myRank: 8214);
+            WriteList(writer, SampleRows(flagOf: _ => 45), myRank: 362);
         }
 
+        return bytes.ToArray();
+    }
+
+    /// <summary>A good list answer with the same rows, as JSON texts, and the same rank of the player's in both lists.</summary>
+    public static byte[] ListAnswer(string[] rows, int myRank)
+    {
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes);
+        writer.Write(ListsTag);
+        writer.Write(0);
+        writer.Write(ServerTime.Ticks);
+        WriteList(writer, rows, myRank);
+        WriteList(writer, rows, myRank);
         return bytes.ToArray();
     }
 
@@ -84,18 +101,18 @@ public sealed class RankingServer : IDisposable
 
     public void Dispose() => endpoint.Stop();
 
-    private static void WriteList(BinaryWriter writer, Func<int, int> flagOf, int myRank)
+    private static IEnumerable<string> SampleRows(Func<int, int> flagOf) => Enumerable.Range(1, 100).Select(rank =>
     {
-        const ushort Rows = 100;
-        writer.Write(Rows);
-        for (var rank = 1; rank <= Rows; rank++)
-        {
-            var (stage, name) = (9000 / rank, SampleNames[(rank - 1) % SampleNames.Length]);
-            var (stars, flag) = (stage * 5 / 2, flagOf(rank));
-            WriteText(writer,
-                $$"""{"Rank":{{rank}},"Stage":{{stage}},"Star":{{stars}},"Flag":{{flag}},"NickName":"{{name}}"}""");
-        }
+        var (stage, name) = (9000 / rank, SampleNames[(rank - 1) % SampleNames.Length]);
+        var (stars, flag) = (stage * 5 / 2, flagOf(rank));
+        return $$"""{"Rank":{{rank}},"Stage":{{stage}},"Star":{{stars}},"Flag":{{flag}},"NickName":"{{name}}"}""";
+    });
 
+    private static void WriteList(BinaryWriter writer, IEnumerable<string> rows, int myRank)
+    {
+        var texts = rows.ToList();
+        writer.Write((ushort)texts.Count);
+        texts.ForEach(row => WriteText(writer, row));
         Array.ForEach([myRank, 10, 24, 45], writer.Write);
         WriteText(writer, "You");
         writer.Write(DateTime.Now.AddMinutes(10).Ticks);

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Quorvel.Engine;
 
 /// <summary>The player's language ("ko") and country ("KR"); either is empty when the system does not say.</summary>
@@ -21,4 +23,7 @@ public interface IOperatingSystem
 
     /// <summary>Shows a desktop notification; false when that fails.</summary>
     bool Notify(string title, string text);
+
+    /// <summary>Looks up a host name's addresses away from the calling thread, since a name server may never answer.</summary>
+    Task<IPAddress[]> ResolveAsync(string hostName) => Dns.GetHostAddressesAsync(hostName);
 }

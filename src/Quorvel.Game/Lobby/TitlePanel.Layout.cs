@@ -32,14 +32,14 @@ public sealed partial class TitlePanel
             Ui.Backdrop().At(0, 130).With(new Layer(-2)),
             StageMap().Expose(out _scrollview),
             Ui.Image("TopBar", "bar_lobby_top", 0, 430, 720, 420).With(new TouchArea(720, 420)),
-            Ui.Image("Logo", "logo", 6, 398, 440, 124),
+            Logo(6, 398, 440, 124),
             Ui.Counter("Carats", "carat", -252, ToolRowY, 176, out myjewel),
             Ui.IconButton("Button_Carats", "icon_plus", -152, ToolRowY - 1, OnClickStore, 58, ButtonKind.Brass),
             Ui.Counter("Stars", "star", -39, ToolRowY, 148, out myallstarcount),
-            Ui.IconButton("Button_MoreGames", "icon_more_games", 80, ToolRowY, OnMoreGamesBtn, 68),
+            ToolButton("Button_MoreGames", "moregames", "icon_more_games", 80, OnMoreGamesBtn),
             Ui.IconButton("Button_Share", "icon_share", 155, ToolRowY, OnShareBtn, 68),
             Ui.IconButton("Button_Missions", "missions", 231, ToolRowY, OnClickAchieveMentPanel, 68),
-            Ui.IconButton("Button_Settings", "icon_settings", 306, ToolRowY, OnClickSettingPanel, 68),
+            ToolButton("Button_Settings", "setting", "icon_settings", 306, OnClickSettingPanel),
             Ui.Notice(257, ToolRowY + 27).As(out m_Achievement_Notice),
             Ui.CustomButton("Button_Bonus", ButtonKind.Raised, -290, GiftRowY, 100, 88, GetRandomItem, Ui.Icon("gift", 0, 6, 58))
                 .With(Ribbon("lobby_collect", Palette.Brass).With(Ui.Pulse(1.08f)).Hidden().As(out bonusitem_get))
@@ -63,11 +63,6 @@ public sealed partial class TitlePanel
         Ui.Image("Ribbon", "pill_white", 0, -48, 92, 29, color)
             .With(Ui.Text("Label", key, TextStyles.Caption with { Spacing = 1 }, 0, 0, 80, Palette.Ink));
 
-    private static Node ModeButton(string name, string key, string icon, float x, Action onClick) =>
-        Ui.CustomButton(name, ButtonKind.Blue, x, BottomRowY, 220, 116, onClick,
-            Ui.Icon(icon, -66, 0, 58),
-            Ui.Text("Label", key, TextStyles.Button with { Size = 28 }, 33, 0, 120));
-
     private Node FreeCaratsButton(out AdvertButton advert)
     {
         var face = new Node("icon")
@@ -84,9 +79,9 @@ public sealed partial class TitlePanel
     private Node[] BottomBar() =>
     [
         Ui.Image("BottomBar", "bar_lobby_bottom", 0, -560, 720, 160).With(new TouchArea(720, 160)),
-        Ui.Tile("Button_Shop", ButtonKind.Brass, -287, BottomRowY, 106, 116, OnClickStore, "lobby_shop", "icon_shop"),
-        Ui.Tile("Button_Packs", ButtonKind.Raised, -172, BottomRowY, 104, 116, OnClickStore_Package, "lobby_packs", "icon_gift"),
-        ModeButton("Button_Classic", "lobby_classic", "mode_classic", 0, OnClickClassicMode),
-        ModeButton("Button_100Balls", "lobby_100balls", "mode_100ball", 230, OnClick100ballMode),
+        Tile("Button_Shop", "shop", ButtonKind.Brass, -287, 106, OnClickStore, "lobby_shop", "icon_shop"),
+        Tile("Button_Packs", "package", ButtonKind.Raised, -172, 104, OnClickStore_Package, "lobby_packs", "icon_gift"),
+        ModeButton("Button_Classic", "classic", "lobby_classic", "mode_classic", 0, OnClickClassicMode),
+        ModeButton("Button_100Balls", "100ball", "lobby_100balls", "mode_100ball", 230, OnClick100ballMode),
     ];
 }

@@ -43,6 +43,7 @@ public sealed partial class TitlePanel : Panel
     {
         base.Start();
         Account.m_ad_ShowInterstitial_ison = false;
+        Node.ShowLanguageArt(Localization.Language);
         FirebaseMgr._Instance.FirebaseLog("lobby_start");
         TimeManager.Instance.AccelEnd();
         GlobalVariables.Instance.SetLastLevel(Account.Last_ClearStageNum);

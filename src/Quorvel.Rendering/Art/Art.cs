@@ -7,7 +7,7 @@ public static class Art
 {
     private static readonly Album Painted = new(
         ButtonArt.AddTo, FrameArt.AddTo, BarArt.AddTo, ControlArt.AddTo, IconArt.AddTo, RewardArt.AddTo, LogoArt.AddTo,
-        DigitArt.AddTo, EffectArt.AddTo, BackdropArt.AddTo, StageMapArt.AddTo, BrickArt.AddTo, MechanismArt.AddTo,
+        LocalArt.AddTo, DigitArt.AddTo, EffectArt.AddTo, BackdropArt.AddTo, StageMapArt.AddTo, BrickArt.AddTo, MechanismArt.AddTo,
         BombArt.AddTo, ItemArt.AddTo, BallArt.AddTo, AimArt.AddTo, MapToolArt.AddTo);
 
     private static readonly ConcurrentDictionary<string, Picture?> Packaged = new();

@@ -52,6 +52,30 @@ public sealed class BootTests
     }
 
     [Theory]
+    [InlineData("ko", "KR", "_kr")]
+    [InlineData("ja", "JP", "_jp")]
+    [InlineData("en", "US", "_public")]
+    public void The_logo_and_six_lobby_buttons_have_art_of_their_own_for_korean_and_japanese(
+        string language, string country, string form)
+    {
+        using var host = new HeadlessHost(new() { Locale = new(language, country) }).WithProgress(cleared: 3);
+        QuorvelGame.Launch();
+        host.RunUntil(() => host.IsShown("StartManager/Logo"));
+        Assert.Equal(["logo" + form], ArtShown(host, "StartManager/Logo"));
+
+        host.AwaitLobby();
+        Assert.Equal(["logo" + form], ArtShown(host, "Panel_Title/Logo"));
+        var buttons = "Shop Packs Classic 100Balls Settings MoreGames".Split(' ');
+        Assert.Equal(
+            "shop package classic 100ball setting moregames".Split(' ').Select(art => $"icon_{art}{form}"),
+            buttons.SelectMany(button => ArtShown(host, $"Button_{button}/Face")));
+        Assert.Empty(host.Renderer.FindProblems());
+
+        static IEnumerable<string> ArtShown(HeadlessHost host, string path) =>
+            host.Shown(path).Single().Children.Where(art => art.ActiveInScene).Select(art => art.Name);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_first_start_goes_straight_into_stage_1_and_the_next_into_the_lobby(bool online)

@@ -1,9 +1,15 @@
+using System.Net;
 using static Quorvel.Tests.Support.RankingServer;
 
 namespace Quorvel.Tests;
 
 public sealed class RankingExchangeTests : IDisposable
 {
+    /// <summary>A host name of more than the 255 characters that a name may have.</summary>
+    private const string TooLongName = "a-name-that-is-far-too-long-to-be-one.a-name-that-is-far-too-long-to-be-one."
+        + "a-name-that-is-far-too-long-to-be-one.a-name-that-is-far-too-long-to-be-one.a-name-that-is-far-too-long-to-be-one."
+        + "a-name-that-is-far-too-long-to-be-one.a-name-that-is-far-too-long-to-be-one.test";
+
     private readonly RankingServer server = new();
     private HeadlessHost? host;
 
@@ -91,6 +97,7 @@ public sealed class RankingExchangeTests : IDisposable
     [Theory]
     [InlineData("Ranking:Key", "wrong")]
     [InlineData("Ranking:Address", "")]
+    [InlineData("Ranking:Address", TooLongName)]
     public void A_connection_that_cannot_be_made_gives_the_no_answer_warning(string setting, string value)
     {
         Start(settings: new(server.Settings) { [setting] = value });
@@ -99,6 +106,40 @@ public sealed class RankingExchangeTests : IDisposable
 
         AssertWarning("rank18");
         Assert.Empty(server.Requests);
+    }
+
+    [Fact]
+    public void A_server_given_by_name_is_reached_and_its_name_looked_up_once()
+    {
+        var lookups = 0;
+        SecondsToLobby(ByName, _ =>
+        {
+            lookups++;
+            return Task.FromResult<IPAddress[]>([IPAddress.IPv6Loopback, IPAddress.Loopback]);
+        });
+        Host.Clock.SetUtcNow(DateTimeOffset.Now.AddDays(1));
+        Host.Pace = TimeSpan.FromMilliseconds(15);
+        Host.Tap("Button_Ranking");
+        Host.RunUntil(() => RankBox.Current!.rankliston);
+
+        Assert.Equal([Exchange.Version, Exchange.Lists, Exchange.Lists], server.Requests);
+        Assert.Equal(1, lookups);
+    }
+
+    [Fact]
+    public void A_name_server_that_never_answers_holds_up_the_boot_no_longer_than_a_silent_server()
+    {
+        server.StaySilent(Exchange.Version);
+        server.StaySilent(Exchange.Lists);
+        var silentServer = SecondsToLobby(server.Settings, RecordingSystem.Unanswered);
+        var hungResolver = SecondsToLobby(ByName, RecordingSystem.Unanswered);
+        Assert.InRange(hungResolver, 5, silentServer + 0.5);
+
+        Host.Tap("Button_Ranking");
+        Assert.True(Host.IsShown("loading"));
+        Host.RunUntil(() => !Account.m_isloadpanelon);
+        AssertWarning("rank18");
+        Assert.Equal([Exchange.Version, Exchange.Lists], server.Requests);
     }
 
     [Fact]
@@ -116,6 +157,66 @@ public sealed class RankingExchangeTests : IDisposable
         Host.RunUntil(() => !Account.isSendRankingList);
 
         Assert.Equal([Exchange.Lists, Exchange.Lists], server.Requests);
+    }
+
+    [Fact]
+    public void A_row_shows_what_the_server_sent_of_it_and_my_line_any_rank_but_none()
+    {
+        string[] rows = ["""{"Rank":1,"Stage":90,"Star":200}""", """{"Rank":2,"NickName":"Zoë","Flag":18}"""];
+        server.AnswerWith(Exchange.Lists, ListAnswer(rows, myRank: -5));
+        AskForLists();
+        Finish();
+
+        var lines = Host.Shown("Panel_Stage_global").Single().InTree<CScrollBar_RankList>()
+            .OrderBy(row => row.MemIndex).Take(3).Select(row => Line(row.Node));
+        Assert.Equal(
+        [
+            ("1", "", "90", "", Color.Hex(0xffea5f)),
+            ("2", "Zoë", "0", "flag_KR", Color.Hex(0xa3e0ff)),
+            (RankLine.Nothing, RankLine.Nothing, RankLine.Nothing, "flag_none", Color.Hex(0xabe099)),
+        ], lines);
+        var mine = Host.Shown("NickNameBG_Input").Single(line => line.TryGet<CScrollBar_RankList>() is null);
+        Assert.Equal(("-5", "Marlow", "10", "flag_US", Color.Hex(0xabe099)), Line(mine));
+
+        static (string, string, string, string, Color) Line(Node line) =>
+        (
+            line.Find<Label>("rank").Text, line.Find<Label>("name").Text, line.Find<Label>("stage_value").Text,
+            line.Find<Sprite>("flag").SpriteName, line.Find<Label>("name").Color
+        );
+    }
+
+    [Fact]
+    public void Each_good_list_answer_in_the_lobby_or_the_game_opens_the_lists_for_one_request()
+    {
+        host = new HeadlessHost(new() { Settings = server.Settings }).WithPlayer();
+        (Account.Last_ClearStageNum, Account.RankingNickname, Account.isCreateNickName) = (10, "Marlow", true);
+        Account.Connected_Server = VersionState.Accepted;
+        RefreshSilently();
+        Assert.True(Account.isCreateNickName);
+
+        server.StaySilent(Exchange.Lists);
+        Scenes.Load(SceneNames.Title);
+        Host.AwaitLobby();
+        Host.Clock.SetUtcNow(DateTimeOffset.Now.AddDays(1));
+        Host.Pace = TimeSpan.FromMilliseconds(15);
+        Host.Tap("Button_Ranking");
+        Host.RunUntil(() => server.Requests.Count == 2);
+        Host.Pace = TimeSpan.Zero;
+        Finish();
+        AssertWarning("rank18");
+
+        // The tap that got no answer in time still waits, behind the nickname.
+        server.Overrides.Clear();
+        foreach (var opens in new[] { true, true, false })
+        {
+            Host.Clock.SetUtcNow(Host.Clock.GetUtcNow().AddDays(1));
+            RefreshSilently();
+            Assert.Equal(opens, RankBox.Current!.rankliston);
+            if (opens)
+                Host.Tap("Panel_RankList/Button_Exit");
+        }
+
+        Assert.False(Account.isCreateNickName);
     }
 
     [Fact]
@@ -198,7 +299,8 @@ public sealed class RankingExchangeTests : IDisposable
         host.Pace = TimeSpan.FromMilliseconds(15);
         (Account.Last_ClearStageNum, Account.RankingNickname) = (10, nickname);
         SaveDataUtility.Save();
-        UIRoot.Current!.Node.Add(new RankBox(0, 0, 680, 80, showsNickname: true).Node);
+        Scenes.Load(SceneNames.Title);
+        host.AwaitLobby();
     }
 
     private void AskForLists()
@@ -206,6 +308,30 @@ public sealed class RankingExchangeTests : IDisposable
         Start();
         Account.Connected_Server = VersionState.Accepted;
         Host.Tap("Button_Ranking");
+    }
+
+    /// <summary>The settings that name this test's server by a name, which only a test's own name service knows.</summary>
+    private Dictionary<string, string?> ByName => new(server.Settings) { ["Ranking:Address"] = "ranking.quorvel.test" };
+
+    /// <summary>Boots a player with a nickname on a machine with a name service of its own, and says how long it took.</summary>
+    private double SecondsToLobby(Dictionary<string, string?> settings, Func<string, Task<IPAddress[]>> resolver)
+    {
+        host?.Dispose();
+        host = new HeadlessHost(new() { Settings = settings }).WithProgress(cleared: 10);
+        (Host.System.Resolver, Host.Pace, Account.RankingNickname) = (resolver, TimeSpan.FromMilliseconds(5), "Marlow");
+        SaveDataUtility.Save();
+        var start = Host.Clock.GetUtcNow();
+        Host.LaunchToLobby();
+        return (Host.Clock.GetUtcNow() - start).TotalSeconds;
+    }
+
+    private void RefreshSilently()
+    {
+        Host.Pace = TimeSpan.FromMilliseconds(15);
+        Assert.True(RankingMgr.Instance.RefreshListsSilently());
+        Host.RunUntil(() => !Account.isSendRankingList);
+        Host.Pace = TimeSpan.Zero;
+        Host.Run(0.5f);
     }
 
     private void Finish() => Host.RunUntil(() => !Account.Rank_SandIsEnd && !Account.m_isloadpanelon);

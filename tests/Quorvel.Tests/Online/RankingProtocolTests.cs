@@ -63,6 +63,24 @@ public sealed class RankingProtocolTests
         }, iter: 300);
     }
 
+    [Theory]
+    [InlineData(Exchange.Version, 0, true)]
+    [InlineData(Exchange.Version, 1004, true)]
+    [InlineData(Exchange.Refresh, 0, true)]
+    [InlineData(Exchange.Nickname, 1002, true)]
+    [InlineData(Exchange.Lists, 0, true)]
+    [InlineData(Exchange.Nickname, 0, false)]
+    [InlineData(Exchange.Lists, 1007, false)]
+    public void A_server_time_out_of_range_spoils_only_an_answer_that_keeps_it(Exchange exchange, int code, bool read)
+    {
+        foreach (var ticks in new[] { -1, long.MaxValue, DateTime.MaxValue.Ticks + 1 })
+        {
+            var failure = Record.Exception(() => RankingAnswer.ReadAll(Answer(exchange, code, ticks)).Single());
+            Assert.Equal(read, failure is null);
+            Assert.True(read || failure is InvalidDataException);
+        }
+    }
+
     [Fact]
     public void Rows_that_are_not_json_are_skipped_and_missing_members_are_zero()
     {

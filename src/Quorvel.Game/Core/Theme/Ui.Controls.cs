@@ -73,6 +73,7 @@ public static partial class Ui
             Text("Label", null, TextStyles.Label with { Size = height * 0.42f }, 0, 0, width - 28).Expose(out Label label))
         .With(new TextInput(label, width, height) { HintKey = hintKey, MaxLength = maxLength });
 
-    private static Node ButtonIcon(string icon, ButtonKind kind, float y, float size) =>
+    /// <summary>A button's icon, which a white icon of the "icon_" set shows in the colour of the button's content.</summary>
+    public static Node ButtonIcon(string icon, ButtonKind kind, float y, float size) =>
         Image("Icon", icon, 0, y, size, size, icon.StartsWith("icon_") ? ButtonSkin.ContentColor(kind) : null);
 }

@@ -22,7 +22,8 @@ public sealed partial class StartManager
         {
             Ui.Backdrop("backdrop_plain"),
             Ui.Backdrop().With(Ui.FadeIn()),
-            Ui.Image("Logo", "logo", 0, 90, 572, 161).As(out logo),
+            new Node("Logo", 0, 90) { Ui.LanguageArt("logo", ending => [Ui.Image("Art", "logo" + ending, 0, 0, 572, 161)]) }
+                .As(out logo),
             gems,
             Ui.Icon("pearl_0", 0, 0, 32).As(out pearl),
             new SoundPlayer("logo"),

@@ -16,7 +16,11 @@ public sealed partial class StartManager : Component
 
     private static GameUnitFactory Factory => GameUnitFactory.Instance;
 
-    protected override void Start() => StartRoutine(Run());
+    protected override void Start()
+    {
+        logo.ShowLanguageArt(Account.m_Language_device_first);
+        StartRoutine(Run());
+    }
 
     private static IEnumerator<Wait> StartBtn_Ani()
     {

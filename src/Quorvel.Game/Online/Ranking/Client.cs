@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using LiteNetLib;
 
@@ -16,6 +17,12 @@ public sealed class Client : Singleton<Client>, IDisposable
     private readonly string _key = Settings.Text("Ranking:Key");
     private NetManager? _netManager;
     private NetPeer? _netPeer;
+
+    /// <summary>The lookup of the server's name that the next poll connects with, once it has ended.</summary>
+    private Task<IPAddress[]>? _lookup;
+
+    /// <summary>The server's address once it is known: a name is looked up once a run.</summary>
+    private IPAddress? _address;
 
     public bool IsPeer => _netPeer is not null;
 
@@ -47,16 +54,25 @@ public sealed class Client : Singleton<Client>, IDisposable
             return;
 
         // Stopping first drops an attempt that is still pending, which would otherwise swallow this one.
-        _netManager.Stop();
-        ConnectFailed = _host.Length == 0 || !Connect(_netManager);
+        Dispose();
+        ConnectFailed = _host.Length == 0 || !StartConnecting(_netManager);
         Account.Rank_SandIsEnd = true;
     }
 
-    /// <summary>Delivers what has arrived since the last poll.</summary>
+    /// <summary>Connects once the server's name is known, and delivers what has arrived since the last poll.</summary>
     public void GetDataConnect()
     {
-        if (Account.Rank_SandIsEnd)
-            _netManager?.PollEvents();
+        if (!Account.Rank_SandIsEnd)
+            return;
+
+        if (_lookup is { IsCompleted: true } lookup && _netManager is { } endpoint)
+        {
+            _lookup = null;
+            _address = AddressOf(lookup);
+            ConnectFailed = _address is null || !ConnectTo(endpoint, _address);
+        }
+
+        _netManager?.PollEvents();
     }
 
     /// <summary>Sends a request; false when there is no server to send it to.</summary>
@@ -76,21 +92,61 @@ public sealed class Client : Singleton<Client>, IDisposable
         Account.Rank_SandIsEnd = false;
     }
 
-    public void Dispose() => _netManager?.Stop();
+    public void Dispose()
+    {
+        _lookup = null;
+        _netManager?.Stop();
+    }
 
     protected override void OnDestroy() => Dispose();
 
-    private bool Connect(NetManager endpoint)
+    private static bool Try(Func<bool> step)
     {
         try
         {
-            return endpoint.Start() && endpoint.Connect(_host, _port, _key) is not null;
+            return step();
         }
         catch (Exception failure) when (failure is SocketException or ArgumentException)
         {
             Log.Warning($"The ranking server cannot be reached: {failure.Message}");
             return false;
         }
+    }
+
+    /// <summary>
+    /// Connects at once to a known address. A name is looked up away from the step, which a name server that never answers
+    /// would otherwise hold up, and the poll connects when it is known; until then the exchange waits as for a silent server.
+    /// </summary>
+    private bool StartConnecting(NetManager endpoint)
+    {
+        if (!Try(endpoint.Start))
+            return false;
+
+        if (_address is not null || IPAddress.TryParse(_host, out _address))
+            return ConnectTo(endpoint, _address);
+
+        // A name that cannot be one fails here, before any lookup.
+        return Try(() =>
+        {
+            _lookup = Platform.Current.System.ResolveAsync(_host);
+            return true;
+        });
+    }
+
+    private bool ConnectTo(NetManager endpoint, IPAddress address) =>
+        Try(() => endpoint.Connect(new IPEndPoint(address, _port), _key) is not null);
+
+    /// <summary>The address that a finished lookup found, IPv4 first; null when it found none.</summary>
+    private IPAddress? AddressOf(Task<IPAddress[]> lookup)
+    {
+        var found = lookup.IsCompletedSuccessfully
+            ? lookup.Result.OrderBy(address => address.AddressFamily != AddressFamily.InterNetwork)
+                .FirstOrDefault(address => address.AddressFamily is AddressFamily.InterNetwork or AddressFamily.InterNetworkV6)
+            : null;
+        if (found is null)
+            Log.Warning($"The ranking server cannot be reached: {lookup.Exception?.GetBaseException().Message ?? "no address"}");
+
+        return found;
     }
 
     private void Receive(byte[] message)

@@ -127,10 +127,21 @@ public sealed partial class RankingMgr
         }
     }
 
+    /// <summary>
+    /// Opens the lists for a new nickname, or else for a tap, and redraws the ranks. Only the lobby and the game show
+    /// rankings; in any other scene both requests wait.
+    /// </summary>
     private void ShowLists()
     {
+        if (Scenes.Current is not (SceneNames.Title or SceneNames.Game))
+            return;
+
         var wanted = Account.isCreateNickName || isPushRank;
-        Account.isCreateNickName = isPushRank = false;
+        if (Account.isCreateNickName)
+            Account.isCreateNickName = false;
+        else
+            isPushRank = false;
+
         if (wanted)
             RankBox.Current?.Open_RankList();
 

@@ -13,7 +13,12 @@ public abstract record RankingAnswer(ErrorCode ErrorCode, long ServerTimeTicks)
 
     private static RankingAnswer Read(WireReader reader)
     {
-        var (tag, code, ticks) = (reader.Tag(), (ErrorCode)reader.Int32(), reader.Ticks());
+        var (tag, code) = (reader.Tag(), (ErrorCode)reader.Int32());
+
+        // Only these two keep the server's clock, so elsewhere a time out of range costs nothing.
+        var keepsTime = Is<ResponseInputData_v37>() && code == ErrorCode.Success
+            || Is<ResponseRankListData_v37>() && code == ErrorCode.DifferentData2;
+        var ticks = keepsTime ? reader.Ticks() : reader.Int64();
         return Is<ResponseCheckServerVersion_v37>() ? new ResponseCheckServerVersion_v37(code, ticks)
             : Is<ResponseInputData_v37>() ? new ResponseInputData_v37(code, ticks)
             : Is<ResponseReflashRankData_v37>() ? new ResponseReflashRankData_v37(code, ticks)

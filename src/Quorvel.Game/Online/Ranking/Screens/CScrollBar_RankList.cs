@@ -7,7 +7,7 @@ public sealed class CScrollBar_RankList(RankLine line, Func<List<RankDataInfo2>>
     {
         base.UpdateData(idx);
         var row = rows().Find(entry => entry.Rank == idx + 1);
-        line.ShowPlace(row?.Rank ?? 0, row?.NickName);
+        line.ShowPlace(row?.Rank ?? 0, row is null ? RankLine.Nothing : row.NickName);
         line.ShowFigures(row);
         line.Flag.selectTextureNum = row?.Flag ?? CountryFlags.Unknown;
     }

@@ -3,10 +3,11 @@ namespace Quorvel;
 /// <summary>Shows a flag by its number.</summary>
 public sealed class FlagTexture(Sprite sprite) : Component
 {
+    /// <summary>The flag's number; 0 shows none.</summary>
     public int selectTextureNum
     {
         get;
-        set => (field, sprite.SpriteName) = (value, $"flag_{CountryFlags.CodeOf(value) ?? "none"}");
+        set => (field, sprite.SpriteName) = (value, value == 0 ? "" : $"flag_{CountryFlags.CodeOf(value) ?? "none"}");
     }
 
     /// <summary>A node that shows the neutral flag until it is told otherwise.</summary>

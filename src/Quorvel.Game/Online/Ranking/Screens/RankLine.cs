@@ -5,7 +5,8 @@ public sealed class RankLine : Component
 {
     public const float Height = 68;
 
-    private const string Nothing = "-";
+    /// <summary>What stands in for a figure or a name that there is none of.</summary>
+    public const string Nothing = "-";
 
     /// <summary>The colours of the first three places.</summary>
     private static readonly Color[] Rank_Num = [Color.Hex(0xffea5f), Color.Hex(0xa3e0ff), Color.Hex(0xff9727)];
@@ -35,12 +36,12 @@ public sealed class RankLine : Component
 
     public FlagTexture Flag { get; }
 
-    /// <summary>Shows a place in its colour; a place below 1 is shown as a dash.</summary>
+    /// <summary>Shows a place and a name in the place's colour; 0 and -1 stand for no place, and show a dash.</summary>
     public void ShowPlace(int place, string? nickname)
     {
         rank.Color = name.Color = place is >= 1 and <= 3 ? Rank_Num[place - 1] : Rank_Num_Over4;
         bg.SpriteName = place switch { 1 => "ranking_bar_bg_1", 2 or 3 => "ranking_bar_bg_2", _ => "ranking_bar_bg_3" };
-        (rank.Text, name.Text) = (place > 0 ? $"{place}" : Nothing, nickname ?? Nothing);
+        (rank.Text, name.Text) = (place is 0 or -1 ? Nothing : $"{place}", nickname ?? "");
     }
 
     /// <summary>Shows a row's stage and stars, or dashes for no row.</summary>

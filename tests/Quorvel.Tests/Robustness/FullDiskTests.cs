@@ -9,9 +9,6 @@ public sealed class FullDiskTests : IDisposable
 
     public FullDiskTests() => mounted = Run("mount", "-t", "tmpfs", "-o", "size=2m", "tmpfs", disk.Path);
 
-    /// <summary>A point on the notice's card, right of its text.</summary>
-    private static readonly Vector2 NoticeEdge = new(338, -562);
-
     private string Ballast => Path.Combine(disk.Path, "ballast");
 
     [Fact]
@@ -114,13 +111,31 @@ public sealed class FullDiskTests : IDisposable
     /// <summary>Saves a player with seven stages cleared, and learns how the lobby looks, where stage 8 is and the notice.</summary>
     private (Landmark Lobby, Vector2 Stage, Landmark Notice) Rehearse()
     {
+        var notice = NoticeOverStageEight();
         using var host = new HeadlessHost(new() { DataFolder = disk.Path }).WithProgress(cleared: 7, carats: 70);
         host.LaunchToLobby();
         var lobby = Landmark.OnButton(host, "Button_Shop");
         var stage = host.VisibleStages().Single(button => button.Stage == 8).Node.Position * UIRoot.UnitsPerWorld;
+        return (lobby, stage, notice);
+    }
+
+    /// <summary>
+    /// A point on the notice's card, right of its text, where it comes up over stage 8. A notice keeps clear of the controls,
+    /// so it is learnt over that stage, and in a folder of its own, since beginning the stage counts for a mission.
+    /// </summary>
+    private static Landmark NoticeOverStageEight()
+    {
+        using var folder = new TempFolder();
+        using var host = new HeadlessHost(new() { DataFolder = folder.Path }).WithProgress(cleared: 7, carats: 70);
+        host.LaunchToLobby();
+        host.TapStage(8);
+        host.RunUntil(() => Game.instance is not null);
         SaveWatch.Tell();
+        host.RunUntil(() => host.IsShown("Toast"));
         host.Run(1);
-        return (lobby, stage, Landmark.At(host, NoticeEdge));
+        var card = host.Shown("Toast").Single().Get<Sprite>().WorldBox;
+        var edge = new Vector2(card.Max.X - card.Size.X * 0.05f, card.Center.Y);
+        return Landmark.At(host, edge * UIRoot.UnitsPerWorld);
     }
 
     private static bool Run(string program, params string[] arguments)

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Microsoft.VisualBasic.FileIO;
+using Quorvel.Engine;
 
 namespace Quorvel.Tools;
 
@@ -60,7 +61,7 @@ internal sealed class TableBuilder(string content, string output)
         var cipher = Cryptography.EncryptAES256(File.ReadAllText(Source(table)), $"{key}")
             ?? throw Fault(settingsPath, 1, $"{Cryptography.KeySetting} must have 32 characters.");
 
-        File.WriteAllText(Target($"DataBase/{table}.txt"), cipher);
+        AtomicFile.Write(Target($"DataBase/{table}.txt"), cipher);
     }
 
     private void Compile(string table, int columns, Action<BinaryWriter, string[]> writeRow)
@@ -81,21 +82,16 @@ internal sealed class TableBuilder(string content, string output)
             }
         }
 
-        File.WriteAllBytes(Target($"Table/{table}.bytes"), bytes.ToArray());
+        AtomicFile.Write(Target($"Table/{table}.bytes"), bytes.ToArray());
     }
 
     private void CopyWords(string language, string resource)
     {
         var json = File.ReadAllText(Path.Combine(content, "node_modules", "naughty-words", $"{language}.json"));
-        File.WriteAllText(Target($"{resource}.txt"), string.Join("\r\n", JsonSerializer.Deserialize<string[]>(json)!));
+        AtomicFile.Write(Target($"{resource}.txt"), string.Join("\r\n", JsonSerializer.Deserialize<string[]>(json)!));
     }
 
     private string Source(string table) => Path.Combine(content, "tables", $"{table}.csv");
 
-    private string Target(string name)
-    {
-        var path = Path.Combine(output, name);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        return path;
-    }
+    private string Target(string name) => Path.Combine(output, name);
 }

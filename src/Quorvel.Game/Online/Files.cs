@@ -20,25 +20,4 @@ internal static class Files
 
     /// <summary>The bytes of a file, or null when there is no such file.</summary>
     public static byte[]? ReadIfPresent(string path) => Path.Exists(path) ? File.ReadAllBytes(path) : null;
-
-    /// <summary>Replaces a file in one move, so that neither a crash nor a folder sync ever sees half of it.</summary>
-    public static void Replace(string path, byte[] bytes)
-    {
-        var draft = $"{path}.{Environment.ProcessId}.tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        try
-        {
-            using (var stream = File.Create(draft))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(draft, path, overwrite: true);
-        }
-        finally
-        {
-            File.Delete(draft);
-        }
-    }
 }

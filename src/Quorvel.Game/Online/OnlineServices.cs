@@ -6,9 +6,9 @@ public static class OnlineServices
     /// <summary>Places every manager that is not there yet. They outlive scene loads.</summary>
     public static void Place()
     {
-        _ = Admgr_UMP.Instance;
-        _ = FirebaseMgr.Instance;
-        _ = AdMgr.Instance;
+        _ = Admgr_UMP._Instance;
+        _ = FirebaseMgr._Instance;
+        _ = AdMgr._Instance;
         _ = RankingMgr.Instance;
         _ = GooglePlayMgr.Instance;
         _ = ICloudMgr.Instance;

@@ -36,6 +36,6 @@ public static class Interstitials
 
         exits = 0;
         SaveDataUtility.Save();
-        AdMgr.Instance.ShowInterstitial_Ad();
+        AdMgr._Instance.ShowInterstitial_Ad();
     }
 }

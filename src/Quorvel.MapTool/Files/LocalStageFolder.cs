@@ -14,8 +14,7 @@ internal sealed class LocalStageFolder(string path) : IStageFolder
     {
         // Written aside first, so that a full disk cannot leave half a stage.
         var file = Path.Combine(Directory.CreateDirectory(path).FullName, name);
-        File.WriteAllText(file + ".new", text);
-        File.Move(file + ".new", file, overwrite: true);
+        AtomicFile.Write(file, text);
         return $"written to {file}";
     }
 

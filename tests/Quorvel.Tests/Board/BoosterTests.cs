@@ -299,7 +299,7 @@ public sealed class BoosterTests : IDisposable
         content.Write("map/maps.txt", $"{Stage},{StageLines * BoardGeometry.Columns},0,{StageLines}");
         host = new HeadlessHost(new() { ContentFolder = content.Path, Settings = { ["Adverts:Enabled"] = $"{opening}" } });
         host.WithPlayer();
-        host.RunUntil(() => AdMgr.Instance.CheckRewardAD() == opening);
+        host.RunUntil(() => AdMgr._Instance.CheckRewardAD() == opening);
         (Player.MyJewel, Player.PlusBallCount, Player.ThunderBallCount) = (carats, stock, stock);
         return host.StartGame(mode, Stage, layout ?? Sturdy);
     }

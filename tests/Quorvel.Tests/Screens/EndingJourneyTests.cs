@@ -182,7 +182,7 @@ public sealed class EndingJourneyTests : IDisposable
         LeaveByPause(game, button);
         Assert.Null(SaveDataUtility.Load_Stage());
         Assert.Equal((scene, 1, 0), (Scenes.Current, Time.Scale, TimeManager.Instance.GetPauseCount()));
-        Assert.False(AdMgr.Instance.m_Squarebanner_ison);
+        Assert.False(AdMgr._Instance.m_Squarebanner_ison);
         AssertLogged(logged);
     }
 

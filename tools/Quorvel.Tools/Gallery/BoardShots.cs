@@ -37,7 +37,7 @@ internal sealed class BoardShots : IShotList
         bool opening = false, string[]? rows = null) =>
         new($"board-{name}", host =>
         {
-            host.WithPlayer().RunUntil(() => AdMgr.Instance.CheckRewardAD() == opening);
+            host.WithPlayer().RunUntil(() => AdMgr._Instance.CheckRewardAD() == opening);
             Account.Instance.MyJewel = carats;
             script(host, host.StartGame(stage: LineDestroyOffer.FirstStage, layout: GameScenes.Layout(rows ?? Rows)));
         })

@@ -22,7 +22,7 @@ internal static class StagesCommand
         try
         {
             var path = Path.Combine(content, StageArchive.FileName);
-            File.WriteAllBytes(path, StageArchive.Build(Path.Combine(content, StageArchive.PlainFolder)));
+            AtomicFile.Write(path, StageArchive.Build(Path.Combine(content, StageArchive.PlainFolder)));
             Console.WriteLine($"Wrote {path}.");
             return 0;
         }

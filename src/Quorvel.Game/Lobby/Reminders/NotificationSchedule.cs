@@ -15,11 +15,9 @@ public sealed class NotificationSchedule(string dataFolder)
 
     private string[] AllFiles => Directory.Exists(folder) ? Directory.GetFiles(folder, "*.json") : [];
 
-    public void Add(int id, Notification notification)
-    {
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(FileOf(id), JsonSerializer.SerializeToUtf8Bytes(notification));
-    }
+    /// <summary>Replaces the file in one move, since <c>quorvel remind</c> may be reading it.</summary>
+    public void Add(int id, Notification notification) =>
+        AtomicFile.Write(FileOf(id), JsonSerializer.SerializeToUtf8Bytes(notification));
 
     public void Remove(int id)
     {

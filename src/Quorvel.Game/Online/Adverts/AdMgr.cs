@@ -1,7 +1,7 @@
 namespace Quorvel;
 
 /// <summary>The game's one way to adverts. Every request to show one is answered exactly once.</summary>
-public sealed partial class AdMgr : Singleton<AdMgr>
+public sealed partial class AdMgr : RunService<AdMgr>
 {
     /// <summary>
     /// How a request to show an advert ended. A reward is never told here, but by a flag on <see cref="Account"/>.
@@ -19,7 +19,7 @@ public sealed partial class AdMgr : Singleton<AdMgr>
         LoadFail = 5,
     }
 
-    public static AdMgr _Instance => Instance;
+    public static AdMgr _Instance => Current;
 
     private static IAdvertSource Source => PerRun<IAdvertSource>.Value ??= HouseAdverts.Instance;
 

@@ -21,7 +21,7 @@ public sealed class AdvertButton(Node? face = null, Tween? pulse = null) : Compo
     public void Watch(RewardSpot spot, Action onClosed)
     {
         IsBusy = true;
-        AdMgr.Instance.ShowRewardAd(_ =>
+        AdMgr._Instance.ShowRewardAd(_ =>
         {
             IsBusy = false;
             if (!IsDestroyed)
@@ -31,7 +31,7 @@ public sealed class AdvertButton(Node? face = null, Tween? pulse = null) : Compo
 
     protected override void OnEnable() => LateUpdate();
 
-    protected override void LateUpdate() => CheckVideoADStatus(AdMgr.Instance.CheckRewardAD());
+    protected override void LateUpdate() => CheckVideoADStatus(AdMgr._Instance.CheckRewardAD());
 
     private void CheckVideoADStatus(bool ready)
     {

@@ -22,7 +22,7 @@ public sealed class AdvertCountdown(Action<int> showSeconds, Action onEarned) : 
     /// <summary>Counts from the top if that is wanted and an advert is there to show; otherwise hides.</summary>
     public void Restart(bool wanted)
     {
-        (time_ad_time, Node.Active) = (Seconds, wanted && AdMgr.Instance.Check_rewardedInterstitialAd());
+        (time_ad_time, Node.Active) = (Seconds, wanted && AdMgr._Instance.Check_rewardedInterstitialAd());
         showSeconds(Seconds);
     }
 
@@ -46,7 +46,7 @@ public sealed class AdvertCountdown(Action<int> showSeconds, Action onEarned) : 
         Stop();
         IsBusy = true;
         OnAdvert?.Invoke();
-        AdMgr.Instance.ShowRewardedInterstitialAd(_ =>
+        AdMgr._Instance.ShowRewardedInterstitialAd(_ =>
         {
             IsBusy = false;
             if (Flag.Take(ref Account.Instance.m_videoview_result_Rewardedinterstitial) && !IsDestroyed)

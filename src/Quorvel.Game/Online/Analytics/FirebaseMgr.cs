@@ -1,7 +1,7 @@
 namespace Quorvel;
 
 /// <summary>Reports what the player does. There is no queue: an event logged before the service is ready is lost.</summary>
-public sealed class FirebaseMgr : Singleton<FirebaseMgr>
+public sealed class FirebaseMgr : RunService<FirebaseMgr>
 {
     private const string StageParameter = "StageID_";
 
@@ -11,7 +11,7 @@ public sealed class FirebaseMgr : Singleton<FirebaseMgr>
     /// <summary>Whether the service is ready; never while analytics is switched off.</summary>
     private bool m_loadend;
 
-    public static FirebaseMgr _Instance => Instance;
+    public static FirebaseMgr _Instance => Current;
 
     public bool IsLoadEnd() => m_loadend;
 

@@ -1,12 +1,12 @@
 namespace Quorvel;
 
 /// <summary>Gathers the player's consent once a run, and lets it be changed later.</summary>
-public sealed class Admgr_UMP : Singleton<Admgr_UMP>
+public sealed class Admgr_UMP : RunService<Admgr_UMP>
 {
     /// <summary>When the form step began.</summary>
     private DateTime m_checktime1;
 
-    public static Admgr_UMP _Instance => Instance;
+    public static Admgr_UMP _Instance => Current;
 
     /// <summary>Whether this run's consent step has ended, in whatever way.</summary>
     public bool m_init { get; private set; }

@@ -13,7 +13,7 @@ public sealed class ICloudMgr : Singleton<ICloudMgr>
     public void SaveCloudData(string data)
     {
         if (Platform.Current.System.IsOnline)
-            Files.Try(() => Files.Replace(SavePath, JsonSerializer.SerializeToUtf8Bytes(new IOS_SaveCloudData(data))));
+            Files.Try(() => AtomicFile.Write(SavePath, JsonSerializer.SerializeToUtf8Bytes(new IOS_SaveCloudData(data))));
     }
 
     /// <summary>The stored text; empty when there is none that can be read.</summary>

@@ -14,7 +14,7 @@ public sealed partial class GameClearPanel
 
         Account.MyJewel += RewardGauge.DoubledBonus - RewardGauge.Bonus;
         SaveDataUtility.Save();
-        FirebaseMgr.Instance.FirebaseLog(IsStage ? "clear_bonus_double" : "clear_bonus_mode_GaugeReward_x2_get");
+        FirebaseMgr._Instance.FirebaseLog(IsStage ? "clear_bonus_double" : "clear_bonus_mode_GaugeReward_x2_get");
         ShowEarnings();
     }
 
@@ -46,7 +46,7 @@ public sealed partial class GameClearPanel
     private void OnClickAdvert()
     {
         SoundManager.Click();
-        FirebaseMgr.Instance.FirebaseLog("clear_plus30_click");
+        FirebaseMgr._Instance.FirebaseLog("clear_plus30_click");
         Account.m_clear_video = true;
         AdBtn.Watch(RewardSpot.Clear, PayCaratsIfEarned);
     }
@@ -57,7 +57,7 @@ public sealed partial class GameClearPanel
             return;
 
         CaratParts.PayForAdvert(ref rewardObj);
-        FirebaseMgr.Instance.FirebaseLog("clear_plus30");
+        FirebaseMgr._Instance.FirebaseLog("clear_plus30");
         ShowEarnings();
     }
 
@@ -74,7 +74,7 @@ public sealed partial class GameClearPanel
     private void OnClickAchieveMentPanel()
     {
         PanelUtility.Reuse(ref m_PanelAchieveMent, "Panel_dailymission")?.Open(MissionTab.Daily);
-        FirebaseMgr.Instance.FirebaseLog("setting");
+        FirebaseMgr._Instance.FirebaseLog("setting");
         SoundManager.Click();
     }
 }

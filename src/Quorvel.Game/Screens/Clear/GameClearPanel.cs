@@ -99,7 +99,7 @@ public sealed partial class GameClearPanel : ReportingPanel
             return;
 
         SoundManager.Click();
-        AdMgr.Instance.Destroy_banner();
+        AdMgr._Instance.Destroy_banner();
         Game.instance?.m_LastFaceStart();
         if (!Account.m_clear_video)
             Interstitials.CountExit(play.gamemode, play.current_stage);

@@ -30,7 +30,7 @@ public sealed class GameHelpPanel : ReportingPanel
         if (!base.Open())
             return false;
 
-        FirebaseMgr.Instance.FirebaseLog("Help_Open");
+        FirebaseMgr._Instance.FirebaseLog("Help_Open");
         SoundManager.Play(SoundManager.EffectType.sound_popup);
         ChangePage(1);
         return true;

@@ -43,7 +43,7 @@ public sealed class GamePopupContinuePanel : OfferPanel
 
     protected override void WatchAdvert()
     {
-        FirebaseMgr.Instance.FirebaseLog("lobbycontinue_ad_click");
+        FirebaseMgr._Instance.FirebaseLog("lobbycontinue_ad_click");
         continueobj_AD.Watch(RewardSpot.StageContinue, () =>
         {
             if (Flag.Take(ref Account.m_videoview_startstagecontinue))
@@ -55,7 +55,7 @@ public sealed class GamePopupContinuePanel : OfferPanel
 
     private void Answer(ResultType answer, string analyticsEvent)
     {
-        FirebaseMgr.Instance.FirebaseLog(analyticsEvent);
+        FirebaseMgr._Instance.FirebaseLog(analyticsEvent);
         CloseWith(answer);
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class GameResultPanel : OfferPanel
 
     protected override void WatchAdvert()
     {
-        FirebaseMgr.Instance.FirebaseLog("result_continue_click");
+        FirebaseMgr._Instance.FirebaseLog("result_continue_click");
         continueobj_AD.Watch(RewardSpot.Result, () =>
         {
             if (Flag.Take(ref Account.m_videoview_result))
@@ -46,21 +46,21 @@ public sealed partial class GameResultPanel : OfferPanel
     protected override void OnCovered(bool covered)
     {
         if (covered)
-            AdMgr.Instance.Destroy_Squarebanner();
+            AdMgr._Instance.Destroy_Squarebanner();
         else
-            AdMgr.Instance.ShowSquareBannerAd();
+            AdMgr._Instance.ShowSquareBannerAd();
     }
 
     private void ContinueForAdvert(string analyticsEvent)
     {
-        FirebaseMgr.Instance.FirebaseLog(analyticsEvent);
+        FirebaseMgr._Instance.FirebaseLog(analyticsEvent);
         CloseWith(ResultType.ADOk);
     }
 
     private void OnClickCaratAdvert()
     {
         SoundManager.Click();
-        FirebaseMgr.Instance.FirebaseLog("result_plus30_click");
+        FirebaseMgr._Instance.FirebaseLog("result_plus30_click");
         continueobj_ADCarat.Watch(RewardSpot.Result, PayCaratsIfEarned);
     }
 
@@ -74,6 +74,6 @@ public sealed partial class GameResultPanel : OfferPanel
         rewardObj?.SetCallback(_ => OnCovered(false));
         ShowCarats();
         Account.m_resultviewad_30 = true;
-        FirebaseMgr.Instance.FirebaseLog("result_plus30");
+        FirebaseMgr._Instance.FirebaseLog("result_plus30");
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class GamePausePanel : ReportingPanel
 
     private static void OnClickBrickPass(bool on)
     {
-        FirebaseMgr.Instance.FirebaseLog(on ? "BrickPass_On" : "BrickPass_Off");
+        FirebaseMgr._Instance.FirebaseLog(on ? "BrickPass_On" : "BrickPass_Off");
         Account.m_state_brickpass_possible = on;
         SoundManager.Click();
         SaveDataUtility.Save();
@@ -65,7 +65,7 @@ public sealed partial class GamePausePanel : ReportingPanel
 
     private static void OnShareBtn()
     {
-        FirebaseMgr.Instance.FirebaseLog("btn_sharing_pause");
+        FirebaseMgr._Instance.FirebaseLog("btn_sharing_pause");
         SoundManager.Click();
         SharingButton.shareText();
     }
@@ -102,7 +102,7 @@ public sealed partial class GamePausePanel : ReportingPanel
 
     private void OnClickHome_Popup()
     {
-        AdMgr.Instance.Destroy_Squarebanner();
+        AdMgr._Instance.Destroy_Squarebanner();
         Game.instance?.m_LastFaceStart();
         SoundManager.Click();
         Interstitials.CountExit(_gamemode, m_stagenum, restarting: clicktype == ResultType.StageReStart);

@@ -58,7 +58,7 @@ public sealed class LocalGamesService : Singleton<LocalGamesService>, IGamesServ
         Files.Try(() =>
         {
             KeepUnknownCopy(SavePath(name));
-            Files.Replace(SavePath(name), bytes);
+            AtomicFile.Write(SavePath(name), bytes);
             Preferences.Set(KnownSaveKey, Fingerprint(bytes));
         });
 
@@ -78,7 +78,7 @@ public sealed class LocalGamesService : Singleton<LocalGamesService>, IGamesServ
     private static bool ChangeProfile(Func<GamesProfile, bool> change) =>
         ReadProfile() is { } profile
         && change(profile)
-        && Files.Try(() => Files.Replace(ProfilePath, JsonSerializer.SerializeToUtf8Bytes(profile)));
+        && Files.Try(() => AtomicFile.Write(ProfilePath, JsonSerializer.SerializeToUtf8Bytes(profile)));
 
     /// <summary>
     /// Keeps the saved game, dated, unless it is the one that this installation wrote last: another machine that syncs the
@@ -93,7 +93,7 @@ public sealed class LocalGamesService : Singleton<LocalGamesService>, IGamesServ
         var copy = Enumerable.InfiniteSequence(1, 1)
             .Select(number => Path.ChangeExtension(path, number == 1 ? $"{stamp}.json" : $"{stamp}-{number}.json"))
             .First(name => !Path.Exists(name));
-        File.Copy(path, copy);
+        AtomicFile.Write(copy, found);
         Log.Info($"The saved game was not the one written here last, so it is kept as {Path.GetFileName(copy)}.");
     }
 

@@ -6,11 +6,14 @@ cd "$(dirname "$0")"
 source tools/prerequisites.sh
 
 need_build_tools
+need_packages
 runtime=${1:-$(dotnet msbuild src/Quorvel.Desktop -getProperty:NETCoreSdkPortableRuntimeIdentifier)}
 output=artifacts/publish/$runtime
 
 # Built apart, so that another platform's files never mix with those of the everyday build.
 dotnet publish src/Quorvel.Desktop --configuration Release --runtime "$runtime" --self-contained \
     --artifacts-path "artifacts/publish/.build/$runtime" --output "$output" --verbosity quiet >&2
-find "$output" \( -name '*.pdb' -o -name '*.xml' -not -path '*/content/*' \) -delete
+# Left out: debugging symbols, and the runtime's hook for LTTng tracing, which links against a library that players lack and
+# without which the runtime starts all the same.
+find "$output" \( -name '*.pdb' -o -name '*.xml' -not -path '*/content/*' -o -name libcoreclrtraceptprovider.so \) -delete
 echo "$output"

@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Plays the published Windows build under Wine, on a Debian machine: checks that it is a windowed program that still prints
-# its version to a console, opens no window beside the game's, clears the first stage, saves it and quits cleanly.
+# its version to a console, opens no window beside the game's, clears the first stage, saves it, refuses a second copy in a
+# message box and quits cleanly.
 # For a developer to run by hand; the screenshots and the data folder are kept in the folder it prints.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)

@@ -31,7 +31,7 @@ internal static class Launcher
             log.LogError("{Reason}", failure.Message);
             throw;
         }
-        catch (Exception crash) when (crash is not LaunchException)
+        catch (Exception crash)
         {
             log.LogCritical(crash, "The game crashed.");
             throw new LaunchException($"The game crashed ({crash.Message}). The details are in {log.Path}");

@@ -6,5 +6,6 @@ source "$root/tools/prerequisites.sh"
 
 need_build_tools
 need_window_libraries
+need_packages
 dotnet build "$root/src/Quorvel.Desktop" --configuration Release --verbosity quiet >&2
 exec dotnet "$root/artifacts/bin/Quorvel.Desktop/release/quorvel.dll" "$@"

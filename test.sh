@@ -5,6 +5,7 @@ cd "$(dirname "$0")"
 source tools/prerequisites.sh
 
 need_build_tools
+want_packages binutils # objdump, for the test that reads what the published libraries link against
 need_window_libraries
 need_packages xvfb xauth xdotool libgl1-mesa-dri python3-pyftpdlib vsftpd
 

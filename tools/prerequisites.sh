@@ -1,37 +1,68 @@
-# Sourced by run.sh and test.sh: finds what the machine lacks and installs it, or says how to.
+# Sourced by run.sh, test.sh and publish.sh: finds what the machine lacks and installs it, or says how to. The need_ functions
+# only gather; need_packages, which each script calls last, installs all that is missing at once, so that a player who cannot
+# install is told one command, not one after another.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# What the game itself loads on Linux: the C and C++ runtimes that the shipped native libraries link against, and what SDL
+# opens for the window, OpenGL and sound. The published build's test holds the first part to what the libraries really need.
+game_packages=(libc6 libstdc++6 libgcc-s1 libgl1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libasound2)
+
+wanted_packages=()
+wants_npm=false
 
 fail() {
     echo "$*" >&2
     exit 1
 }
 
-# Installs those of some Debian packages that are missing. Other systems are left to their owners.
-need_packages() {
-    command -v apt-get >/dev/null || return 0
-
-    local package missing=()
-    for package in "$@"; do
-        dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
-    done
-    [ ${#missing[@]} -gt 0 ] || return 0
-
-    local as_root=(env DEBIAN_FRONTEND=noninteractive)
-    if [ "$(id -u)" -ne 0 ]; then
-        sudo -n true 2>/dev/null || fail "Some packages are missing. Run: sudo apt-get install ${missing[*]}"
-        as_root=(sudo "${as_root[@]}")
-    fi
-    "${as_root[@]}" apt-get update -qq >&2
-    "${as_root[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
-}
-
 need_build_tools() {
     dotnet --list-sdks 2>/dev/null | grep -q '^10\.' || fail "The .NET 10 SDK is missing: see https://dot.net/download"
-    command -v npm >/dev/null || need_packages npm
-    command -v npm >/dev/null || fail "npm is missing. The build fetches the fonts, icons and flags with it."
+    wants_npm=true
+    command -v npm >/dev/null || want_packages npm
 }
 
 need_window_libraries() {
-    need_packages libgl1 libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2
+    want_packages "${game_packages[@]}"
+}
+
+want_packages() {
+    wanted_packages+=("$@")
+}
+
+# Installs those of the gathered Debian packages, and of these, that are missing. Other systems are left to their owners.
+need_packages() {
+    want_packages "$@"
+    if command -v apt-get >/dev/null; then
+        install_missing $(missing_packages "${wanted_packages[@]}")
+    fi
+    ! $wants_npm || command -v npm >/dev/null || fail "npm is missing. The build fetches the fonts, icons and flags with it."
+}
+
+missing_packages() {
+    local package
+    for package in $(printf '%s\n' "$@" | sort -u); do
+        dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || echo "$package"
+    done
+}
+
+install_missing() {
+    [ $# -gt 0 ] || return 0
+    local install="apt-get install -y -qq --no-install-recommends $*"
+    if [ "$(id -u)" -eq 0 ]; then
+        env DEBIAN_FRONTEND=noninteractive sh -c "apt-get update -qq && $install" >&2
+    elif sudo -n true 2>/dev/null; then
+        sudo env DEBIAN_FRONTEND=noninteractive sh -c "apt-get update -qq && $install" >&2
+    else
+        fail "Some packages are missing. Run: $(as_root "apt-get update && apt-get install --no-install-recommends $*")"
+    fi
+}
+
+# The command that runs a line as root here: sudo where it is installed, su where it is not.
+as_root() {
+    if command -v sudo >/dev/null; then
+        echo "sudo sh -c '$1'"
+    else
+        echo "su -c '$1'"
+    fi
 }

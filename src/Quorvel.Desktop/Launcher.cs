@@ -16,14 +16,22 @@ internal static class Launcher
         ReportCrash(log, () => Run(folder, log, seed, start));
     }
 
-    /// <summary>Does some work. When it crashes, the details go to the log and the player is told where that is.</summary>
+    /// <summary>
+    /// Does some work. When it crashes, the details go to the log and the player is told where that is; when it cannot go on,
+    /// the log keeps the reason beside what the player is told.
+    /// </summary>
     public static void ReportCrash(LogFile log, Action work)
     {
         try
         {
             work();
         }
-        catch (Exception crash) when (crash is not LaunchException)
+        catch (LaunchException failure)
+        {
+            log.LogError("{Reason}", failure.Message);
+            throw;
+        }
+        catch (Exception crash)
         {
             log.LogCritical(crash, "The game crashed.");
             throw new LaunchException($"The game crashed ({crash.Message}). The details are in {log.Path}");

@@ -28,6 +28,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        WindowsConsole.AttachToParent();
         var root = new RootCommand("Quorvel, a puzzle of balls and bricks") { DataDirOption, SeedOption };
         root.SetAction(line => RunInWindow(line, QuorvelGame.Launch));
 
@@ -82,7 +83,7 @@ internal static class Program
 
     private static int Fail(string message, int exitCode)
     {
-        Console.Error.WriteLine($"quorvel: {message.ReplaceLineEndings(" ")}");
+        FailureNotice.Show(message);
         return exitCode;
     }
 }

@@ -6,6 +6,7 @@ var root = new RootCommand("Tools for Quorvel's developers.")
     AutoplayCommand.Create(),
     CheckCommand.Create(),
     GalleryCommand.Create(),
+    MacBundleCommand.Create(),
     MonkeyCommand.Create(),
     RankingServerCommand.Create(),
     StagesCommand.Create(),

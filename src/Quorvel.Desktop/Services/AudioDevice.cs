@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using SDL;
 using static SDL.SDL3;
@@ -12,6 +13,10 @@ internal sealed unsafe class AudioDevice(SDL_AudioStream* stream) : IAudioOutput
     /// <summary>The device's clock and the game's drift apart; beyond this, sound would audibly lag the picture.</summary>
     private const int MostBytesQueued = 10 * SamplesPerStep * sizeof(float);
 
+    /// <summary>The sound libraries that SDL can play through on Linux; without any, its error names only the last it tried.</summary>
+    private static readonly string[] LinuxSoundLibraries =
+        ["libpipewire-0.3.so.0", "libpulse.so.0", "libasound.so.2", "libjack.so.0", "libsndio.so.7"];
+
     /// <summary>Put in front when the queue has run dry, so that the next late frame does not crackle.</summary>
     private readonly float[] headStart = new float[2 * SamplesPerStep];
 
@@ -24,7 +29,11 @@ internal sealed unsafe class AudioDevice(SDL_AudioStream* stream) : IAudioOutput
             : null;
         if (stream is null)
         {
-            log.LogWarning("Running silently, since there is no sound device: {Reason}", SDL_GetError());
+            if (OperatingSystem.IsLinux() && !LinuxSoundLibraries.Any(CanLoad))
+                log.LogWarning("Running silently, since no sound library is installed: the package libasound2 gives sound.");
+            else
+                log.LogWarning("Running silently, since there is no sound device: {Reason}", SDL_GetError());
+
             return null;
         }
 
@@ -52,6 +61,15 @@ internal sealed unsafe class AudioDevice(SDL_AudioStream* stream) : IAudioOutput
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    private static bool CanLoad(string library)
+    {
+        if (!NativeLibrary.TryLoad(library, out var handle))
+            return false;
+
+        NativeLibrary.Free(handle);
+        return true;
+    }
 
     private void Queue(ReadOnlySpan<float> samples)
     {

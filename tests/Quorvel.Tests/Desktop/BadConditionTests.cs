@@ -61,6 +61,15 @@ public sealed class BadConditionTests : IDisposable
     }
 
     [Fact]
+    public void A_launch_that_cannot_go_on_is_logged_beside_the_message()
+    {
+        Assert.Throws<LaunchException>(
+            () => Launcher.ReportCrash(new LogFile(folder), () => throw new LaunchException("No window can be opened: none")));
+
+        Assert.Contains("No window can be opened: none", File.ReadAllText(InFolder("quorvel.log")));
+    }
+
+    [Fact]
     public void Each_damaged_preference_file_is_set_aside_and_a_sound_one_is_kept()
     {
         var file = InFolder("preferences.db");

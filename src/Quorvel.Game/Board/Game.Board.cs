@@ -39,7 +39,10 @@ public sealed partial class Game
         var shift = new Vector2(0, distance);
         unit.LocalPosition += shift;
         if (unit.TryGet<PositionTween>() is { } slide)
-            (slide.From, slide.To) = (slide.From + shift, slide.To + shift);
+        {
+            slide.From += shift;
+            slide.To += shift;
+        }
     }
 
     internal (int Column, int Row) CellOf(Node unit) =>

@@ -8,7 +8,8 @@ public sealed partial class Game
     /// <summary>Sets off a breaking bomb. A bomb that it breaks goes off inside this call.</summary>
     private void OnBrickDestroyRange(Brick d_brick)
     {
-        var (blast, position) = (d_brick.Kind.Blast, d_brick.Node.Position);
+        var blast = d_brick.Kind.Blast;
+        var position = d_brick.Node.Position;
         if (blast.HasFlag(Blast.Row))
             Explode(CastRow(position.Y), LineBlastDamage, EffectNames.RowBlast, position with { X = FieldCenter.X });
 

@@ -51,7 +51,8 @@ public sealed partial class Game
     private void OpenStage(List<StateIn> layout)
     {
         var toBreak = layout.FindAll(cell => BrickKind.Of(cell.bricktype) is { BlocksClear: true, HasCount: true });
-        (blockcount, blockhpcount) = (toBreak.Count, toBreak.Sum(cell => cell.hp));
+        blockcount = toBreak.Count;
+        blockhpcount = toBreak.Sum(cell => cell.hp);
         if (_gamemode == GameMode.Stage)
             current_stage = Player.Select_StageNum;
 

@@ -45,7 +45,10 @@ public sealed partial class Game
     private List<Brick> BeginStep(bool plusturn)
     {
         if (plusturn)
-            (turncount, start_plusballcount) = (turncount + 1, Math.Min(start_plusballcount + 1, 2));
+        {
+            turncount++;
+            start_plusballcount = Math.Min(start_plusballcount + 1, 2);
+        }
 
         var bricks = Bricks.ToLookup(brick => brick.Node.Active);
         foreach (var hidden in bricks[false])

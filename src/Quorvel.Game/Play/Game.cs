@@ -57,7 +57,8 @@ public sealed partial class Game : Component
         foreach (var holder in (Node[])[ballContainer_mgr, muzzle_refelct, ballContainer])
             holder.InChildren<Ball>().ForEach(ball => ball.Destroy2());
 
-        (firstFallenBall, _GameFireState) = (null, GameFireType.None);
+        firstFallenBall = null;
+        _GameFireState = GameFireType.None;
         firedBalls.Clear();
         ReleaseObj_Effect();
     }

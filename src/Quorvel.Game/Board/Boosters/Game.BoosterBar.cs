@@ -55,9 +55,13 @@ public sealed partial class Game
 
     private void RefreshLineDestroyButton()
     {
-        (linedestroy_btn.Alpha, linedestroy_linecount_ts.Enabled) = (FaceAlpha(!islinedestroy), !islinedestroy);
+        linedestroy_btn.Alpha = FaceAlpha(!islinedestroy);
+        linedestroy_linecount_ts.Enabled = !islinedestroy;
         if (IsOpeningTurn && LineDestroyOffer.ByTurn[start_plusballcount] is var offer)
-            (linedestroy_carat_label.Text, linedestroy_linecount_sprite.SpriteName) = ($"{offer.Price}", offer.Picture);
+        {
+            linedestroy_carat_label.Text = $"{offer.Price}";
+            linedestroy_linecount_sprite.SpriteName = offer.Picture;
+        }
     }
 
     private void LightPlusBall(bool lit)
@@ -66,18 +70,25 @@ public sealed partial class Game
         LightAdvertOffer(lit);
     }
 
-    private void LightAdvertOffer(bool lit) =>
-        (ballplusbtn_ad.Alpha, ballplus_ani_ad.Active, ballplus_ani_x2.Enabled) = (FaceAlpha(lit), lit, lit);
+    private void LightAdvertOffer(bool lit)
+    {
+        ballplusbtn_ad.Alpha = FaceAlpha(lit);
+        ballplus_ani_ad.Active = lit;
+        ballplus_ani_x2.Enabled = lit;
+    }
 
     /// <summary>Shows how many of a booster the player owns, or its price when none.</summary>
     private void ItemReseting()
     {
-        ShowBadge(ballthundertext, ballthunder_ruby, Player.ThunderBallCount - unpaid.Thunders);
-        ShowBadge(ballplustext, ballplus_ruby, Player.PlusBallCount - unpaid.PlusBalls);
+        ShowBadge(ballthundertext, ballthunder_ruby, charge.ThundersLeft(Player));
+        ShowBadge(ballplustext, ballplus_ruby, charge.PlusBallsLeft(Player));
     }
 
-    private static void ShowBadge(Label count, Node price, int owned) =>
-        (count.Text, price.Active) = (owned > 0 ? $"X{owned}" : "", owned <= 0);
+    private static void ShowBadge(Label count, Node price, int owned)
+    {
+        count.Text = owned > 0 ? $"X{owned}" : "";
+        price.Active = owned <= 0;
+    }
 
     private void EnableBoosterButtons(bool enabled) =>
         ballthunderbtn.Enabled = ballplusbtn.Enabled = ballplusbtn_ad.Enabled = linedestroy_btn.Enabled = enabled;
@@ -138,7 +149,9 @@ public sealed partial class Game
             return;
 
         var earned = Player.m_videoview_game_startball;
-        (m_viewvideo_end_startad, Player.m_videoview_game_startball, m_thisstage_adload_buyball) = (false, false, !earned);
+        m_viewvideo_end_startad = false;
+        Player.m_videoview_game_startball = false;
+        m_thisstage_adload_buyball = !earned;
         if (earned)
             BallBuyAni_AD_Install();
         else

@@ -60,7 +60,7 @@ public sealed partial class Game
     private IEnumerator<Wait> DestroyLine(bool isLast)
     {
         addscore = ScoreStep;
-        var lowest = Check_LastLine();
+        var lowest = snapshot.LowestRow;
         if (lowest >= LineDestroyPivotRow)
             yield return Wait.For(StartRoutine(LastLineDestroyAni_AD(lowest)));
 
@@ -74,7 +74,7 @@ public sealed partial class Game
     private IEnumerator<Wait> LastLineDestroyAni_AD(int row)
     {
         yield return Wait.Frame;
-        StrikeAll([.. m_screen_brick_array![row]], LineBlastDamage);
+        StrikeAll(snapshot.Row(row), LineBlastDamage);
         yield return Wait.Seconds(LineDestroyBeat);
         noclickobj.Active = false;
         yield return Wait.Frame;

@@ -65,7 +65,8 @@ public sealed partial class Game
         yield return Wait.Seconds(BoostEffectSeconds);
 
         HoldInput(false);
-        (m_buyball_count, m_beforepassballcount) = (basicBallCount * (factor - 1), before_ballcount);
+        m_buyball_count = basicBallCount * (factor - 1);
+        m_beforepassballcount = before_ballcount;
         basicBallCount += m_buyball_count;
         yield return Wait.Seconds(BoostCountDelay);
         yield return Wait.For(StartRoutine(CountUpBalls()));

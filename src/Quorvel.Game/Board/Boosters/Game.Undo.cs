@@ -75,7 +75,9 @@ public sealed partial class Game
 
     private void TakeScoreBack()
     {
-        (currentscore, currentturn_addscore, addscore) = (currentscore - currentturn_addscore, 0, ScoreStep);
+        currentscore -= currentturn_addscore;
+        currentturn_addscore = 0;
+        addscore = ScoreStep;
         if (_gamemode != GameMode.Classic)
             UpdateScore(currentscore);
 
@@ -90,20 +92,18 @@ public sealed partial class Game
         itemContainer.InChildren<Item>().FindAll(item => item.Node.Active).ForEach(item => item.Destroy2());
         Bricks.FindAll(brick => brick.Node.Active).ForEach(brick => brick.Destroy2());
 
-        // A ball item below the dead line has given its ball already.
         var deadline = Vector2.Transform(new Vector2(0, BoardGeometry.LineUnder(WarningRow)), board.ToWorld).Y;
-        var cells = saveddata_forreturn.Where(cell => cell.bricktype != BrickType.ItemPlus1 || cell.brickglobalpos_y > deadline);
-        foreach (var cell in cells)
+        foreach (var cell in snapshot.ToRebuild(deadline))
         {
-            // A brick steps down from the tier that it is given, which brings a coloured one back to its recorded tier.
-            var tier = cell.bricksprite_num > 1 ? cell.bricksprite_num + 1 : cell.bricksprite_num;
+            var tier = TurnSnapshot.TierToGive(cell);
             Place(cell, shown: true, swingDoor: false)?.TryGet<Brick>()?.ChangeBlock(newBLOCK, valuechange: true, tier, imgchange: true);
         }
     }
 
     private IEnumerator<Wait> BallReturning_WarnNeedRuby(string message)
     {
-        (m_warningobj.Node.Active, m_warningtxt.Text) = (true, message);
+        m_warningobj.Node.Active = true;
+        m_warningtxt.Text = message;
         m_warningobj.Play();
         yield return Wait.Seconds(m_warningobj.Clips[0].Length);
         m_warningobj.Node.Active = false;

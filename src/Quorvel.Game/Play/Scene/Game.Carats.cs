@@ -2,7 +2,7 @@ namespace Quorvel;
 
 public sealed partial class Game
 {
-    private void ShowCarats() => m_my_carat.Text = $"{Player.MyJewel - unpaid.Carats}";
+    private void ShowCarats() => m_my_carat.Text = $"{charge.CaratsLeft(Player)}";
 
     /// <summary>Answers the flags that the screens over the game raise when they have changed what the player owns.</summary>
     private void RefreshCaratsAfterPurchases()

@@ -10,7 +10,9 @@ public sealed partial class Game
         UpdateScore(currentscore);
         Change_ContinueStageStart_Star();
 
-        (isballplus, islinedestroy, start_plusballcount) = (saved.isballplus, saved.islinedestroy, saved.start_plusballcount);
+        isballplus = saved.isballplus;
+        islinedestroy = saved.islinedestroy;
+        start_plusballcount = saved.start_plusballcount;
         ResumeLauncher(saved);
         Change_ContinueStageStart_Bottom();
         RestoreBoard(saved);
@@ -20,7 +22,9 @@ public sealed partial class Game
     private void ResumeLauncher(Save_Stage saved)
     {
         PlaceLauncher(saved.Dummy_X);
-        (basicBallCount, m_buyball_count, _ballpass) = (saved.before_ballcount, saved.m_buyball_count, saved.ispassball);
+        basicBallCount = saved.before_ballcount;
+        m_buyball_count = saved.m_buyball_count;
+        _ballpass = saved.ispassball;
         m_passballison = saved.m_passballison;
         m_beforepassballcount = m_passballison ? basicBallCount : saved.m_beforepassballcount;
         m_passballcount = m_passballison && _ballpass <= 0 ? saved.m_passballcount : basicBallCount;

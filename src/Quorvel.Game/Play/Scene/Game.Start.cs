@@ -14,7 +14,8 @@ public sealed partial class Game
 
     protected override void Start()
     {
-        (Player.m_ad_ShowInterstitial_ison, Player.m_clear_video) = (false, false);
+        Player.m_ad_ShowInterstitial_ison = false;
+        Player.m_clear_video = false;
         TimeManager.Instance.AccelEnd();
         gameSpeed = Preferences.GetFloat("GameSpeed", 1);
         FitToScreen();

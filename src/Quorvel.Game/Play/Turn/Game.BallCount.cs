@@ -28,12 +28,15 @@ public sealed partial class Game
         if (isballreturn)
         {
             RestoreLaunch();
-            (blockcount, blockhpcount) = (before_blockcount, before_blockhpcount);
+            blockcount = before_blockcount;
+            blockhpcount = before_blockhpcount;
         }
         else
         {
             AddBonusBalls();
-            (islinedestroy, m_destroylineballcount, m_passballcount) = (false, 0, basicBallCount);
+            islinedestroy = false;
+            m_destroylineballcount = 0;
+            m_passballcount = basicBallCount;
             RefreshLineDestroyButton();
         }
 
@@ -64,21 +67,33 @@ public sealed partial class Game
     }
 
     /// <summary>Takes back what a plus ball added to the turn that has ended.</summary>
-    private void EndPlusBall() =>
-        (basicBallCount, m_buyball_count) = (_gamemode == GameMode.Classic ? before_ballcount : m_beforepassballcount, 0);
+    private void EndPlusBall()
+    {
+        basicBallCount = _gamemode == GameMode.Classic ? before_ballcount : m_beforepassballcount;
+        m_buyball_count = 0;
+    }
 
-    private void AddBonusBalls() => (basicBallCount, playbonusballcount) = (basicBallCount + playbonusballcount, 0);
+    private void AddBonusBalls()
+    {
+        basicBallCount += playbonusballcount;
+        playbonusballcount = 0;
+    }
 
     private void ApplyBrickPass()
     {
         if (_ballpass <= 0)
             return;
 
-        (m_beforepassballcount, m_passballison) = (basicBallCount, true);
+        m_beforepassballcount = basicBallCount;
+        m_passballison = true;
         m_passballcount = BallCounts.AfterPass(basicBallCount, _ballpass);
     }
 
-    private void RememberLaunch() => (before_ballcount, before_firepos) = (basicBallCount, dummyBall.Node.Position);
+    private void RememberLaunch()
+    {
+        before_ballcount = basicBallCount;
+        before_firepos = dummyBall.Node.Position;
+    }
 
     private void RestoreLaunch()
     {

@@ -39,7 +39,8 @@ public sealed partial class Game
     /// <summary>Runs the number beside the launcher up to the ball count.</summary>
     private IEnumerator<Wait> CountUpBalls()
     {
-        for (var (from, t) = (shownBallCount, Time.Delta * CountUpsPerSecond); !isOpening;)
+        var from = shownBallCount;
+        for (var t = Time.Delta * CountUpsPerSecond; !isOpening;)
         {
             yield return Wait.Frame;
             t += Time.Delta * CountUpsPerSecond;
@@ -59,7 +60,10 @@ public sealed partial class Game
     private State? SettleBoard()
     {
         if (_gamemode == GameMode.Stage && m_passballison)
-            (basicBallCount, m_passballison) = (m_beforepassballcount, isballreturn);
+        {
+            basicBallCount = m_beforepassballcount;
+            m_passballison = isballreturn;
+        }
 
         // Before the passed items, whose balls would otherwise be taken back with it.
         if (isballplus && !isballreturn)
@@ -107,7 +111,8 @@ public sealed partial class Game
             hundredBallTurnBegun = true;
             RecordTurnStart();
             CountStageVolley();
-            (before_blockcount, before_blockhpcount) = (blockcount, blockhpcount);
+            before_blockcount = blockcount;
+            before_blockhpcount = blockhpcount;
         }
 
         ReloadLauncher();

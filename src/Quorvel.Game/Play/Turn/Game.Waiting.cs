@@ -42,7 +42,8 @@ public sealed partial class Game
         ReleaseFirstFallenBall();
         ballContainer.LocalPosition = character.Node.LocalPosition;
         RemoveTouchedItems();
-        (currentturn_addscore, addscore) = (0, ScoreStep);
+        currentturn_addscore = 0;
+        addscore = ScoreStep;
         DisarmSpeedUp();
         RestoreTimeScale();
         BringBackBoosters();

@@ -80,7 +80,8 @@ public sealed partial class Game
     private void PlaceBallCount(float x)
     {
         ballCountObj.LocalX = x;
-        (ballCountText_L.Node.Active, ballCountText_R.Node.Active) = (x >= CountFlipX, x < CountFlipX);
+        ballCountText_L.Node.Active = x >= CountFlipX;
+        ballCountText_R.Node.Active = x < CountFlipX;
     }
 
     private void ShowBallCount(int count)

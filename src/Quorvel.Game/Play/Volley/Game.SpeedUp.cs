@@ -18,14 +18,17 @@ public sealed partial class Game
 
     private void ArmSpeedUp()
     {
-        (isaccel, acceltime) = (true, 0);
+        isaccel = true;
+        acceltime = 0;
         StartRoutine(AccelEnd());
         RestoreTimeScale();
     }
 
     private void DisarmSpeedUp()
     {
-        (isaccel, isaccelboost, acceltime) = (false, false, 0);
+        isaccel = false;
+        isaccelboost = false;
+        acceltime = 0;
         StartRoutine(AccelEnd());
     }
 
@@ -34,7 +37,8 @@ public sealed partial class Game
         if (!isaccel || (acceltime += Time.Delta) <= SpeedUpAfterSeconds)
             return;
 
-        (isaccel, acceltime) = (false, 0);
+        isaccel = false;
+        acceltime = 0;
         if (TimeManager.Instance.IsPaused() || acceliconobj.Active)
             return;
 
@@ -48,7 +52,9 @@ public sealed partial class Game
         if (acceliconobj.Active)
             return;
 
-        (isaccel, isaccelboost, acceltime) = (false, true, 0);
+        isaccel = false;
+        isaccelboost = true;
+        acceltime = 0;
         SpeedUp();
     }
 

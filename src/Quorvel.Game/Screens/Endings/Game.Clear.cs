@@ -77,7 +77,8 @@ public sealed partial class Game
 
     private void FinishMode(int score, int earnedStars)
     {
-        var (result, total) = (ModeResult(score) with { addstar = earnedStars }, Player.CurrentStarCount_Mode + earnedStars);
+        var result = ModeResult(score) with { addstar = earnedStars };
+        var total = Player.CurrentStarCount_Mode + earnedStars;
         Player.CurrentStarCount_Mode = result.Gauge.Remainder(total);
         ShowModeResult(PayGaugeBonus(result, times: _gamemode == GameMode.Classic ? total / result.Gauge.Size : 1));
     }

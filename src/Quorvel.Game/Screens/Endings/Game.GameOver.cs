@@ -93,7 +93,8 @@ public sealed partial class Game
     private void RestoreLauncher()
     {
         // A plus ball went with the turn that was lost.
-        (basicBallCount, m_buyball_count) = (before_ballcount, 0);
+        basicBallCount = before_ballcount;
+        m_buyball_count = 0;
         isgameResultPanelOn = false;
         ballCountObj.Scaled(1);
         FadeBallCount(visible: true);

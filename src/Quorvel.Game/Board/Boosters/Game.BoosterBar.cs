@@ -31,7 +31,7 @@ public sealed partial class Game
 
     private void PrepareBoosterBar()
     {
-        m_thisstage_adload = AdMgr.Instance.CheckRewardAD();
+        m_thisstage_adload = AdMgr._Instance.CheckRewardAD();
         LayOutBoosters(opening: m_thisstage_adload);
         ItemReseting();
     }

@@ -27,7 +27,7 @@ public sealed partial class Game
         islinedestroy = islinedestroy_aniplay = true;
         HoldInput(true);
         RefreshLineDestroyButton();
-        FirebaseMgr.Instance.FirebaseLog("Ingame_Item_Use_LineDestroy");
+        FirebaseMgr._Instance.FirebaseLog("Ingame_Item_Use_LineDestroy");
         for (var line = 1; line <= lines; line++)
         {
             yield return Wait.For(StartRoutine(DestroyLine(isLast: line == lines)));

@@ -23,8 +23,8 @@ public sealed partial class Game
         if (!MayUseBooster || isballplus)
             return;
 
-        FirebaseMgr.Instance.FirebaseLog("ad_Ingame_Item_PlusBall");
-        AdMgr.Instance.ShowRewardAd(
+        FirebaseMgr._Instance.FirebaseLog("ad_Ingame_Item_PlusBall");
+        AdMgr._Instance.ShowRewardAd(
             outcome => m_viewvideo_end_startad |= outcome == AdMgr.ADRewardType.Close, RewardSpot.PlusBall);
     }
 
@@ -33,7 +33,7 @@ public sealed partial class Game
     private IEnumerator<Wait> BallBuyAni()
     {
         BeginBoost();
-        FirebaseMgr.Instance.FirebaseLog("Ingame_Item_Use_PlusBall");
+        FirebaseMgr._Instance.FirebaseLog("Ingame_Item_Use_PlusBall");
         yield return Wait.For(StartRoutine(MultiplyBalls(BoughtBallFactor)));
 
         Player.useBallCounter++;
@@ -47,7 +47,7 @@ public sealed partial class Game
         yield return Wait.Seconds(AdvertBoostDelay);
 
         Player.useBallADCounter++;
-        FirebaseMgr.Instance.FirebaseLog("ad_Ingame_Item_PlusBall_Get");
+        FirebaseMgr._Instance.FirebaseLog("ad_Ingame_Item_PlusBall_Get");
         yield return Wait.For(StartRoutine(MultiplyBalls(AdvertBallFactor)));
         yield return Wait.For(StartRoutine(EndBoost()));
     }

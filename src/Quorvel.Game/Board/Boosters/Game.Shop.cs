@@ -33,7 +33,7 @@ public sealed partial class Game
             return;
 
         if (!iswide)
-            AdMgr.Instance.ShowBannerAd();
+            AdMgr._Instance.ShowBannerAd();
 
         shopopen = true;
         shop.Open(tab);
@@ -43,7 +43,7 @@ public sealed partial class Game
     private void OnShopClosed()
     {
         if (!iswide)
-            AdMgr.Instance.Destroy_banner();
+            AdMgr._Instance.Destroy_banner();
 
         shopopen = false;
         ShowCarats();

@@ -22,7 +22,7 @@ public sealed partial class Game
         Track(Factory.CreateVisualEffect(EffectNames.Thunder, Vector2.Zero, pos_local: true, _temppanel));
         yield return Wait.Seconds(ThunderDelay);
 
-        FirebaseMgr.Instance.FirebaseLog("Ingame_Item_Use_AllDamage");
+        FirebaseMgr._Instance.FirebaseLog("Ingame_Item_Use_AllDamage");
         StrikeAll(Bricks.FindAll(brick => brick.Node.Active), damage: 0, percent: true);
         yield return Wait.Seconds(ThunderHoldSeconds);
 

@@ -48,7 +48,7 @@ public sealed partial class Game
         EnableVolleyButtons(false);
         DisarmSpeedUp();
         Track(Factory.CreateVisualEffect(EffectNames.Undo, Vector2.Zero, pos_local: true, _temppanel));
-        FirebaseMgr.Instance.FirebaseLog("Ingame_Item_Use_Return");
+        FirebaseMgr._Instance.FirebaseLog("Ingame_Item_Use_Return");
 
         CallVolleyBack();
         TakeScoreBack();

@@ -63,16 +63,16 @@ public sealed partial class Game
     /// <summary>The square banner of a popup takes the place of the wide one.</summary>
     private void ShowSquareBanner()
     {
-        AdMgr.Instance.ShowSquareBannerAd();
+        AdMgr._Instance.ShowSquareBannerAd();
         if (HasBanner)
-            AdMgr.Instance.Destroy_banner();
+            AdMgr._Instance.Destroy_banner();
     }
 
     private void HideSquareBanner()
     {
-        AdMgr.Instance.Destroy_Squarebanner();
+        AdMgr._Instance.Destroy_Squarebanner();
         if (HasBanner)
-            AdMgr.Instance.ShowBannerAd();
+            AdMgr._Instance.ShowBannerAd();
     }
 
     /// <summary>Undoes what opening the pause screen did, once it has closed.</summary>

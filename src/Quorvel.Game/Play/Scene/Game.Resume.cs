@@ -5,7 +5,7 @@ public sealed partial class Game
     /// <summary>Puts a saved stage back as it stood, and hands control to the player without a drop-in.</summary>
     private void Resume(Save_Stage saved)
     {
-        FirebaseMgr.Instance.FirebaseLog("lobbycontinue_complete");
+        FirebaseMgr._Instance.FirebaseLog("lobbycontinue_complete");
         currentscore = saved.stage_score;
         UpdateScore(currentscore);
         Change_ContinueStageStart_Star();

@@ -29,7 +29,7 @@ public sealed partial class Game
         iswide = fY >= TallScreen;
         if (HasBanner)
         {
-            AdMgr.Instance.ShowBannerAd();
+            AdMgr._Instance.ShowBannerAd();
             _anchor_center.At(0, BannerDrop).Scaled(1, BannerSqueeze);
             fY *= BannerSqueeze;
         }

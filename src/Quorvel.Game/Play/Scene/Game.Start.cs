@@ -47,7 +47,7 @@ public sealed partial class Game
     private void PrepareClassic()
     {
         next_classicitem_line = ClassicRow.ItemGap(Rng.Game);
-        FirebaseMgr.Instance.FirebaseLog("classic_start");
+        FirebaseMgr._Instance.FirebaseLog("classic_start");
         Player.UpdateAchievement(AchievementDailyType.ClassicStart);
     }
 
@@ -56,7 +56,7 @@ public sealed partial class Game
         PlaceLauncher(Rng.Game.Range(-HundredBallStartRange, HundredBallStartRange));
         layoutName = $"ball100_{Rng.Game.Range(1, HundredBallLayouts + 1)}";
         Player.ReadFile(layoutName);
-        FirebaseMgr.Instance.FirebaseLog("ball_100_start");
+        FirebaseMgr._Instance.FirebaseLog("ball_100_start");
         Player.UpdateAchievement(AchievementDailyType.Ball100Start);
     }
 
@@ -67,7 +67,7 @@ public sealed partial class Game
         Player.ReadFile(layoutName);
         (first_star, second_star) = StageScore.Instance.GetScore(stage) ?? new StarThresholds(first_star, second_star);
         Calculate_LineCount(Player.GetMap_UsedLineCount(layoutName) - StartRows);
-        FirebaseMgr.Instance.FireBaseLog_StageStart(stage);
+        FirebaseMgr._Instance.FireBaseLog_StageStart(stage);
         Player.UpdateAchievement(AchievementDailyType.StageStart);
     }
 

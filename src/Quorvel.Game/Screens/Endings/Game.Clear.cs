@@ -13,7 +13,7 @@ public sealed partial class Game
     /// <summary>Whether the play has a result, which is on the screen or about to be.</summary>
     internal bool isgameClearPanelOn { get; private set; }
 
-    private static FirebaseMgr Analytics => FirebaseMgr.Instance;
+    private static FirebaseMgr Analytics => FirebaseMgr._Instance;
 
     private int BestStars => Player.GetMapStarData(current_stage)?.clearstar ?? 0;
 
@@ -25,7 +25,7 @@ public sealed partial class Game
         HidePlayPieces();
         yield return Wait.For(StartRoutine(AwaitEnding()));
         if (!iswide)
-            AdMgr.Instance.ShowBannerAd();
+            AdMgr._Instance.ShowBannerAd();
 
         if (_gamemode == GameMode.Stage)
             StartRoutine(CheckMyRankData(RecordStageClear()));

@@ -120,8 +120,8 @@ public sealed partial class Game
 
     private static void LeaveFor(string scene)
     {
-        AdMgr.Instance.ReLoadInterstitial_Ad();
-        AdMgr.Instance.ReLoadRewardAD();
+        AdMgr._Instance.ReLoadInterstitial_Ad();
+        AdMgr._Instance.ReLoadRewardAD();
         Player.SaveGoogleData();
         Scenes.Load(scene);
     }

@@ -65,7 +65,7 @@ public sealed partial class Game
 
     private void GiveUp()
     {
-        AdMgr.Instance.ShowBannerAd();
+        AdMgr._Instance.ShowBannerAd();
         if (_gamemode == GameMode.Stage)
             StartRoutine(CheckMyRankData(StageResult(isclear: false)));
         else

@@ -23,7 +23,7 @@ public sealed partial class Game
     private void Explode(List<Brick> bricks, int damage, string flash, Vector2 position)
     {
         Strike(bricks, damage);
-        Track(Factory.CreateNonVisualEffect_Item(flash, position, pos_local: false, _temppanel));
+        Track(GameUnitFactory.Instance.CreateNonVisualEffect_Item(flash, position, pos_local: false, _temppanel));
     }
 
     private List<Brick> BricksAround(Vector2 position)

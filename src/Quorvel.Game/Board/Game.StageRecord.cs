@@ -18,7 +18,7 @@ public sealed partial class Game
             collecting: itemContainer.InChildren<Item>().Count(IsBeingCollected));
         var record = new Save_Stage
         {
-            stagenum = Player.Select_StageNum,
+            stagenum = Account.Instance.Select_StageNum,
             stage_score = currentscore,
             fireballcount = basicBallCount + playbonusballcount,
             stage_lastcreateblockcount = stage_lastcreateblockcount,

@@ -25,7 +25,7 @@ public sealed partial class Game
     /// <param name="linedestroy_lastline">Whether this is the last row that a line destroy adds.</param>
     private IEnumerator<Wait> CreateStage(string stagenum, bool plusturn = true, bool linedestroy_lastline = false)
     {
-        if (Player.GetMap(stagenum) is not { } layout)
+        if (Account.Instance.GetMap(stagenum) is not { } layout)
         {
             AbandonStage(stagenum);
             yield break;
@@ -54,7 +54,7 @@ public sealed partial class Game
         blockcount = toBreak.Count;
         blockhpcount = toBreak.Sum(cell => cell.hp);
         if (_gamemode == GameMode.Stage)
-            current_stage = Player.Select_StageNum;
+            current_stage = Account.Instance.Select_StageNum;
 
         ShowStageName();
     }
@@ -62,9 +62,9 @@ public sealed partial class Game
     private void ShowStageName()
     {
         if (_gamemode == GameMode.Stage)
-            StageName.Show(Player.score_label_stage_key, current_stage);
+            StageName.Show(Account.Instance.score_label_stage_key, current_stage);
         else
-            StageName.Show(Player.score_label_maxscore_key, Player._100BallBestScore);
+            StageName.Show(Account.Instance.score_label_maxscore_key, Account.Instance._100BallBestScore);
     }
 
     private void BuildRows(List<StateIn> layout)
@@ -101,7 +101,7 @@ public sealed partial class Game
         Log.Error($"The layout \"{stagenum}\" is missing.");
         ChangeState(State.None);
         if (_gamemode == GameMode.Stage)
-            Player.AbandonSavedStage();
+            Account.Instance.AbandonSavedStage();
 
         // The notice stops the clock, so the opening would never lift its cover.
         m_screen.Active = false;

@@ -14,12 +14,10 @@ public sealed partial class Game : Component
 
     public GameMode _gamemode { get; private set; }
 
-    private static Account Player => Account.Instance;
-
     protected override void Awake()
     {
         PerRun<Game>.Value = this;
-        _gamemode = Player.GameMode;
+        _gamemode = Account.Instance.GameMode;
         brickPosition = brickContainer.Position;
     }
 
@@ -27,7 +25,7 @@ public sealed partial class Game : Component
     {
         if (Input.BackPressed)
         {
-            if (Player.m_isloadpanelon)
+            if (Account.Instance.m_isloadpanelon)
                 return;
 
             OnBackKey();

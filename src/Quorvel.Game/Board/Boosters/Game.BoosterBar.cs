@@ -49,7 +49,7 @@ public sealed partial class Game
         ballplusbtn.Node.Active = ballthunderbtn.Node.Active = !opening;
         ballplusbtn_ad.Node.Active = opening;
         linedestroy_btn.Node.Active =
-            opening && _gamemode == GameMode.Stage && Player.Select_StageNum >= LineDestroyOffer.FirstStage;
+            opening && _gamemode == GameMode.Stage && Account.Instance.Select_StageNum >= LineDestroyOffer.FirstStage;
         RefreshLineDestroyButton();
     }
 
@@ -80,8 +80,8 @@ public sealed partial class Game
     /// <summary>Shows how many of a booster the player owns, or its price when none.</summary>
     private void ItemReseting()
     {
-        ShowBadge(ballthundertext, ballthunder_ruby, charge.ThundersLeft(Player));
-        ShowBadge(ballplustext, ballplus_ruby, charge.PlusBallsLeft(Player));
+        ShowBadge(ballthundertext, ballthunder_ruby, charge.ThundersLeft(Account.Instance));
+        ShowBadge(ballplustext, ballplus_ruby, charge.PlusBallsLeft(Account.Instance));
     }
 
     private static void ShowBadge(Label count, Node price, int owned)
@@ -138,7 +138,7 @@ public sealed partial class Game
     /// <summary>Follows the advert behind the free plus ball: its outcome, and the arrival of the next one.</summary>
     private void StepAdvertOffer()
     {
-        if (m_thisstage_adload_buyball && Player.m_videoview_load)
+        if (m_thisstage_adload_buyball && Account.Instance.m_videoview_load)
         {
             m_thisstage_adload_buyball = false;
             LayOutBoosters(opening: m_thisstage_adload && IsOpeningTurn && !(start_plusballcount == 1 && isballplus));
@@ -148,9 +148,9 @@ public sealed partial class Game
         if (!m_viewvideo_end_startad)
             return;
 
-        var earned = Player.m_videoview_game_startball;
+        var earned = Account.Instance.m_videoview_game_startball;
         m_viewvideo_end_startad = false;
-        Player.m_videoview_game_startball = false;
+        Account.Instance.m_videoview_game_startball = false;
         m_thisstage_adload_buyball = !earned;
         if (earned)
             BallBuyAni_AD_Install();

@@ -16,7 +16,7 @@ public sealed partial class Game
     /// <summary>Takes what the running booster owes, if anything. The pause screen's exits call it, and save.</summary>
     internal void ItemReseting_Pause()
     {
-        charge.Pay(Player);
+        charge.Pay(Account.Instance);
         Owe(default);
     }
 
@@ -24,7 +24,7 @@ public sealed partial class Game
     private bool TryOrder(Charge price)
     {
         SoundManager.Click();
-        if (!BoosterCharge.CanMeet(price, Player))
+        if (!BoosterCharge.CanMeet(price, Account.Instance))
         {
             OnClickShop_inner();
             return false;
@@ -64,5 +64,5 @@ public sealed partial class Game
         before_blockhpcount = blockhpcount;
     }
 
-    private static void CountBoosterUse() => Player.UpdateAchievement(AchievementType.UseItem);
+    private static void CountBoosterUse() => Account.Instance.UpdateAchievement(AchievementType.UseItem);
 }

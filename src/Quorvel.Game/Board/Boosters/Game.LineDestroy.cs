@@ -19,7 +19,7 @@ public sealed partial class Game
 
         var offer = LineDestroyOffer.ByTurn[start_plusballcount];
         if (TryOrder(new Charge(offer.Price)))
-            StartRoutine(LineDestroyAni(offer.Lines(StageScore.Instance.GetStageLine(Player.Select_StageNum))));
+            StartRoutine(LineDestroyAni(offer.Lines(StageScore.Instance.GetStageLine(Account.Instance.Select_StageNum))));
     }
 
     private IEnumerator<Wait> LineDestroyAni(int lines)

@@ -16,7 +16,7 @@ public sealed partial class Game
         if (isballreturn || !IsVolleyOut)
             return;
 
-        if (Player.MyJewel >= UndoPrice)
+        if (Account.Instance.MyJewel >= UndoPrice)
             StartRoutine(BallReturning());
         else if (!m_warningobj.Node.Active)
             StartRoutine(BallReturning_WarnNeedRuby(Localization.Get("needcarat")));
@@ -25,7 +25,7 @@ public sealed partial class Game
     private IEnumerator<Wait> BallReturning()
     {
         isballreturn = true;
-        Player.useReturnCounter++;
+        Account.Instance.useReturnCounter++;
         yield return Wait.Frame;
 
         TakeTurnBack();
@@ -47,7 +47,7 @@ public sealed partial class Game
         noclickobj.Active = true;
         EnableVolleyButtons(false);
         DisarmSpeedUp();
-        Track(Factory.CreateVisualEffect(EffectNames.Undo, Vector2.Zero, pos_local: true, _temppanel));
+        Track(GameUnitFactory.Instance.CreateVisualEffect(EffectNames.Undo, Vector2.Zero, pos_local: true, _temppanel));
         FirebaseMgr._Instance.FirebaseLog("Ingame_Item_Use_Return");
 
         CallVolleyBack();

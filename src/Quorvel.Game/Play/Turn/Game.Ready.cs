@@ -142,7 +142,7 @@ public sealed partial class Game
         arrivedballcount = playbonusballcount = touchgroundcount = 0;
         screenblockcount = _gamemode == GameMode.Classic ? 0 : brickContainer.Children.Count(brick => brick.Active);
         DisarmSpeedUp();
-        if (Player._StreamBG_Accel != StreamSpeedAtStart && firedBalls.Count == 0)
+        if (Account.Instance._StreamBG_Accel != StreamSpeedAtStart && firedBalls.Count == 0)
             RestoreTimeScale();
 
         ResetButtons();

@@ -37,9 +37,9 @@ public sealed partial class Game
     {
         var (label, word) = _gamemode switch
         {
-            GameMode.Classic => (score_label_classic, Player.score_label_level_key),
-            GameMode.Ball100 => (score_label_100ball, Player.score_label_score_key),
-            _ => (score_label_normal, Player.score_label_score_key),
+            GameMode.Classic => (score_label_classic, Account.Instance.score_label_level_key),
+            GameMode.Ball100 => (score_label_100ball, Account.Instance.score_label_score_key),
+            _ => (score_label_normal, Account.Instance.score_label_score_key),
         };
         label.Show(word, score);
     }

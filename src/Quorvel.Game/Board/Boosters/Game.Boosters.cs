@@ -59,7 +59,7 @@ public sealed partial class Game
     private void SetTurnBaseline()
     {
         save_current_blockstate();
-        currentturn_addscore = 0;
+        score.KeepAsBaseline();
         before_blockcount = blockcount;
         before_blockhpcount = blockhpcount;
     }

@@ -59,7 +59,7 @@ public sealed partial class Game
 
     private IEnumerator<Wait> DestroyLine(bool isLast)
     {
-        addscore = ScoreStep;
+        score.RestartRun();
         var lowest = snapshot.LowestRow;
         if (lowest >= LineDestroyPivotRow)
             yield return Wait.For(StartRoutine(LastLineDestroyAni_AD(lowest)));

@@ -75,9 +75,7 @@ public sealed partial class Game
 
     private void TakeScoreBack()
     {
-        currentscore -= currentturn_addscore;
-        currentturn_addscore = 0;
-        addscore = ScoreStep;
+        score.TakeBack();
         if (_gamemode != GameMode.Classic)
             UpdateScore(currentscore);
 

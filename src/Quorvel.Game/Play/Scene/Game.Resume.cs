@@ -6,7 +6,7 @@ public sealed partial class Game
     private void Resume(Save_Stage saved)
     {
         FirebaseMgr._Instance.FirebaseLog("lobbycontinue_complete");
-        currentscore = saved.stage_score;
+        score.Total = saved.stage_score;
         UpdateScore(currentscore);
         Change_ContinueStageStart_Star();
 

@@ -42,8 +42,7 @@ public sealed partial class Game
         ReleaseFirstFallenBall();
         ballContainer.LocalPosition = character.Node.LocalPosition;
         RemoveTouchedItems();
-        currentturn_addscore = 0;
-        addscore = ScoreStep;
+        score.CloseTurn();
         DisarmSpeedUp();
         RestoreTimeScale();
         BringBackBoosters();

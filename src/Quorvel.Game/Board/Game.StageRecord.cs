@@ -38,7 +38,7 @@ public sealed partial class Game
             m_passballison = m_passballison,
             m_passballcount = balls.Pass,
             remainblockcount = blockcount,
-            before_blockcount = before_blockcount,
+            before_blockcount = snapshot.BrickCount,
         };
         SaveDataUtility.Save_Stage(SaveDataUtility.StageKey, record);
     }

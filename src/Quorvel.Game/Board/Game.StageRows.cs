@@ -8,9 +8,6 @@ public sealed partial class Game
     /// <summary>How many of the layout's bricks are still to be broken, and the sum of their counts when it began.</summary>
     internal int blockcount, blockhpcount;
 
-    /// <summary>The same two at the turn's starting point, to which an undo returns.</summary>
-    private int before_blockcount, before_blockhpcount;
-
     /// <summary>How many cells the layout has, and how many of them have been placed.</summary>
     private int stage_maxcreateblockcount, stage_lastcreateblockcount;
 

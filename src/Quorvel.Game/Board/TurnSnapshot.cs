@@ -10,6 +10,11 @@ internal sealed class TurnSnapshot
 
     public IReadOnlyList<StateIn> Cells { get; private set; } = [];
 
+    /// <summary>How many of the layout's bricks were still to be broken, and the sum of their counts.</summary>
+    public int BrickCount { get; private set; }
+
+    public int BrickHp { get; private set; }
+
     /// <summary>The lowest screen row in which the snapshot has a brick; 0 when it has none.</summary>
     public int LowestRow => rows?.Max(row => (int?)row.Key) ?? 0;
 
@@ -23,6 +28,13 @@ internal sealed class TurnSnapshot
             .Where(brick => brick.Row is >= 1 and <= BoardGeometry.Rows)
             .OrderBy(brick => brick.X)
             .ToLookup(brick => brick.Row, brick => brick.Brick);
+    }
+
+    /// <summary>Notes the counts of the bricks left, which an undo or a repeated volley goes back to.</summary>
+    public void KeepCounts(int bricks, int hp)
+    {
+        BrickCount = bricks;
+        BrickHp = hp;
     }
 
     /// <summary>The bricks of a screen row, from left to right.</summary>

@@ -3,7 +3,7 @@ namespace Quorvel.Tests;
 public sealed class TurnSnapshotTests
 {
     [Fact]
-    public void The_rows_on_screen_are_kept_from_left_to_right_and_the_lowest_is_known()
+    public void The_rows_on_screen_are_kept_from_left_to_right_and_the_counts_apart_from_them()
     {
         var snapshot = new TurnSnapshot();
         Assert.Equal(0, snapshot.LowestRow);
@@ -18,6 +18,10 @@ public sealed class TurnSnapshotTests
         Assert.Equal([left, right], snapshot.Row(4));
         Assert.Equal([middle], snapshot.Row(2));
         Assert.Empty(snapshot.Row(0));
+
+        snapshot.KeepCounts(bricks: 3, hp: 12);
+        snapshot.Take([], []);
+        Assert.Equal((0, 3, 12), (snapshot.LowestRow, snapshot.BrickCount, snapshot.BrickHp));
     }
 
     [Fact]

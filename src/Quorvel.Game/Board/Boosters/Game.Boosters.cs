@@ -60,8 +60,7 @@ public sealed partial class Game
     {
         save_current_blockstate();
         score.KeepAsBaseline();
-        before_blockcount = blockcount;
-        before_blockhpcount = blockhpcount;
+        snapshot.KeepCounts(blockcount, blockhpcount);
     }
 
     private static void CountBoosterUse() => Account.Instance.UpdateAchievement(AchievementType.UseItem);

@@ -85,7 +85,7 @@ public sealed partial class Game
 
     private void RebuildFromSnapshot()
     {
-        blockcount = before_blockcount;
+        blockcount = snapshot.BrickCount;
         touchedItems.Clear();
         itemContainer.InChildren<Item>().FindAll(item => item.Node.Active).ForEach(item => item.Destroy2());
         Bricks.FindAll(brick => brick.Node.Active).ForEach(brick => brick.Destroy2());

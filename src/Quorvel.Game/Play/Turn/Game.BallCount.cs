@@ -28,8 +28,8 @@ public sealed partial class Game
         if (isballreturn)
         {
             RestoreLaunch();
-            blockcount = before_blockcount;
-            blockhpcount = before_blockhpcount;
+            blockcount = snapshot.BrickCount;
+            blockhpcount = snapshot.BrickHp;
         }
         else
         {

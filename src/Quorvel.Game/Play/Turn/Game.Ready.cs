@@ -111,8 +111,7 @@ public sealed partial class Game
             hundredBallTurnBegun = true;
             RecordTurnStart();
             CountStageVolley();
-            before_blockcount = blockcount;
-            before_blockhpcount = blockhpcount;
+            snapshot.KeepCounts(blockcount, blockhpcount);
         }
 
         ReloadLauncher();

@@ -10,6 +10,20 @@ public sealed partial class Game
     /// <summary>Whether the undo is running.</summary>
     internal bool isballreturn;
 
+    /// <summary>The notice over the board that says what the undo lacks.</summary>
+    private ClipPlayer m_warningobj = null!;
+
+    private Label m_warningtxt = null!;
+
+    private Node BuildWarningStrip()
+    {
+        var strip = Ui.Card("Sprite_Background", x: 0, y: 0, width: 640, height: 104,
+            Ui.Text("Label", null, TextStyles.Button, x: 0, y: 0, width: 590).Expose(out m_warningtxt));
+        var clip = new Clip("WarningRuby", 2, t => strip.Faded(Ease.Phase(t, 0, 0.08f) - Ease.Phase(t, 0.88f, 1)));
+        m_warningobj = new ClipPlayer(clip);
+        return new Node("Warning") { new Layer(EffectTemplates.Depth + 1), m_warningobj, strip }.Hidden();
+    }
+
     private void BallReturn()
     {
         SoundManager.Click();

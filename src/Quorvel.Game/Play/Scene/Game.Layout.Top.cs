@@ -1,10 +1,9 @@
 namespace Quorvel;
 
-// The top bar, and the two notices that appear over the board.
+// The top bar.
 public sealed partial class Game
 {
     private const string StarClip = "ingame_star";
-    private const string SpeedUpClip = "accelicon";
     private const float UpperRow = 584;
     private const float LowerRow = 486;
 
@@ -18,12 +17,6 @@ public sealed partial class Game
     private Label m_my_carat = null!, m_remain_line = null!;
     private Sprite star_GageInner = null!, m_Button_Shop_sprite = null!;
 
-    /// <summary>The speed-up icon; it is shown exactly while the game is sped up.</summary>
-    private Node acceliconobj = null!;
-
-    private AlphaTween acceliconobj_up_alpha = null!;
-    private ClipPlayer m_warningobj = null!;
-    private Label m_warningtxt = null!;
 
     private Node BuildTopBar() => new("Tops")
     {
@@ -82,28 +75,5 @@ public sealed partial class Game
     {
         var star = Ui.Image(name, "star", x: x, y: 1, width: 42, height: 42).Hidden();
         return star.With(new ClipPlayer(new Clip(StarClip, 0.32f, t => star.Scaled(float.Lerp(1.6f, 1, Ease.BackOut(t))))));
-    }
-
-    private Node BuildSpeedUpIcon()
-    {
-        acceliconobj = Ui.Image("accelicon", "icon_faster", x: 0, y: 0, width: 150, height: 150, Palette.Soft.WithAlpha(0.3f))
-            .Hidden();
-        acceliconobj.Add(new ClipPlayer(new Clip(SpeedUpClip, 0.9f, Sweep, Loop: true)) { AutoPlay = true });
-        return new Node("acceliconobj", 0, -250)
-        {
-            new AlphaTween(1, 0, SpeedUpFadeSeconds) { Enabled = false }.As(out acceliconobj_up_alpha),
-            acceliconobj,
-        };
-
-        void Sweep(float t) => acceliconobj.At(float.Lerp(-24, 24, t), 0).Faded(Ease.Arch(t));
-    }
-
-    private Node BuildWarningStrip()
-    {
-        var strip = Ui.Card("Sprite_Background", x: 0, y: 0, width: 640, height: 104,
-            Ui.Text("Label", null, TextStyles.Button, x: 0, y: 0, width: 590).Expose(out m_warningtxt));
-        var clip = new Clip("WarningRuby", 2, t => strip.Faded(Ease.Phase(t, 0, 0.08f) - Ease.Phase(t, 0.88f, 1)));
-        m_warningobj = new ClipPlayer(clip);
-        return new Node("Warning") { new Layer(EffectTemplates.Depth + 1), m_warningobj, strip }.Hidden();
     }
 }

@@ -3,9 +3,6 @@ namespace Quorvel;
 // The bottom bar: which buttons it offers, how they look, and the swap between its two groups.
 public sealed partial class Game
 {
-    private const int PlusBallPrice = 100;
-    private const int ThunderPrice = 100;
-    private const int UndoPrice = 200;
     private const float UnfoldSeconds = 0.3f;
 
     /// <summary>Whether an advert was ready when the scene started, so that the opening turns offer one.</summary>

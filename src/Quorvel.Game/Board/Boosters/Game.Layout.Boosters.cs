@@ -1,3 +1,5 @@
+using static Quorvel.BottomBar;
+
 namespace Quorvel;
 
 // The bottom bar's booster group, with the angle bar between its buttons, and the boosters' prices.
@@ -16,20 +18,20 @@ public sealed partial class Game
     private ScaleTween ballplus_ani_x2 = null!, linedestroy_linecount_ts = null!;
     private Sprite linedestroy_linecount_sprite = null!;
 
-    private Node BuildBoosterGroup() => new("Btn1", 0, BarY)
+    private Node BuildBoosterGroup() => new("Btn1", 0, BottomBar.Y)
     {
         new FoldingGroup().As(out btngroup1),
         BuildAngleBar(),
-        SideButton("btn_item_ballplus", -SideButtonX, "booster_ball", BallBuy, out ballplusbtn).With(
+        SideButton("btn_item_ballplus", -SideX, "booster_ball", BallBuy, out ballplusbtn).With(
             SideTag("number").Expose("Label", out ballplustext),
-            PriceTag(PlusBallPrice).As(out ballplus_ruby)),
-        SideButton("btn_item_damage", SideButtonX, "bolt", BallThunder, out ballthunderbtn).With(
+            PriceTag(BoosterPrices.PlusBall).As(out ballplus_ruby)),
+        SideButton("btn_item_damage", SideX, "bolt", BallThunder, out ballthunderbtn).With(
             SideTag("number").Expose("Label", out ballthundertext),
-            PriceTag(ThunderPrice).As(out ballthunder_ruby)),
-        SideButton("btn_item_get", -SideButtonX, "booster_ball", BallBuy_AD, out ballplusbtn_ad, ButtonKind.Blue).With(
+            PriceTag(BoosterPrices.Thunder).As(out ballthunder_ruby)),
+        SideButton("btn_item_get", -SideX, "booster_ball", BallBuy_AD, out ballplusbtn_ad, ButtonKind.Blue).With(
             Ui.AdvertMark(x: -32, y: 30).As(out ballplus_ani_ad),
             SideTag("img_x2", "X2").With(Ui.Pulse().As(out ballplus_ani_x2))),
-        SideButton("btn_item_removeline", SideButtonX, "icon_line_destroy", Item_LineDestroy, out linedestroy_btn).With(
+        SideButton("btn_item_removeline", SideX, "icon_line_destroy", Item_LineDestroy, out linedestroy_btn).With(
             Ui.Image("img_20", "", x: 30, y: 36, width: 44, height: 26).Expose(out linedestroy_linecount_sprite)
                 .With(Ui.Pulse().As(out linedestroy_linecount_ts)),
             PriceTag(0).Expose("Label", out linedestroy_carat_label)),

@@ -14,7 +14,7 @@ public sealed partial class Game
 
     private void BallBuy()
     {
-        if (MayUseBooster && !isballplus && TryOrder(Account.Instance.PlusBallCount > 0 ? new(PlusBalls: 1) : new(PlusBallPrice)))
+        if (MayUseBooster && !isballplus && TryOrder(Account.Instance.PlusBallCount > 0 ? new(PlusBalls: 1) : new(BoosterPrices.PlusBall)))
             StartRoutine(BallBuyAni());
     }
 

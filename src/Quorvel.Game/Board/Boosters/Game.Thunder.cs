@@ -11,7 +11,7 @@ public sealed partial class Game
 
     private void BallThunder()
     {
-        if (MayUseBooster && TryOrder(Account.Instance.ThunderBallCount > 0 ? new(Thunders: 1) : new(ThunderPrice)))
+        if (MayUseBooster && TryOrder(Account.Instance.ThunderBallCount > 0 ? new(Thunders: 1) : new(BoosterPrices.Thunder)))
             StartRoutine(FireBomb());
     }
 

@@ -30,7 +30,7 @@ public sealed partial class Game
         if (isballreturn || !IsVolleyOut)
             return;
 
-        if (Account.Instance.MyJewel >= UndoPrice)
+        if (Account.Instance.MyJewel >= BoosterPrices.Undo)
             StartRoutine(BallReturning());
         else if (!m_warningobj.Node.Active)
             StartRoutine(BallReturning_WarnNeedRuby(Localization.Get("needcarat")));
@@ -68,7 +68,7 @@ public sealed partial class Game
         TakeScoreBack();
         RebuildFromSnapshot();
 
-        Owe(new Charge(UndoPrice));
+        Owe(new Charge(BoosterPrices.Undo));
         PayBooster();
         CountBoosterUse();
     }

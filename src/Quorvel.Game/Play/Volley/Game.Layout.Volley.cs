@@ -1,3 +1,5 @@
+using static Quorvel.BottomBar;
+
 namespace Quorvel;
 
 // The bottom bar's volley group, shown while a volley is out: recall, undo and speed-up.
@@ -20,11 +22,11 @@ public sealed partial class Game
 
         var faster = SideTag("Caption").Expose("Label", out Label caption);
         caption.Key = "game_faster";
-        return new Node("Btn2", 0, BarY)
+        return new Node("Btn2", 0, BottomBar.Y)
         {
             new FoldingGroup().As(out btngroup2),
-            SideButton("BallReturn", -SideButtonX, "icon_undo", BallReturn, out ballreturnBtn).With(PriceTag(UndoPrice)),
-            SideButton("BallAccel", SideButtonX, "icon_faster", BallAccelBoost, out ballaccelBtn).With(faster),
+            SideButton("BallReturn", -SideX, "icon_undo", BallReturn, out ballreturnBtn).With(PriceTag(BoosterPrices.Undo)),
+            SideButton("BallAccel", SideX, "icon_faster", BallAccelBoost, out ballaccelBtn).With(faster),
             recall,
         }.Hidden();
     }

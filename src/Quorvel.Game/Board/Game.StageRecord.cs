@@ -12,15 +12,13 @@ public sealed partial class Game
             return;
 
         var lineDestroyRuns = islinedestroy && !isturnon;
-        var balls = StoredBalls.Of(
-            before_ballcount + playbonusballcount, m_beforepassballcount, m_passballcount,
-            won: isturnon ? 0 : (int)m_destroylineballcount, lineDestroyRuns,
-            collecting: itemContainer.InChildren<Item>().Count(IsBeingCollected));
+        var stored = balls.Stored(
+            turnBegins: isturnon, lineDestroyRuns, collecting: itemContainer.InChildren<Item>().Count(IsBeingCollected));
         var record = new Save_Stage
         {
             stagenum = Account.Instance.Select_StageNum,
             stage_score = currentscore,
-            fireballcount = basicBallCount + playbonusballcount,
+            fireballcount = balls.Basic + balls.Bonus,
             stage_lastcreateblockcount = stage_lastcreateblockcount,
             stage_maxcreateblockcount = stage_maxcreateblockcount,
             stage_nextcreateline = stage_nextcreateline,
@@ -32,11 +30,11 @@ public sealed partial class Game
             isballplus = isballplus,
             islinedestroy = lineDestroyRuns,
             ispassball = _ballpass,
-            before_ballcount = balls.Before,
-            m_buyball_count = isturnon ? 0 : m_buyball_count,
-            m_beforepassballcount = balls.BeforePass,
-            m_passballison = m_passballison,
-            m_passballcount = balls.Pass,
+            before_ballcount = stored.Before,
+            m_buyball_count = isturnon ? 0 : balls.Bought,
+            m_beforepassballcount = stored.BeforePass,
+            m_passballison = balls.PassOn,
+            m_passballcount = stored.Pass,
             remainblockcount = blockcount,
             before_blockcount = snapshot.BrickCount,
         };

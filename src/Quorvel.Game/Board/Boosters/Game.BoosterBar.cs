@@ -35,7 +35,7 @@ public sealed partial class Game
 
     private void Change_ContinueStageStart_Bottom()
     {
-        isballplus &= m_buyball_count > 0;
+        isballplus &= balls.Bought > 0;
         LayOutBoosters(opening: m_thisstage_adload && IsOpeningTurn);
         LightPlusBall(!isballplus);
     }

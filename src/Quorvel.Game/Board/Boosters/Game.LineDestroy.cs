@@ -83,16 +83,14 @@ public sealed partial class Game
     /// <summary>Turns the ball items of the bottom row into balls, each once, and removes the other items.</summary>
     private void SettleBottomRow()
     {
-        var before = basicBallCount;
+        var before = balls.Basic;
         itemContainer.InChildren<Item>()
             .FindAll(item => ScreenRow(item.Node) == BoardGeometry.Rows && !item.isAniPlay())
             .ForEach(SettlePassedItem);
 
-        var gained = basicBallCount - before;
-        before_ballcount += gained;
-        m_beforepassballcount += gained;
-        m_destroylineballcount += gained;
+        var gained = balls.Basic - before;
+        balls.WinByLineDestroy(gained);
         ReloadLauncher();
-        ShowBallCount(basicBallCount);
+        ShowBallCount(balls.Basic);
     }
 }

@@ -66,9 +66,7 @@ public sealed partial class Game
         yield return Wait.Seconds(BoostEffectSeconds);
 
         HoldInput(false);
-        m_buyball_count = basicBallCount * (factor - 1);
-        m_beforepassballcount = before_ballcount;
-        basicBallCount += m_buyball_count;
+        balls.Multiply(factor);
         yield return Wait.Seconds(BoostCountDelay);
         yield return Wait.For(StartRoutine(CountUpBalls()));
     }

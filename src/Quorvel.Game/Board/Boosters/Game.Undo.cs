@@ -84,7 +84,7 @@ public sealed partial class Game
 
         waitingBall.Hide();
         ReleaseMarkers();
-        playbonusballcount = 0;
+        balls.Bonus = 0;
     }
 
     private void TakeScoreBack()

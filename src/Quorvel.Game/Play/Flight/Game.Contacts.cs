@@ -44,7 +44,7 @@ public sealed partial class Game
             return;
 
         arrivedballcount++;
-        playbonusballcount++;
+        balls.Bonus++;
         var marker = DropBallMarker(item);
         if (firstFallenBall is not null)
             marker?.FirstBallDown(firstFallenBall.Node.Position);

@@ -52,7 +52,7 @@ public sealed partial class Game
 
     private void ShowAimingHint()
     {
-        if (!ShowsHints || start_plusballcount != 0 || m_buyball_count != 0 || islinedestroy)
+        if (!ShowsHints || start_plusballcount != 0 || balls.Bought != 0 || islinedestroy)
             return;
 
         tutorial_finger = HintTemplates.Show(HintTemplates.Aim, board);

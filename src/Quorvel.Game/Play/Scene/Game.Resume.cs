@@ -22,18 +22,14 @@ public sealed partial class Game
     private void ResumeLauncher(Save_Stage saved)
     {
         PlaceLauncher(saved.Dummy_X);
-        basicBallCount = saved.before_ballcount;
-        m_buyball_count = saved.m_buyball_count;
+        balls.Resume(saved);
         _ballpass = saved.ispassball;
-        m_passballison = saved.m_passballison;
-        m_beforepassballcount = m_passballison ? basicBallCount : saved.m_beforepassballcount;
-        m_passballcount = m_passballison && _ballpass <= 0 ? saved.m_passballcount : basicBallCount;
-        ApplyBrickPass();
+        balls.ApplyPass(_ballpass);
         RememberLaunch();
-        basicBallCount = (int)MathF.Floor(m_passballcount + m_buyball_count);
+        balls.CountResumedVolley();
 
         launchMarker.ShowAt(ballContainer.LocalX);
         ReloadLauncher();
-        ShowBallCount(basicBallCount);
+        ShowBallCount(balls.Basic);
     }
 }

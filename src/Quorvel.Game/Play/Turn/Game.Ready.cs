@@ -44,8 +44,8 @@ public sealed partial class Game
         {
             yield return Wait.Frame;
             t += Time.Delta * CountUpsPerSecond;
-            ShowBallCount(t < 1 ? (int)(from + (basicBallCount - from) * t) : basicBallCount);
-            if (shownBallCount == basicBallCount)
+            ShowBallCount(t < 1 ? (int)(from + (balls.Basic - from) * t) : balls.Basic);
+            if (shownBallCount == balls.Basic)
                 break;
         }
     }
@@ -59,15 +59,15 @@ public sealed partial class Game
     /// <summary>Deals with what the row step pushed over the dead line, and tells how the game ends, if it does.</summary>
     private State? SettleBoard()
     {
-        if (_gamemode == GameMode.Stage && m_passballison)
+        if (_gamemode == GameMode.Stage && balls.PassOn)
         {
-            basicBallCount = m_beforepassballcount;
-            m_passballison = isballreturn;
+            balls.Basic = balls.BeforePass;
+            balls.PassOn = isballreturn;
         }
 
         // Before the passed items, whose balls would otherwise be taken back with it.
         if (isballplus && !isballreturn)
-            EndPlusBall();
+            balls.EndPlusBall(classic: _gamemode == GameMode.Classic);
 
         if (_gamemode == GameMode.Classic && !isballreturn)
             UpdateScore(level + 1);
@@ -90,7 +90,7 @@ public sealed partial class Game
         var givesBall = item.itemType == ItemType.Ball;
         if (givesBall)
         {
-            basicBallCount++;
+            balls.Basic++;
             UpdateUI();
             if (item.PlayAni())
                 DropBallMarker(item)?.FirstBallDown(ballContainer.Position);
@@ -136,9 +136,9 @@ public sealed partial class Game
         if (_gamemode != GameMode.Classic && turncount > 0 && !isballreturn)
             ChangeBottomEffect();
 
-        isballplus = m_buyball_count > 0;
+        isballplus = balls.Bought > 0;
         isresetclick = isthunder = islinedestroy_aniplay = false;
-        arrivedballcount = playbonusballcount = touchgroundcount = 0;
+        arrivedballcount = balls.Bonus = touchgroundcount = 0;
         screenblockcount = _gamemode == GameMode.Classic ? 0 : brickContainer.Children.Count(brick => brick.Active);
         DisarmSpeedUp();
         if (Account.Instance._StreamBG_Accel != StreamSpeedAtStart && firedBalls.Count == 0)

@@ -18,7 +18,7 @@ public sealed partial class Game
     /// <summary>Whether the last ball to leave has flown far enough for the next to follow.</summary>
     private bool firestartball_1;
 
-    private void CalCulateFireBallCount() => volley = new Volley(basicBallCount);
+    private void CalCulateFireBallCount() => volley = new Volley(balls.Basic);
 
     private void StepBalls()
     {

@@ -28,9 +28,9 @@ public sealed partial class Game
         UpdateUI();
         waitingBall.Hide();
 
-        basicBallCount = BallCounts.AtStart(_gamemode, Account.Instance.Select_StageNum);
+        balls.Basic = BallCounts.AtStart(_gamemode, Account.Instance.Select_StageNum);
         ReloadLauncher();
-        ShowBallCount(basicBallCount);
+        ShowBallCount(balls.Basic);
         launchMarker.ShowAt(ballContainer.LocalX);
         character.ChangeState(Character.State.Idle);
     }

@@ -94,8 +94,7 @@ public sealed partial class Game
     private void RestoreLauncher()
     {
         // A plus ball went with the turn that was lost.
-        basicBallCount = before_ballcount;
-        m_buyball_count = 0;
+        balls.ContinueFromStart();
         isgameResultPanelOn = false;
         ballCountObj.Scaled(1);
         FadeBallCount(visible: true);
@@ -118,7 +117,7 @@ public sealed partial class Game
 
     private void ReturnToPlay()
     {
-        arrivedballcount = playbonusballcount = touchgroundcount = 0;
+        arrivedballcount = balls.Bonus = touchgroundcount = 0;
         RememberLaunch();
         ChangeColorBlock(check_: true);
 

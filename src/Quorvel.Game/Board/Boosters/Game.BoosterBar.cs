@@ -87,6 +87,18 @@ public sealed partial class Game
         price.Active = owned <= 0;
     }
 
+    private void ResetButtons()
+    {
+        ischangebtnplay_2to1 = false;
+        EnableBoosterButtons(true);
+        EnableVolleyButtons(true);
+        ballresetBtn_scale.Rewind();
+
+        // While the scene opens, the shop keeps the face that it was built with.
+        if (!isOpening)
+            m_Button_Shop_sprite.Alpha = Account._alpha_select_bg;
+    }
+
     private void EnableBoosterButtons(bool enabled) =>
         ballthunderbtn.Enabled = ballplusbtn.Enabled = ballplusbtn_ad.Enabled = linedestroy_btn.Enabled = enabled;
 

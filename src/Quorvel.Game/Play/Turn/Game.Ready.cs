@@ -151,18 +151,6 @@ public sealed partial class Game
             save_current_blockstate();
     }
 
-    private void ResetButtons()
-    {
-        ischangebtnplay_2to1 = false;
-        EnableBoosterButtons(true);
-        EnableVolleyButtons(true);
-        ballresetBtn_scale.Rewind();
-
-        // While the scene opens, the shop keeps the face that it was built with.
-        if (!isOpening)
-            m_Button_Shop_sprite.Alpha = Account._alpha_select_bg;
-    }
-
     private void IncreaseLevel(int amount) => SetLevel(level + amount);
 
     private void SetLevel(int value)

@@ -8,7 +8,7 @@ public sealed partial class Game
     /// <summary>The launch point that the turn began with.</summary>
     private Vector2 before_firepos;
 
-    /// <summary>The next volley's count, which the tools and tests may also set.</summary>
+    /// <summary>The next volley's count; a scene set up for a picture or a measurement may set it outright.</summary>
     internal int basicBallCount
     {
         get => balls.Basic;

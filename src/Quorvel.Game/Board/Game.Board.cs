@@ -39,7 +39,10 @@ public sealed partial class Game
         var shift = new Vector2(0, distance);
         unit.LocalPosition += shift;
         if (unit.TryGet<PositionTween>() is { } slide)
-            (slide.From, slide.To) = (slide.From + shift, slide.To + shift);
+        {
+            slide.From += shift;
+            slide.To += shift;
+        }
     }
 
     internal (int Column, int Row) CellOf(Node unit) =>
@@ -61,8 +64,9 @@ public sealed partial class Game
         var kind = BrickKind.Of(cell.bricktype);
         var container = cell.belongwall ? wallContainer : kind.IsItem ? itemContainer : brickContainer;
         return kind.IsItem
-            ? Factory.CreateItem(kind.Item, cell.brickpos, container, shown)?.Node
-            : Factory.CreateRandomBrick(cell, container, OnBrickScore, OnBrickDestroyRange, swingDoor, shown)?.Node;
+            ? GameUnitFactory.Instance.CreateItem(kind.Item, cell.brickpos, container, shown)?.Node
+            : GameUnitFactory.Instance
+                .CreateRandomBrick(cell, container, OnBrickScore, OnBrickDestroyRange, swingDoor, shown)?.Node;
     }
 
     /// <summary>Lifts a new unit row by row until it has its place to itself.</summary>

@@ -8,7 +8,8 @@ public sealed partial class Game
     /// <summary>Sets off a breaking bomb. A bomb that it breaks goes off inside this call.</summary>
     private void OnBrickDestroyRange(Brick d_brick)
     {
-        var (blast, position) = (d_brick.Kind.Blast, d_brick.Node.Position);
+        var blast = d_brick.Kind.Blast;
+        var position = d_brick.Node.Position;
         if (blast.HasFlag(Blast.Row))
             Explode(CastRow(position.Y), LineBlastDamage, EffectNames.RowBlast, position with { X = FieldCenter.X });
 
@@ -22,7 +23,7 @@ public sealed partial class Game
     private void Explode(List<Brick> bricks, int damage, string flash, Vector2 position)
     {
         Strike(bricks, damage);
-        Track(Factory.CreateNonVisualEffect_Item(flash, position, pos_local: false, _temppanel));
+        Track(GameUnitFactory.Instance.CreateNonVisualEffect_Item(flash, position, pos_local: false, _temppanel));
     }
 
     private List<Brick> BricksAround(Vector2 position)

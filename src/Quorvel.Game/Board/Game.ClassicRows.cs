@@ -9,7 +9,7 @@ public sealed partial class Game
     private IEnumerator<Wait> GenerateBrick()
     {
         PlaceClassicRow();
-        score_label_classic_best.Show(Localization.Get("game_best"), Player.ClassicBestScore);
+        score_label_classic_best.Show(Localization.Get("game_best"), Account.Instance.ClassicBestScore);
         ChangeColorBlock(check_: level > 0);
         yield return Wait.Seconds(Beat);
 

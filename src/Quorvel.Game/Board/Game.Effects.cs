@@ -8,8 +8,6 @@ public sealed partial class Game
     /// <summary>The extra-ball markers that have been sent on their way.</summary>
     private readonly HashSet<Item_Get> m_thisturn_useeffect4 = [];
 
-    private static GameUnitFactory Factory => GameUnitFactory.Instance;
-
     private T? Track<T>(T? effect) where T : PooledEffect
     {
         if (effect is not null)
@@ -22,7 +20,8 @@ public sealed partial class Game
     private void ShowBreak(Brick brick, int points)
     {
         var position = brick.Node.Position;
-        var effect = Track(Factory.CreatePooledObject_Effect_Item(EffectNames.Break, position, pos_local: false, board));
+        var effect = Track(
+            GameUnitFactory.Instance.CreatePooledObject_Effect_Item(EffectNames.Break, position, pos_local: false, board));
         effect?.Set_bricks_hit_02(brick.Kind, brick.bricksprite_num);
         effect?.ChangeScoreImage(points);
     }

@@ -3,25 +3,16 @@ namespace Quorvel;
 // The record of the board at the turn's starting point.
 public sealed partial class Game
 {
-    /// <summary>The units that were in view, from which an undo rebuilds the board.</summary>
-    private List<StateIn> saveddata_forreturn = [];
-
-    /// <summary>The bricks that could be broken, by screen row and from left to right.</summary>
-    private ILookup<int, Brick>? m_screen_brick_array;
+    private readonly TurnSnapshot snapshot = new();
 
     private void save_current_blockstate()
     {
         var bricks = Bricks.FindAll(brick => brick.Node.Active);
         var items = itemContainer.InChildren<Item>().Where(item => item.Node.Active && item.itemType != ItemType.None);
-        saveddata_forreturn = [.. items.Select(Describe), .. bricks.Select(Describe)];
-        m_screen_brick_array = bricks
-            .Where(brick => !brick.IsDead() && ScreenRow(brick.Node) is >= 1 and <= BoardGeometry.Rows)
-            .OrderBy(brick => brick.Node.LocalX)
-            .ToLookup(brick => ScreenRow(brick.Node));
+        snapshot.Take(
+            [.. items.Select(Describe), .. bricks.Select(Describe)],
+            bricks.Where(brick => !brick.IsDead()).Select(brick => (brick, ScreenRow(brick.Node), brick.Node.LocalX)));
     }
-
-    /// <summary>The lowest screen row in which the snapshot has a brick; 0 when it has none.</summary>
-    private int Check_LastLine() => m_screen_brick_array?.Max(row => (int?)row.Key) ?? 0;
 
     private StateIn Describe(Item item) => new()
     {

@@ -11,13 +11,14 @@ public sealed partial class Game
         if (_gamemode != GameMode.Stage || state == State.None)
             return;
 
-        // The counts already hold the balls that a line destroy has won, and the writer adds them itself.
-        var wonBalls = isturnon ? 0 : (int)m_destroylineballcount;
+        var lineDestroyRuns = islinedestroy && !isturnon;
+        var stored = balls.Stored(
+            turnBegins: isturnon, lineDestroyRuns, collecting: itemContainer.InChildren<Item>().Count(IsBeingCollected));
         var record = new Save_Stage
         {
-            stagenum = Player.Select_StageNum,
+            stagenum = Account.Instance.Select_StageNum,
             stage_score = currentscore,
-            fireballcount = basicBallCount + playbonusballcount,
+            fireballcount = balls.Basic + balls.Bonus,
             stage_lastcreateblockcount = stage_lastcreateblockcount,
             stage_maxcreateblockcount = stage_maxcreateblockcount,
             stage_nextcreateline = stage_nextcreateline,
@@ -27,17 +28,17 @@ public sealed partial class Game
             temp_remain_line = temp_remain_line,
             start_plusballcount = start_plusballcount,
             isballplus = isballplus,
-            islinedestroy = islinedestroy && !isturnon,
+            islinedestroy = lineDestroyRuns,
             ispassball = _ballpass,
-            before_ballcount = before_ballcount + playbonusballcount - wonBalls,
-            m_buyball_count = isturnon ? 0 : m_buyball_count,
-            m_beforepassballcount = m_beforepassballcount - wonBalls,
-            m_passballison = m_passballison,
-            m_passballcount = m_passballcount + wonBalls,
+            before_ballcount = stored.Before,
+            m_buyball_count = isturnon ? 0 : balls.Bought,
+            m_beforepassballcount = stored.BeforePass,
+            m_passballison = balls.PassOn,
+            m_passballcount = stored.Pass,
             remainblockcount = blockcount,
-            before_blockcount = before_blockcount,
+            before_blockcount = snapshot.BrickCount,
         };
-        SaveDataUtility.Save_Stage(record, m_destroylineballcount, itemContainer.InChildren<Item>().Count(IsBeingCollected));
+        SaveDataUtility.Save_Stage(SaveDataUtility.StageKey, record);
     }
 
     private static bool IsBeingCollected(Item item) => item.itemType == ItemType.Ball && item.isAniPlay();
@@ -68,7 +69,9 @@ public sealed partial class Game
     /// <summary>Rebuilds the board of a stored stage, with its counters.</summary>
     private void RestoreBoard(Save_Stage record)
     {
-        (start_stage, m_startblockanditem_start_check, current_stage) = (true, true, record.stagenum);
+        start_stage = true;
+        m_startblockanditem_start_check = true;
+        current_stage = record.stagenum;
         stage_lastcreateblockcount = record.stage_lastcreateblockcount;
         stage_maxcreateblockcount = record.stage_maxcreateblockcount;
         stage_nextcreateline = record.stage_nextcreateline;

@@ -8,9 +8,6 @@ public sealed partial class Game
     /// <summary>How many of the layout's bricks are still to be broken, and the sum of their counts when it began.</summary>
     internal int blockcount, blockhpcount;
 
-    /// <summary>The same two at the turn's starting point, to which an undo returns.</summary>
-    private int before_blockcount, before_blockhpcount;
-
     /// <summary>How many cells the layout has, and how many of them have been placed.</summary>
     private int stage_maxcreateblockcount, stage_lastcreateblockcount;
 
@@ -25,7 +22,7 @@ public sealed partial class Game
     /// <param name="linedestroy_lastline">Whether this is the last row that a line destroy adds.</param>
     private IEnumerator<Wait> CreateStage(string stagenum, bool plusturn = true, bool linedestroy_lastline = false)
     {
-        if (Player.GetMap(stagenum) is not { } layout)
+        if (Account.Instance.GetMap(stagenum) is not { } layout)
         {
             AbandonStage(stagenum);
             yield break;
@@ -51,9 +48,10 @@ public sealed partial class Game
     private void OpenStage(List<StateIn> layout)
     {
         var toBreak = layout.FindAll(cell => BrickKind.Of(cell.bricktype) is { BlocksClear: true, HasCount: true });
-        (blockcount, blockhpcount) = (toBreak.Count, toBreak.Sum(cell => cell.hp));
+        blockcount = toBreak.Count;
+        blockhpcount = toBreak.Sum(cell => cell.hp);
         if (_gamemode == GameMode.Stage)
-            current_stage = Player.Select_StageNum;
+            current_stage = Account.Instance.Select_StageNum;
 
         ShowStageName();
     }
@@ -61,9 +59,9 @@ public sealed partial class Game
     private void ShowStageName()
     {
         if (_gamemode == GameMode.Stage)
-            StageName.Show(Player.score_label_stage_key, current_stage);
+            StageName.Show(Account.Instance.score_label_stage_key, current_stage);
         else
-            StageName.Show(Player.score_label_maxscore_key, Player._100BallBestScore);
+            StageName.Show(Account.Instance.score_label_maxscore_key, Account.Instance._100BallBestScore);
     }
 
     private void BuildRows(List<StateIn> layout)
@@ -100,7 +98,7 @@ public sealed partial class Game
         Log.Error($"The layout \"{stagenum}\" is missing.");
         ChangeState(State.None);
         if (_gamemode == GameMode.Stage)
-            Player.AbandonSavedStage();
+            Account.Instance.AbandonSavedStage();
 
         // The notice stops the clock, so the opening would never lift its cover.
         m_screen.Active = false;

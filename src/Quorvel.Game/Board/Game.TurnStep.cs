@@ -45,7 +45,10 @@ public sealed partial class Game
     private List<Brick> BeginStep(bool plusturn)
     {
         if (plusturn)
-            (turncount, start_plusballcount) = (turncount + 1, Math.Min(start_plusballcount + 1, 2));
+        {
+            turncount++;
+            start_plusballcount = Math.Min(start_plusballcount + 1, 2);
+        }
 
         var bricks = Bricks.ToLookup(brick => brick.Node.Active);
         foreach (var hidden in bricks[false])
@@ -56,7 +59,7 @@ public sealed partial class Game
 
     private IEnumerator<Wait> ChooseStep(Node lowest, bool plusturn)
     {
-        var mayPass = start_stage && plusturn && Player.m_state_brickpass_possible;
+        var mayPass = start_stage && plusturn && Account.Instance.m_state_brickpass_possible;
         _ballpass = mayPass ? BrickPass.Rows(ScreenRow(lowest)) : 0;
         stage_nextcreateline = Math.Max(_ballpass, 1);
         return _ballpass > 0 ? PassRows(_ballpass) : SingleStep(lowest);
@@ -141,8 +144,8 @@ public sealed partial class Game
 
     private void ShowPass(float speed)
     {
-        Track(Factory.CreateVisualEffect_BallPlusMissile(ballContainer.Position, board))?.ChagneTime(speed);
-        Track(Factory.CreateVisualEffect_BallPlusPass(_temppanel))?.ChagneTime(speed);
+        Track(GameUnitFactory.Instance.CreateVisualEffect_BallPlusMissile(ballContainer.Position, board))?.ChagneTime(speed);
+        Track(GameUnitFactory.Instance.CreateVisualEffect_BallPlusPass(_temppanel))?.ChagneTime(speed);
         SoundManager.Play(SoundManager.EffectType.sound_brick_missileplus);
     }
 }

@@ -14,12 +14,10 @@ public sealed partial class Game : Component
 
     public GameMode _gamemode { get; private set; }
 
-    private static Account Player => Account.Instance;
-
     protected override void Awake()
     {
         PerRun<Game>.Value = this;
-        _gamemode = Player.GameMode;
+        _gamemode = Account.Instance.GameMode;
         brickPosition = brickContainer.Position;
     }
 
@@ -27,7 +25,7 @@ public sealed partial class Game : Component
     {
         if (Input.BackPressed)
         {
-            if (Player.m_isloadpanelon)
+            if (Account.Instance.m_isloadpanelon)
                 return;
 
             OnBackKey();
@@ -57,7 +55,8 @@ public sealed partial class Game : Component
         foreach (var holder in (Node[])[ballContainer_mgr, muzzle_refelct, ballContainer])
             holder.InChildren<Ball>().ForEach(ball => ball.Destroy2());
 
-        (firstFallenBall, _GameFireState) = (null, GameFireType.None);
+        firstFallenBall = null;
+        _GameFireState = GameFireType.None;
         firedBalls.Clear();
         ReleaseObj_Effect();
     }

@@ -42,20 +42,6 @@ public sealed class StageRecordTests
         Assert.Equal([(0, 20, 21), (4, 20, 0), (8, 0, 0)], readable);
     }
 
-    [Theory]
-    [InlineData(true, 18, 20)]
-    [InlineData(false, 17, 17)]
-    public void Balls_still_on_their_way_are_counted_in(bool lineDestroy, int before, int beforePass)
-    {
-        using var host = new HeadlessHost();
-        var stage = Stage();
-        stage.islinedestroy = lineDestroy;
-        SaveDataUtility.Save_Stage(stage, destroyLineBallCount: 3.9f, collectingBallItems: 2);
-
-        var stored = SaveDataUtility.Load_Stage()!;
-        Assert.Equal((before, beforePass), (stored.before_ballcount, stored.m_beforepassballcount));
-    }
-
     [Fact]
     public void A_board_of_more_than_687_units_leaves_the_earlier_record()
     {

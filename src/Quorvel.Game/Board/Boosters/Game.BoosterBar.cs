@@ -3,9 +3,6 @@ namespace Quorvel;
 // The bottom bar: which buttons it offers, how they look, and the swap between its two groups.
 public sealed partial class Game
 {
-    private const int PlusBallPrice = 100;
-    private const int ThunderPrice = 100;
-    private const int UndoPrice = 200;
     private const float UnfoldSeconds = 0.3f;
 
     /// <summary>Whether an advert was ready when the scene started, so that the opening turns offer one.</summary>
@@ -38,7 +35,7 @@ public sealed partial class Game
 
     private void Change_ContinueStageStart_Bottom()
     {
-        isballplus &= m_buyball_count > 0;
+        isballplus &= balls.Bought > 0;
         LayOutBoosters(opening: m_thisstage_adload && IsOpeningTurn);
         LightPlusBall(!isballplus);
     }
@@ -49,15 +46,19 @@ public sealed partial class Game
         ballplusbtn.Node.Active = ballthunderbtn.Node.Active = !opening;
         ballplusbtn_ad.Node.Active = opening;
         linedestroy_btn.Node.Active =
-            opening && _gamemode == GameMode.Stage && Player.Select_StageNum >= LineDestroyOffer.FirstStage;
+            opening && _gamemode == GameMode.Stage && Account.Instance.Select_StageNum >= LineDestroyOffer.FirstStage;
         RefreshLineDestroyButton();
     }
 
     private void RefreshLineDestroyButton()
     {
-        (linedestroy_btn.Alpha, linedestroy_linecount_ts.Enabled) = (FaceAlpha(!islinedestroy), !islinedestroy);
+        linedestroy_btn.Alpha = FaceAlpha(!islinedestroy);
+        linedestroy_linecount_ts.Enabled = !islinedestroy;
         if (IsOpeningTurn && LineDestroyOffer.ByTurn[start_plusballcount] is var offer)
-            (linedestroy_carat_label.Text, linedestroy_linecount_sprite.SpriteName) = ($"{offer.Price}", offer.Picture);
+        {
+            linedestroy_carat_label.Text = $"{offer.Price}";
+            linedestroy_linecount_sprite.SpriteName = offer.Picture;
+        }
     }
 
     private void LightPlusBall(bool lit)
@@ -66,18 +67,37 @@ public sealed partial class Game
         LightAdvertOffer(lit);
     }
 
-    private void LightAdvertOffer(bool lit) =>
-        (ballplusbtn_ad.Alpha, ballplus_ani_ad.Active, ballplus_ani_x2.Enabled) = (FaceAlpha(lit), lit, lit);
+    private void LightAdvertOffer(bool lit)
+    {
+        ballplusbtn_ad.Alpha = FaceAlpha(lit);
+        ballplus_ani_ad.Active = lit;
+        ballplus_ani_x2.Enabled = lit;
+    }
 
     /// <summary>Shows how many of a booster the player owns, or its price when none.</summary>
     private void ItemReseting()
     {
-        ShowBadge(ballthundertext, ballthunder_ruby, Player.ThunderBallCount - unpaid.Thunders);
-        ShowBadge(ballplustext, ballplus_ruby, Player.PlusBallCount - unpaid.PlusBalls);
+        ShowBadge(ballthundertext, ballthunder_ruby, charge.ThundersLeft(Account.Instance));
+        ShowBadge(ballplustext, ballplus_ruby, charge.PlusBallsLeft(Account.Instance));
     }
 
-    private static void ShowBadge(Label count, Node price, int owned) =>
-        (count.Text, price.Active) = (owned > 0 ? $"X{owned}" : "", owned <= 0);
+    private static void ShowBadge(Label count, Node price, int owned)
+    {
+        count.Text = owned > 0 ? $"X{owned}" : "";
+        price.Active = owned <= 0;
+    }
+
+    private void ResetButtons()
+    {
+        ischangebtnplay_2to1 = false;
+        EnableBoosterButtons(true);
+        EnableVolleyButtons(true);
+        ballresetBtn_scale.Rewind();
+
+        // While the scene opens, the shop keeps the face that it was built with.
+        if (!isOpening)
+            m_Button_Shop_sprite.Alpha = Account._alpha_select_bg;
+    }
 
     private void EnableBoosterButtons(bool enabled) =>
         ballthunderbtn.Enabled = ballplusbtn.Enabled = ballplusbtn_ad.Enabled = linedestroy_btn.Enabled = enabled;
@@ -127,7 +147,7 @@ public sealed partial class Game
     /// <summary>Follows the advert behind the free plus ball: its outcome, and the arrival of the next one.</summary>
     private void StepAdvertOffer()
     {
-        if (m_thisstage_adload_buyball && Player.m_videoview_load)
+        if (m_thisstage_adload_buyball && Account.Instance.m_videoview_load)
         {
             m_thisstage_adload_buyball = false;
             LayOutBoosters(opening: m_thisstage_adload && IsOpeningTurn && !(start_plusballcount == 1 && isballplus));
@@ -137,8 +157,10 @@ public sealed partial class Game
         if (!m_viewvideo_end_startad)
             return;
 
-        var earned = Player.m_videoview_game_startball;
-        (m_viewvideo_end_startad, Player.m_videoview_game_startball, m_thisstage_adload_buyball) = (false, false, !earned);
+        var earned = Account.Instance.m_videoview_game_startball;
+        m_viewvideo_end_startad = false;
+        Account.Instance.m_videoview_game_startball = false;
+        m_thisstage_adload_buyball = !earned;
         if (earned)
             BallBuyAni_AD_Install();
         else

@@ -6,8 +6,7 @@ public sealed partial class Game
     /// <summary>Whether a plus ball or a thunder is playing.</summary>
     internal bool isitem;
 
-    /// <summary>What the running booster has still to pay. Only one runs at a time.</summary>
-    private Charge unpaid;
+    private readonly BoosterCharge charge = new();
 
     private bool IsVolleyOut => _GameFireState != GameFireType.None || state == State.Waiting;
 
@@ -17,30 +16,28 @@ public sealed partial class Game
     /// <summary>Takes what the running booster owes, if anything. The pause screen's exits call it, and save.</summary>
     internal void ItemReseting_Pause()
     {
-        Player.MyJewel -= unpaid.Carats;
-        Player.PlusBallCount -= unpaid.PlusBalls;
-        Player.ThunderBallCount -= unpaid.Thunders;
+        charge.Pay(Account.Instance);
         Owe(default);
     }
 
     /// <summary>Answers a press: notes the charge, or opens the shop when the player cannot meet it.</summary>
-    private bool TryOrder(Charge charge)
+    private bool TryOrder(Charge price)
     {
         SoundManager.Click();
-        if (charge.Carats > Player.MyJewel)
+        if (!BoosterCharge.CanMeet(price, Account.Instance))
         {
             OnClickShop_inner();
             return false;
         }
 
-        Owe(charge);
+        Owe(price);
         return true;
     }
 
     /// <summary>The bars show at once what will be left.</summary>
-    private void Owe(Charge charge)
+    private void Owe(Charge price)
     {
-        unpaid = charge;
+        charge.Owe(price);
         ShowCarats();
         ItemReseting();
     }
@@ -52,16 +49,19 @@ public sealed partial class Game
     }
 
     /// <summary>Keeps every touch from the scene, and dims the shop button to say so.</summary>
-    private void HoldInput(bool held) => (noclickobj.Active, m_Button_Shop_sprite.Alpha) = (held, FaceAlpha(!held));
+    private void HoldInput(bool held)
+    {
+        noclickobj.Active = held;
+        m_Button_Shop_sprite.Alpha = FaceAlpha(!held);
+    }
 
     /// <summary>Makes the present board the one to which an undo returns.</summary>
     private void SetTurnBaseline()
     {
         save_current_blockstate();
-        (currentturn_addscore, before_blockcount, before_blockhpcount) = (0, blockcount, blockhpcount);
+        score.KeepAsBaseline();
+        snapshot.KeepCounts(blockcount, blockhpcount);
     }
 
-    private static void CountBoosterUse() => Player.UpdateAchievement(AchievementType.UseItem);
-
-    private readonly record struct Charge(int Carats = 0, int PlusBalls = 0, int Thunders = 0);
+    private static void CountBoosterUse() => Account.Instance.UpdateAchievement(AchievementType.UseItem);
 }

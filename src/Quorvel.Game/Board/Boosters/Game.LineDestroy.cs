@@ -19,7 +19,7 @@ public sealed partial class Game
 
         var offer = LineDestroyOffer.ByTurn[start_plusballcount];
         if (TryOrder(new Charge(offer.Price)))
-            StartRoutine(LineDestroyAni(offer.Lines(StageScore.Instance.GetStageLine(Player.Select_StageNum))));
+            StartRoutine(LineDestroyAni(offer.Lines(StageScore.Instance.GetStageLine(Account.Instance.Select_StageNum))));
     }
 
     private IEnumerator<Wait> LineDestroyAni(int lines)
@@ -59,8 +59,8 @@ public sealed partial class Game
 
     private IEnumerator<Wait> DestroyLine(bool isLast)
     {
-        addscore = ScoreStep;
-        var lowest = Check_LastLine();
+        score.RestartRun();
+        var lowest = snapshot.LowestRow;
         if (lowest >= LineDestroyPivotRow)
             yield return Wait.For(StartRoutine(LastLineDestroyAni_AD(lowest)));
 
@@ -74,7 +74,7 @@ public sealed partial class Game
     private IEnumerator<Wait> LastLineDestroyAni_AD(int row)
     {
         yield return Wait.Frame;
-        StrikeAll([.. m_screen_brick_array![row]], LineBlastDamage);
+        StrikeAll(snapshot.Row(row), LineBlastDamage);
         yield return Wait.Seconds(LineDestroyBeat);
         noclickobj.Active = false;
         yield return Wait.Frame;
@@ -83,16 +83,14 @@ public sealed partial class Game
     /// <summary>Turns the ball items of the bottom row into balls, each once, and removes the other items.</summary>
     private void SettleBottomRow()
     {
-        var before = basicBallCount;
+        var before = balls.Basic;
         itemContainer.InChildren<Item>()
             .FindAll(item => ScreenRow(item.Node) == BoardGeometry.Rows && !item.isAniPlay())
             .ForEach(SettlePassedItem);
 
-        var gained = basicBallCount - before;
-        before_ballcount += gained;
-        m_beforepassballcount += gained;
-        m_destroylineballcount += gained;
+        var gained = balls.Basic - before;
+        balls.WinByLineDestroy(gained);
         ReloadLauncher();
-        ShowBallCount(basicBallCount);
+        ShowBallCount(balls.Basic);
     }
 }

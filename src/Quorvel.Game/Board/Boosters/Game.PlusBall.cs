@@ -14,7 +14,7 @@ public sealed partial class Game
 
     private void BallBuy()
     {
-        if (MayUseBooster && !isballplus && TryOrder(Player.PlusBallCount > 0 ? new(PlusBalls: 1) : new(PlusBallPrice)))
+        if (MayUseBooster && !isballplus && TryOrder(Account.Instance.PlusBallCount > 0 ? new(PlusBalls: 1) : new(BoosterPrices.PlusBall)))
             StartRoutine(BallBuyAni());
     }
 
@@ -36,7 +36,7 @@ public sealed partial class Game
         FirebaseMgr._Instance.FirebaseLog("Ingame_Item_Use_PlusBall");
         yield return Wait.For(StartRoutine(MultiplyBalls(BoughtBallFactor)));
 
-        Player.useBallCounter++;
+        Account.Instance.useBallCounter++;
         PayBooster();
         yield return Wait.For(StartRoutine(EndBoost()));
     }
@@ -46,7 +46,7 @@ public sealed partial class Game
         BeginBoost();
         yield return Wait.Seconds(AdvertBoostDelay);
 
-        Player.useBallADCounter++;
+        Account.Instance.useBallADCounter++;
         FirebaseMgr._Instance.FirebaseLog("ad_Ingame_Item_PlusBall_Get");
         yield return Wait.For(StartRoutine(MultiplyBalls(AdvertBallFactor)));
         yield return Wait.For(StartRoutine(EndBoost()));
@@ -61,12 +61,12 @@ public sealed partial class Game
 
     private IEnumerator<Wait> MultiplyBalls(int factor)
     {
-        Track(Factory.CreateVisualEffect(EffectNames.PlusBall, dummyBall.Node.Position, pos_local: false, board));
+        var launcher = dummyBall.Node.Position;
+        Track(GameUnitFactory.Instance.CreateVisualEffect(EffectNames.PlusBall, launcher, pos_local: false, board));
         yield return Wait.Seconds(BoostEffectSeconds);
 
         HoldInput(false);
-        (m_buyball_count, m_beforepassballcount) = (basicBallCount * (factor - 1), before_ballcount);
-        basicBallCount += m_buyball_count;
+        balls.Multiply(factor);
         yield return Wait.Seconds(BoostCountDelay);
         yield return Wait.For(StartRoutine(CountUpBalls()));
     }

@@ -9,7 +9,7 @@ public sealed partial class Game
 
     // Carats that a running booster has yet to take must not be spent a second time.
     private bool MayOpenShop =>
-        !noclickobj.Active && !IsVolleyOut && unpaid == default && !(_gamemode == GameMode.Stage && blockcount == 0);
+        !noclickobj.Active && !IsVolleyOut && charge.IsSettled && !(_gamemode == GameMode.Stage && blockcount == 0);
 
     /// <summary>The top bar's two entries, which stay shut while the game is about to end.</summary>
     private void OnClickShop(ShopTab tab)

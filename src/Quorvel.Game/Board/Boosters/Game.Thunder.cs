@@ -11,7 +11,7 @@ public sealed partial class Game
 
     private void BallThunder()
     {
-        if (MayUseBooster && TryOrder(Player.ThunderBallCount > 0 ? new(Thunders: 1) : new(ThunderPrice)))
+        if (MayUseBooster && TryOrder(Account.Instance.ThunderBallCount > 0 ? new(Thunders: 1) : new(BoosterPrices.Thunder)))
             StartRoutine(FireBomb());
     }
 
@@ -19,7 +19,7 @@ public sealed partial class Game
     {
         isthunder = isitem = noclickobj.Active = true;
         ballthunderbtn.Alpha = FaceAlpha(lit: false);
-        Track(Factory.CreateVisualEffect(EffectNames.Thunder, Vector2.Zero, pos_local: true, _temppanel));
+        Track(GameUnitFactory.Instance.CreateVisualEffect(EffectNames.Thunder, Vector2.Zero, pos_local: true, _temppanel));
         yield return Wait.Seconds(ThunderDelay);
 
         FirebaseMgr._Instance.FirebaseLog("Ingame_Item_Use_AllDamage");
@@ -31,7 +31,7 @@ public sealed partial class Game
         yield return Wait.Seconds(ThunderSettleSeconds);
 
         ballthunderbtn.Alpha = FaceAlpha(lit: true);
-        Player.useThunderCounter++;
+        Account.Instance.useThunderCounter++;
         PayBooster();
         CountBoosterUse();
         Save_StageData(isturnon: false);

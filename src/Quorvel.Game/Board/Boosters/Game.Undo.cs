@@ -10,13 +10,27 @@ public sealed partial class Game
     /// <summary>Whether the undo is running.</summary>
     internal bool isballreturn;
 
+    /// <summary>The notice over the board that says what the undo lacks.</summary>
+    private ClipPlayer m_warningobj = null!;
+
+    private Label m_warningtxt = null!;
+
+    private Node BuildWarningStrip()
+    {
+        var strip = Ui.Card("Sprite_Background", x: 0, y: 0, width: 640, height: 104,
+            Ui.Text("Label", null, TextStyles.Button, x: 0, y: 0, width: 590).Expose(out m_warningtxt));
+        var clip = new Clip("WarningRuby", 2, t => strip.Faded(Ease.Phase(t, 0, 0.08f) - Ease.Phase(t, 0.88f, 1)));
+        m_warningobj = new ClipPlayer(clip);
+        return new Node("Warning") { new Layer(EffectTemplates.Depth + 1), m_warningobj, strip }.Hidden();
+    }
+
     private void BallReturn()
     {
         SoundManager.Click();
         if (isballreturn || !IsVolleyOut)
             return;
 
-        if (Player.MyJewel >= UndoPrice)
+        if (Account.Instance.MyJewel >= BoosterPrices.Undo)
             StartRoutine(BallReturning());
         else if (!m_warningobj.Node.Active)
             StartRoutine(BallReturning_WarnNeedRuby(Localization.Get("needcarat")));
@@ -25,7 +39,7 @@ public sealed partial class Game
     private IEnumerator<Wait> BallReturning()
     {
         isballreturn = true;
-        Player.useReturnCounter++;
+        Account.Instance.useReturnCounter++;
         yield return Wait.Frame;
 
         TakeTurnBack();
@@ -47,14 +61,14 @@ public sealed partial class Game
         noclickobj.Active = true;
         EnableVolleyButtons(false);
         DisarmSpeedUp();
-        Track(Factory.CreateVisualEffect(EffectNames.Undo, Vector2.Zero, pos_local: true, _temppanel));
+        Track(GameUnitFactory.Instance.CreateVisualEffect(EffectNames.Undo, Vector2.Zero, pos_local: true, _temppanel));
         FirebaseMgr._Instance.FirebaseLog("Ingame_Item_Use_Return");
 
         CallVolleyBack();
         TakeScoreBack();
         RebuildFromSnapshot();
 
-        Owe(new Charge(UndoPrice));
+        Owe(new Charge(BoosterPrices.Undo));
         PayBooster();
         CountBoosterUse();
     }
@@ -70,12 +84,12 @@ public sealed partial class Game
 
         waitingBall.Hide();
         ReleaseMarkers();
-        playbonusballcount = 0;
+        balls.Bonus = 0;
     }
 
     private void TakeScoreBack()
     {
-        (currentscore, currentturn_addscore, addscore) = (currentscore - currentturn_addscore, 0, ScoreStep);
+        score.TakeBack();
         if (_gamemode != GameMode.Classic)
             UpdateScore(currentscore);
 
@@ -85,25 +99,23 @@ public sealed partial class Game
 
     private void RebuildFromSnapshot()
     {
-        blockcount = before_blockcount;
+        blockcount = snapshot.BrickCount;
         touchedItems.Clear();
         itemContainer.InChildren<Item>().FindAll(item => item.Node.Active).ForEach(item => item.Destroy2());
         Bricks.FindAll(brick => brick.Node.Active).ForEach(brick => brick.Destroy2());
 
-        // A ball item below the dead line has given its ball already.
         var deadline = Vector2.Transform(new Vector2(0, BoardGeometry.LineUnder(WarningRow)), board.ToWorld).Y;
-        var cells = saveddata_forreturn.Where(cell => cell.bricktype != BrickType.ItemPlus1 || cell.brickglobalpos_y > deadline);
-        foreach (var cell in cells)
+        foreach (var cell in snapshot.ToRebuild(deadline))
         {
-            // A brick steps down from the tier that it is given, which brings a coloured one back to its recorded tier.
-            var tier = cell.bricksprite_num > 1 ? cell.bricksprite_num + 1 : cell.bricksprite_num;
+            var tier = TurnSnapshot.TierToGive(cell);
             Place(cell, shown: true, swingDoor: false)?.TryGet<Brick>()?.ChangeBlock(newBLOCK, valuechange: true, tier, imgchange: true);
         }
     }
 
     private IEnumerator<Wait> BallReturning_WarnNeedRuby(string message)
     {
-        (m_warningobj.Node.Active, m_warningtxt.Text) = (true, message);
+        m_warningobj.Node.Active = true;
+        m_warningtxt.Text = message;
         m_warningobj.Play();
         yield return Wait.Seconds(m_warningobj.Clips[0].Length);
         m_warningobj.Node.Active = false;

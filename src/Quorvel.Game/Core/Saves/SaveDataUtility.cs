@@ -35,18 +35,6 @@ public static class SaveDataUtility
         return record;
     }
 
-    /// <summary>Stores the running stage, counting in the balls that are won but have not reached the launcher yet.</summary>
-    /// <param name="destroyLineBallCount">The balls won by the line destroy, if one is under way.</param>
-    /// <param name="collectingBallItems">The ball items that are being collected.</param>
-    public static void Save_Stage(Save_Stage stage, float destroyLineBallCount, int collectingBallItems)
-    {
-        stage.before_ballcount += stage.islinedestroy ? (int)destroyLineBallCount : collectingBallItems;
-        if (stage.islinedestroy)
-            stage.m_beforepassballcount += (int)destroyLineBallCount;
-
-        Save_Stage(StageKey, stage);
-    }
-
     /// <summary>Stores a stage record, or clears the key when there is none; false when it is too long.</summary>
     public static bool Save_Stage(string key, Save_Stage? data)
     {

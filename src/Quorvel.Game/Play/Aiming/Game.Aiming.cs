@@ -112,6 +112,7 @@ public sealed partial class Game
     private void MoveBarKnob(float x)
     {
         boardbarangle.Position = boardbarangle.Position with { X = x };
-        (barSwing.Node.LocalX, barSwing.Width) = (boardbarangle.LocalX / 2, Math.Abs(boardbarangle.LocalX));
+        barSwing.Node.LocalX = boardbarangle.LocalX / 2;
+        barSwing.Width = Math.Abs(boardbarangle.LocalX);
     }
 }

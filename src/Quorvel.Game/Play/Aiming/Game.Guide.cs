@@ -106,7 +106,8 @@ public sealed partial class Game
             if (guideHits[i].Node.Parent == restingOn)
                 continue;
 
-            (muzzleDot2.Position, muzzleDot2.Up) = (start, bounce);
+            muzzleDot2.Position = start;
+            muzzleDot2.Up = bounce;
             muzzleDot2Sprite.Height =
                 Math.Min(DotHeight(Vector2.Distance(ghost, guideHits[i].Centroid)), muzzleDotSprite_2_maxdis);
             return;

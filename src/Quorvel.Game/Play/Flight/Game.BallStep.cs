@@ -130,5 +130,9 @@ public sealed partial class Game
         OnBallTouchGround(ball);
     }
 
-    private void ReleaseNextBall(Ball ball) => (firestartball_1, ball.checknextball) = (true, false);
+    private void ReleaseNextBall(Ball ball)
+    {
+        firestartball_1 = true;
+        ball.checknextball = false;
+    }
 }

@@ -44,7 +44,7 @@ public sealed partial class Game
             return;
 
         arrivedballcount++;
-        playbonusballcount++;
+        balls.Bonus++;
         var marker = DropBallMarker(item);
         if (firstFallenBall is not null)
             marker?.FirstBallDown(firstFallenBall.Node.Position);
@@ -53,7 +53,7 @@ public sealed partial class Game
     /// <summary>Lets a marker fall from a collected item to the launcher line; null when every marker is in use.</summary>
     private Item_Get? DropBallMarker(Item item)
     {
-        if (Factory.CreateItem_Get(board.ToLocal(item.Node.Position), board) is not { } marker)
+        if (GameUnitFactory.Instance.CreateItem_Get(board.ToLocal(item.Node.Position), board) is not { } marker)
             return null;
 
         marker.PlayAni(ballContainer.LocalY + MarkerRestHeight);

@@ -32,7 +32,8 @@ public sealed partial class Game
 
         var line = HintTemplates.Show(HintTemplates.TargetLine, _turorialguild_line);
         var way = spot.LocalPosition - _turorialguild_line.LocalPosition;
-        (line.Up, line.Get<Sprite>().Height) = (way, way.Length() - GuideLineTrim);
+        line.Up = way;
+        line.Get<Sprite>().Height = way.Length() - GuideLineTrim;
         tutorialGuideParts.AddRange(line, HintTemplates.Show(HintTemplates.Target, spot));
     }
 
@@ -51,7 +52,7 @@ public sealed partial class Game
 
     private void ShowAimingHint()
     {
-        if (!ShowsHints || start_plusballcount != 0 || m_buyball_count != 0 || islinedestroy)
+        if (!ShowsHints || start_plusballcount != 0 || balls.Bought != 0 || islinedestroy)
             return;
 
         tutorial_finger = HintTemplates.Show(HintTemplates.Aim, board);

@@ -1,10 +1,9 @@
 namespace Quorvel;
 
-// The top bar, and the two notices that appear over the board.
+// The top bar.
 public sealed partial class Game
 {
     private const string StarClip = "ingame_star";
-    private const string SpeedUpClip = "accelicon";
     private const float UpperRow = 584;
     private const float LowerRow = 486;
 
@@ -18,30 +17,24 @@ public sealed partial class Game
     private Label m_my_carat = null!, m_remain_line = null!;
     private Sprite star_GageInner = null!, m_Button_Shop_sprite = null!;
 
-    /// <summary>The speed-up icon; it is shown exactly while the game is sped up.</summary>
-    private Node acceliconobj = null!;
-
-    private AlphaTween acceliconobj_up_alpha = null!;
-    private ClipPlayer m_warningobj = null!;
-    private Label m_warningtxt = null!;
 
     private Node BuildTopBar() => new("Tops")
     {
-        Ui.Image("Bar", "bar_top", 0, 538, 720, 204),
-        Ui.Image("Plate", "score_plate", 0, 592, 256, 96),
-        Ui.IconButton("Button_Pause", "icon_pause", -304, UpperRow, OnClickPause),
-        Ui.Counter("carat", "carat", 196, UpperRow, 132, out m_my_carat)
+        Ui.Image("Bar", "bar_top", x: 0, y: 538, width: 720, height: 204),
+        Ui.Image("Plate", "score_plate", x: 0, y: 592, width: 256, height: 96),
+        Ui.IconButton("Button_Pause", "icon_pause", x: -304, y: UpperRow, OnClickPause),
+        Ui.Counter("carat", "carat", x: 196, y: UpperRow, width: 132, out m_my_carat)
             .With(new Button(132, 72) { OnClick = () => OnClickShop(ShopTab.Carats) }),
-        Ui.IconButton("Button_Shop", "icon_shop", 304, UpperRow, () => OnClickShop(ShopTab.Balls), kind: ButtonKind.Brass)
+        Ui.IconButton("Button_Shop", "icon_shop", x: 304, y: UpperRow, () => OnClickShop(ShopTab.Balls), kind: ButtonKind.Brass)
             .Expose(out m_Button_Shop_sprite),
         new Node("mode_normal")
         {
             SideLabel(out StageName),
             ScoreLabel(out score_label_normal),
             BuildStarGauge(),
-            Ui.Image("line_count", "pill", 260, LowerRow, 160, 54).With(
-                Ui.Text("Caption", "game_lines", TextStyles.Caption, -62, 0, 72, Palette.Soft, Pivots.Left),
-                Ui.Text("count", null, HeadStyle, 62, 0, 48, pivot: Pivots.Right).Expose(out m_remain_line)),
+            Ui.Image("line_count", "pill", x: 260, y: LowerRow, width: 160, height: 54).With(
+                Ui.Text("Caption", "game_lines", TextStyles.Caption, x: -62, y: 0, width: 72, Palette.Soft, Pivots.Left),
+                Ui.Text("count", null, HeadStyle, x: 62, y: 0, width: 48, pivot: Pivots.Right).Expose(out m_remain_line)),
         }.As(out ModeNormal),
         new Node("mode_100ball") { ScoreLabel(out score_label_100ball), ModeName("game_mode_100ball", "mode_100ball") }
             .As(out Mode100ball),
@@ -59,17 +52,19 @@ public sealed partial class Game
     private static Node SideLabel(out Readout readout, string? icon = null) =>
         (readout = new Readout("stage", -252, UpperRow - 14, 122, TextStyles.Title.Size, Pivots.Left, icon)).Node;
 
-    private static Node ModeName(string key, string icon) => Ui.Text("img", key, TextStyles.Title, 0, LowerRow, 480, icon: icon);
+    private static Node ModeName(string key, string icon) =>
+        Ui.Text("img", key, TextStyles.Title, x: 0, y: LowerRow, width: 480, icon: icon);
 
     private Node BuildStarGauge()
     {
-        var gauge = Ui.Gauge("Star", "gauge_brass", -82, LowerRow, StarGauge.InPlay.Full + 10, 22, out star_GageInner)
+        var gauge = Ui.Gauge(
+                "Star", "gauge_brass", x: -82, y: LowerRow, width: StarGauge.InPlay.Full + 10, height: 22, out star_GageInner)
             .Scaled(1.36f);
         int[] marks = [0, StarGauge.InPlay.SecondStar, StarGauge.InPlay.Full];
         for (var i = 0; i < stars.Length; i++)
         {
             var x = star_GageInner.Node.LocalX + marks[i];
-            gauge.Add(Ui.Icon("star_empty", x, 1, 38));
+            gauge.Add(Ui.Icon("star_empty", x: x, y: 1, size: 38));
             stars[i] = gauge.Add(LitStar($"Star{i + 1}", x));
         }
 
@@ -78,29 +73,7 @@ public sealed partial class Game
 
     private static Node LitStar(string name, float x)
     {
-        var star = Ui.Image(name, "star", x, 1, 42, 42).Hidden();
+        var star = Ui.Image(name, "star", x: x, y: 1, width: 42, height: 42).Hidden();
         return star.With(new ClipPlayer(new Clip(StarClip, 0.32f, t => star.Scaled(float.Lerp(1.6f, 1, Ease.BackOut(t))))));
-    }
-
-    private Node BuildSpeedUpIcon()
-    {
-        acceliconobj = Ui.Image("accelicon", "icon_faster", 0, 0, 150, 150, Palette.Soft.WithAlpha(0.3f)).Hidden();
-        acceliconobj.Add(new ClipPlayer(new Clip(SpeedUpClip, 0.9f, Sweep, Loop: true)) { AutoPlay = true });
-        return new Node("acceliconobj", 0, -250)
-        {
-            new AlphaTween(1, 0, SpeedUpFadeSeconds) { Enabled = false }.As(out acceliconobj_up_alpha),
-            acceliconobj,
-        };
-
-        void Sweep(float t) => acceliconobj.At(float.Lerp(-24, 24, t), 0).Faded(Ease.Arch(t));
-    }
-
-    private Node BuildWarningStrip()
-    {
-        var strip = Ui.Card("Sprite_Background", 0, 0, 640, 104,
-            Ui.Text("Label", null, TextStyles.Button, 0, 0, 590).Expose(out m_warningtxt));
-        var clip = new Clip("WarningRuby", 2, t => strip.Faded(Ease.Phase(t, 0, 0.08f) - Ease.Phase(t, 0.88f, 1)));
-        m_warningobj = new ClipPlayer(clip);
-        return new Node("Warning") { new Layer(EffectTemplates.Depth + 1), m_warningobj, strip }.Hidden();
     }
 }

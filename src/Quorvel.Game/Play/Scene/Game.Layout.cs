@@ -93,8 +93,8 @@ public sealed partial class Game
 
     private Node[] BuildLines() =>
     [
-        Ui.Image("Deadline", "dead_line", 0, LineUnder(Rows - 1), WallX * 2, 4).As(out lastline_tf),
-        Ui.Image("WarningPosition", "warning_glow", 0, Floor + 80, 720, 160)
+        Ui.Image("Deadline", "dead_line", x: 0, y: LineUnder(Rows - 1), width: WallX * 2, height: 4).As(out lastline_tf),
+        Ui.Image("WarningPosition", "warning_glow", x: 0, y: Floor + 80, width: 720, height: 160)
             .With(new AlphaTween(0.35f, 1, 0.6f) { Style = TweenStyle.PingPong, Curve = Ease.SineInOut })
             .Hidden().As(out WarningPosition),
     ];

@@ -17,7 +17,7 @@ public sealed partial class Game
     {
         // The back key already works, and its pause screen has to be in front.
         m_screen.Get<Layer>().Depth = Depths.Screen - 1;
-        Player._StreamBG_Accel = StreamSpeedAtStart;
+        Account.Instance._StreamBG_Accel = StreamSpeedAtStart;
         yield return Wait.Seconds(OpeningDelay);
         noclickobj.Active = isOpening = true;
         yield return Wait.Seconds(OpeningDelay);
@@ -25,9 +25,9 @@ public sealed partial class Game
         yield return Wait.Seconds(CoverFadeSeconds);
         m_screen.Active = m_ingamestart = false;
 
-        Track(Factory.CreateNonVisualEffect(EffectNames.PlayStart, Vector2.Zero, pos_local: true, _temppanel));
+        Track(GameUnitFactory.Instance.CreateNonVisualEffect(EffectNames.PlayStart, Vector2.Zero, pos_local: true, _temppanel));
         SaveDataUtility.Save();
-        Player._StreamBG_Accel = 1;
+        Account.Instance._StreamBG_Accel = 1;
         ChangeColorBlock(check_: false, onlystart_: true);
         m_coverani_board.PlayForward();
         m_coverani_wall.PlayForward();

@@ -9,7 +9,8 @@ public sealed partial class Game
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused && !Player.m_ad_ShowInterstitial_ison && !TimeManager.Instance.IsPaused() && !m_ingamestart && !IsScreenUp)
+        if (paused && !Account.Instance.m_ad_ShowInterstitial_ison && !TimeManager.Instance.IsPaused()
+            && !m_ingamestart && !IsScreenUp)
             OpenPauseScreen();
     }
 
@@ -24,7 +25,7 @@ public sealed partial class Game
 
     private void OnBackKey()
     {
-        if (Player.m_ad_ShowInterstitial_ison || isLeaving)
+        if (Account.Instance.m_ad_ShowInterstitial_ison || isLeaving)
             return;
 
         if (TimeManager.Instance.IsPaused())

@@ -6,11 +6,13 @@ public sealed partial class Game
     private void Resume(Save_Stage saved)
     {
         FirebaseMgr._Instance.FirebaseLog("lobbycontinue_complete");
-        currentscore = saved.stage_score;
+        score.Total = saved.stage_score;
         UpdateScore(currentscore);
         Change_ContinueStageStart_Star();
 
-        (isballplus, islinedestroy, start_plusballcount) = (saved.isballplus, saved.islinedestroy, saved.start_plusballcount);
+        isballplus = saved.isballplus;
+        islinedestroy = saved.islinedestroy;
+        start_plusballcount = saved.start_plusballcount;
         ResumeLauncher(saved);
         Change_ContinueStageStart_Bottom();
         RestoreBoard(saved);
@@ -20,16 +22,14 @@ public sealed partial class Game
     private void ResumeLauncher(Save_Stage saved)
     {
         PlaceLauncher(saved.Dummy_X);
-        (basicBallCount, m_buyball_count, _ballpass) = (saved.before_ballcount, saved.m_buyball_count, saved.ispassball);
-        m_passballison = saved.m_passballison;
-        m_beforepassballcount = m_passballison ? basicBallCount : saved.m_beforepassballcount;
-        m_passballcount = m_passballison && _ballpass <= 0 ? saved.m_passballcount : basicBallCount;
-        ApplyBrickPass();
+        balls.Resume(saved);
+        _ballpass = saved.ispassball;
+        balls.ApplyPass(_ballpass);
         RememberLaunch();
-        basicBallCount = (int)MathF.Floor(m_passballcount + m_buyball_count);
+        balls.CountResumedVolley();
 
         launchMarker.ShowAt(ballContainer.LocalX);
         ReloadLauncher();
-        ShowBallCount(basicBallCount);
+        ShowBallCount(balls.Basic);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class Game
     /// <summary>Whether the screen is tall enough for a banner beside the game.</summary>
     internal bool iswide { get; private set; }
 
-    private bool HasBanner => iswide && !Player.ADFREEBUY;
+    private bool HasBanner => iswide && !Account.Instance.ADFREEBUY;
 
     private void FitToScreen()
     {

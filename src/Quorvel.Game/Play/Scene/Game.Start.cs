@@ -14,7 +14,8 @@ public sealed partial class Game
 
     protected override void Start()
     {
-        (Player.m_ad_ShowInterstitial_ison, Player.m_clear_video) = (false, false);
+        Account.Instance.m_ad_ShowInterstitial_ison = false;
+        Account.Instance.m_clear_video = false;
         TimeManager.Instance.AccelEnd();
         gameSpeed = Preferences.GetFloat("GameSpeed", 1);
         FitToScreen();
@@ -47,37 +48,38 @@ public sealed partial class Game
     {
         next_classicitem_line = ClassicRow.ItemGap(Rng.Game);
         FirebaseMgr._Instance.FirebaseLog("classic_start");
-        Player.UpdateAchievement(AchievementDailyType.ClassicStart);
+        Account.Instance.UpdateAchievement(AchievementDailyType.ClassicStart);
     }
 
     private void PrepareHundredBall()
     {
         PlaceLauncher(Rng.Game.Range(-HundredBallStartRange, HundredBallStartRange));
         layoutName = $"ball100_{Rng.Game.Range(1, HundredBallLayouts + 1)}";
-        Player.ReadFile(layoutName);
+        Account.Instance.ReadFile(layoutName);
         FirebaseMgr._Instance.FirebaseLog("ball_100_start");
-        Player.UpdateAchievement(AchievementDailyType.Ball100Start);
+        Account.Instance.UpdateAchievement(AchievementDailyType.Ball100Start);
     }
 
     private void PrepareStage()
     {
-        var stage = Player.Select_StageNum;
+        var stage = Account.Instance.Select_StageNum;
         layoutName = $"{stage}";
-        Player.ReadFile(layoutName);
+        Account.Instance.ReadFile(layoutName);
         (first_star, second_star) = StageScore.Instance.GetScore(stage) ?? new StarThresholds(first_star, second_star);
-        Calculate_LineCount(Player.GetMap_UsedLineCount(layoutName) - StartRows);
+        Calculate_LineCount(Account.Instance.GetMap_UsedLineCount(layoutName) - StartRows);
         FirebaseMgr._Instance.FireBaseLog_StageStart(stage);
-        Player.UpdateAchievement(AchievementDailyType.StageStart);
+        Account.Instance.UpdateAchievement(AchievementDailyType.StageStart);
     }
 
     private void BeginPlay()
     {
-        var saved = _gamemode == GameMode.Stage && Player.m_loadstage_success ? Player.m_loadstage_data : null;
+        var player = Account.Instance;
+        var saved = _gamemode == GameMode.Stage && player.m_loadstage_success ? player.m_loadstage_data : null;
         if (_gamemode == GameMode.Stage)
-            Player.m_loadstage_success = false;
+            player.m_loadstage_success = false;
 
         // Without its layout, the stage starts afresh, which abandons it at once.
-        if (saved is not null && Player.GetMap(layoutName) is not null)
+        if (saved is not null && player.GetMap(layoutName) is not null)
             Resume(saved);
         else
             ChangeState(State.Ready);

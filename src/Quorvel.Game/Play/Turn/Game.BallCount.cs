@@ -1,46 +1,40 @@
 namespace Quorvel;
 
-// How many balls the next volley has. Counts are attack points: a heavy ball carries several.
+// How many balls the next volley has, worked out at the start of each turn.
 public sealed partial class Game
 {
-    internal int basicBallCount;
+    private readonly TurnBalls balls = new();
 
-    /// <summary>The ball items taken during this volley.</summary>
-    internal int playbonusballcount;
-
-    /// <summary>What a plus-ball booster adds, for this turn only.</summary>
-    private int m_buyball_count;
-
-    /// <summary>What the line destroy adds.</summary>
-    private float m_destroylineballcount;
-
-    /// <summary>The count with a brick pass's bonus, and the count to go back to after that pass or a booster.</summary>
-    private float m_passballcount;
-    private int m_beforepassballcount;
-    private bool m_passballison;
-
-    /// <summary>The plain count and the launch point that the turn began with.</summary>
-    private int before_ballcount;
+    /// <summary>The launch point that the turn began with.</summary>
     private Vector2 before_firepos;
+
+    /// <summary>The next volley's count; a scene set up for a picture or a measurement may set it outright.</summary>
+    internal int basicBallCount
+    {
+        get => balls.Basic;
+        set => balls.Basic = value;
+    }
 
     private void CountStageVolley()
     {
         if (isballreturn)
         {
             RestoreLaunch();
-            (blockcount, blockhpcount) = (before_blockcount, before_blockhpcount);
+            blockcount = snapshot.BrickCount;
+            blockhpcount = snapshot.BrickHp;
         }
         else
         {
-            AddBonusBalls();
-            (islinedestroy, m_destroylineballcount, m_passballcount) = (false, 0, basicBallCount);
+            balls.TakeBonus();
+            islinedestroy = false;
+            balls.BeginStageTurn();
             RefreshLineDestroyButton();
         }
 
-        ApplyBrickPass();
+        balls.ApplyPass(_ballpass);
         _ballpass = 0;
         RememberLaunch();
-        basicBallCount = (int)MathF.Floor(m_destroylineballcount + m_passballcount + m_buyball_count);
+        balls.CountStageVolley();
     }
 
     private void CountClassicVolley()
@@ -56,34 +50,23 @@ public sealed partial class Game
 
             start_plusballcount = level;
             IncreaseLevel(1);
-            AddBonusBalls();
+            balls.TakeBonus();
         }
 
         RememberLaunch();
-        basicBallCount += m_buyball_count;
+        balls.Basic += balls.Bought;
     }
 
-    /// <summary>Takes back what a plus ball added to the turn that has ended.</summary>
-    private void EndPlusBall() =>
-        (basicBallCount, m_buyball_count) = (_gamemode == GameMode.Classic ? before_ballcount : m_beforepassballcount, 0);
-
-    private void AddBonusBalls() => (basicBallCount, playbonusballcount) = (basicBallCount + playbonusballcount, 0);
-
-    private void ApplyBrickPass()
+    private void RememberLaunch()
     {
-        if (_ballpass <= 0)
-            return;
-
-        (m_beforepassballcount, m_passballison) = (basicBallCount, true);
-        m_passballcount = BallCounts.AfterPass(basicBallCount, _ballpass);
+        balls.RememberStart();
+        before_firepos = dummyBall.Node.Position;
     }
-
-    private void RememberLaunch() => (before_ballcount, before_firepos) = (basicBallCount, dummyBall.Node.Position);
 
     private void RestoreLaunch()
     {
         PlaceLauncher(board.ToLocal(before_firepos).X);
         ShowLauncherBall();
-        basicBallCount = before_ballcount;
+        balls.Basic = balls.Before;
     }
 }

@@ -39,12 +39,13 @@ public sealed partial class Game
     /// <summary>Runs the number beside the launcher up to the ball count.</summary>
     private IEnumerator<Wait> CountUpBalls()
     {
-        for (var (from, t) = (shownBallCount, Time.Delta * CountUpsPerSecond); !isOpening;)
+        var from = shownBallCount;
+        for (var t = Time.Delta * CountUpsPerSecond; !isOpening;)
         {
             yield return Wait.Frame;
             t += Time.Delta * CountUpsPerSecond;
-            ShowBallCount(t < 1 ? (int)(from + (basicBallCount - from) * t) : basicBallCount);
-            if (shownBallCount == basicBallCount)
+            ShowBallCount(t < 1 ? (int)(from + (balls.Basic - from) * t) : balls.Basic);
+            if (shownBallCount == balls.Basic)
                 break;
         }
     }
@@ -58,12 +59,15 @@ public sealed partial class Game
     /// <summary>Deals with what the row step pushed over the dead line, and tells how the game ends, if it does.</summary>
     private State? SettleBoard()
     {
-        if (_gamemode == GameMode.Stage && m_passballison)
-            (basicBallCount, m_passballison) = (m_beforepassballcount, isballreturn);
+        if (_gamemode == GameMode.Stage && balls.PassOn)
+        {
+            balls.Basic = balls.BeforePass;
+            balls.PassOn = isballreturn;
+        }
 
         // Before the passed items, whose balls would otherwise be taken back with it.
         if (isballplus && !isballreturn)
-            EndPlusBall();
+            balls.EndPlusBall(classic: _gamemode == GameMode.Classic);
 
         if (_gamemode == GameMode.Classic && !isballreturn)
             UpdateScore(level + 1);
@@ -86,7 +90,7 @@ public sealed partial class Game
         var givesBall = item.itemType == ItemType.Ball;
         if (givesBall)
         {
-            basicBallCount++;
+            balls.Basic++;
             UpdateUI();
             if (item.PlayAni())
                 DropBallMarker(item)?.FirstBallDown(ballContainer.Position);
@@ -107,7 +111,7 @@ public sealed partial class Game
             hundredBallTurnBegun = true;
             RecordTurnStart();
             CountStageVolley();
-            (before_blockcount, before_blockhpcount) = (blockcount, blockhpcount);
+            snapshot.KeepCounts(blockcount, blockhpcount);
         }
 
         ReloadLauncher();
@@ -132,12 +136,12 @@ public sealed partial class Game
         if (_gamemode != GameMode.Classic && turncount > 0 && !isballreturn)
             ChangeBottomEffect();
 
-        isballplus = m_buyball_count > 0;
+        isballplus = balls.Bought > 0;
         isresetclick = isthunder = islinedestroy_aniplay = false;
-        arrivedballcount = playbonusballcount = touchgroundcount = 0;
+        arrivedballcount = balls.Bonus = touchgroundcount = 0;
         screenblockcount = _gamemode == GameMode.Classic ? 0 : brickContainer.Children.Count(brick => brick.Active);
         DisarmSpeedUp();
-        if (Player._StreamBG_Accel != StreamSpeedAtStart && firedBalls.Count == 0)
+        if (Account.Instance._StreamBG_Accel != StreamSpeedAtStart && firedBalls.Count == 0)
             RestoreTimeScale();
 
         ResetButtons();
@@ -145,18 +149,6 @@ public sealed partial class Game
             Check_Finger_ReturnAni(show: false);
         else if (_gamemode == GameMode.Classic)
             save_current_blockstate();
-    }
-
-    private void ResetButtons()
-    {
-        ischangebtnplay_2to1 = false;
-        EnableBoosterButtons(true);
-        EnableVolleyButtons(true);
-        ballresetBtn_scale.Rewind();
-
-        // While the scene opens, the shop keeps the face that it was built with.
-        if (!isOpening)
-            m_Button_Shop_sprite.Alpha = Account._alpha_select_bg;
     }
 
     private void IncreaseLevel(int amount) => SetLevel(level + amount);

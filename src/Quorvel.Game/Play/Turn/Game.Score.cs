@@ -2,16 +2,9 @@ namespace Quorvel;
 
 public sealed partial class Game
 {
-    /// <summary>What a turn's first brick is worth, and how much more each further one.</summary>
-    private const int ScoreStep = 10;
+    private readonly ScoreTally score = new();
 
-    internal int currentscore;
-
-    /// <summary>What the next broken brick is worth.</summary>
-    private int addscore = ScoreStep;
-
-    /// <summary>The points since the turn began, which an undo takes back.</summary>
-    private int currentturn_addscore;
+    internal int currentscore => score.Total;
 
     /// <summary>The scores above which the second and the third star light.</summary>
     private int first_star = 4000, second_star = 20000;
@@ -20,10 +13,7 @@ public sealed partial class Game
 
     private void OnBrickScore(Brick brick)
     {
-        currentscore += addscore;
-        currentturn_addscore += addscore;
-        ShowBreak(brick, addscore);
-        addscore += ScoreStep;
+        ShowBreak(brick, score.Break());
         blockcount--;
         if (_gamemode != GameMode.Classic)
             UpdateScore(currentscore);
@@ -37,9 +27,9 @@ public sealed partial class Game
     {
         var (label, word) = _gamemode switch
         {
-            GameMode.Classic => (score_label_classic, Player.score_label_level_key),
-            GameMode.Ball100 => (score_label_100ball, Player.score_label_score_key),
-            _ => (score_label_normal, Player.score_label_score_key),
+            GameMode.Classic => (score_label_classic, Account.Instance.score_label_level_key),
+            GameMode.Ball100 => (score_label_100ball, Account.Instance.score_label_score_key),
+            _ => (score_label_normal, Account.Instance.score_label_score_key),
         };
         label.Show(word, score);
     }

@@ -42,7 +42,7 @@ public sealed partial class Game
         ReleaseFirstFallenBall();
         ballContainer.LocalPosition = character.Node.LocalPosition;
         RemoveTouchedItems();
-        (currentturn_addscore, addscore) = (0, ScoreStep);
+        score.CloseTurn();
         DisarmSpeedUp();
         RestoreTimeScale();
         BringBackBoosters();

@@ -18,7 +18,7 @@ public sealed partial class Game
     /// <summary>Whether the last ball to leave has flown far enough for the next to follow.</summary>
     private bool firestartball_1;
 
-    private void CalCulateFireBallCount() => volley = new Volley(basicBallCount);
+    private void CalCulateFireBallCount() => volley = new Volley(balls.Basic);
 
     private void StepBalls()
     {
@@ -94,7 +94,7 @@ public sealed partial class Game
     {
         var weight = volley.GetNextFireBallType();
         waitingBall.ShowWeight(volley.NextWeight);
-        if (Factory.CreateBall2(ballContainer) is not { } ball)
+        if (GameUnitFactory.Instance.CreateBall2(ballContainer) is not { } ball)
         {
             // The pool is empty: the ball counts as landed and the next one follows at once.
             touchgroundcount += weight;

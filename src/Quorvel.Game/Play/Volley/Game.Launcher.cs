@@ -22,15 +22,15 @@ public sealed partial class Game
 
     private void PrepareLauncher()
     {
-        waitingBall = Factory.CreateBall_Waiting(ballContainer_mgr)!;
-        dummyBall = Factory.CreateBall_Dummy(ballContainer_mgr)!;
-        refelctBall = Factory.CreateBall_Refelct(muzzle_refelct)!;
+        waitingBall = GameUnitFactory.Instance.CreateBall_Waiting(ballContainer_mgr)!;
+        dummyBall = GameUnitFactory.Instance.CreateBall_Dummy(ballContainer_mgr)!;
+        refelctBall = GameUnitFactory.Instance.CreateBall_Refelct(muzzle_refelct)!;
         UpdateUI();
         waitingBall.Hide();
 
-        basicBallCount = BallCounts.AtStart(_gamemode, Player.Select_StageNum);
+        balls.Basic = BallCounts.AtStart(_gamemode, Account.Instance.Select_StageNum);
         ReloadLauncher();
-        ShowBallCount(basicBallCount);
+        ShowBallCount(balls.Basic);
         launchMarker.ShowAt(ballContainer.LocalX);
         character.ChangeState(Character.State.Idle);
     }
@@ -44,10 +44,10 @@ public sealed partial class Game
 
     private void ChangeBallSize()
     {
-        if (!Player.m_use_millile.IsValid)
+        if (!Account.Instance.m_use_millile.IsValid)
             return;
 
-        m_defaultballsize = Player.m_use_millile;
+        m_defaultballsize = Account.Instance.m_use_millile;
         ballSize = BallSize.All[m_defaultballsize.Size - 1];
         var y = BoardGeometry.Floor + ballContainer.LocalScale.Y * ballSize.LauncherStep;
         ballContainer.LocalY = airplaneObj.LocalY = _turorialguild_line.LocalY = y;
@@ -80,7 +80,8 @@ public sealed partial class Game
     private void PlaceBallCount(float x)
     {
         ballCountObj.LocalX = x;
-        (ballCountText_L.Node.Active, ballCountText_R.Node.Active) = (x >= CountFlipX, x < CountFlipX);
+        ballCountText_L.Node.Active = x >= CountFlipX;
+        ballCountText_R.Node.Active = x < CountFlipX;
     }
 
     private void ShowBallCount(int count)

@@ -5,6 +5,7 @@ public sealed partial class Game
 {
     private const float SpeedUpAfterSeconds = 3;
     private const float SpeedUpFadeSeconds = 0.3f;
+    private const string SpeedUpClip = "accelicon";
 
     /// <summary>Whether the automatic speed-up is counting down, and for how long it has.</summary>
     private bool isaccel;
@@ -16,16 +17,38 @@ public sealed partial class Game
     /// <summary>Whether every ball takes two steps a frame.</summary>
     internal bool isballaccelon;
 
+    /// <summary>The speed-up icon over the board; it is shown exactly while the game is sped up.</summary>
+    private Node acceliconobj = null!;
+
+    private AlphaTween acceliconobj_up_alpha = null!;
+
+    private Node BuildSpeedUpIcon()
+    {
+        acceliconobj = Ui.Image("accelicon", "icon_faster", x: 0, y: 0, width: 150, height: 150, Palette.Soft.WithAlpha(0.3f))
+            .Hidden();
+        acceliconobj.Add(new ClipPlayer(new Clip(SpeedUpClip, 0.9f, Sweep, Loop: true)) { AutoPlay = true });
+        return new Node("acceliconobj", 0, -250)
+        {
+            new AlphaTween(1, 0, SpeedUpFadeSeconds) { Enabled = false }.As(out acceliconobj_up_alpha),
+            acceliconobj,
+        };
+
+        void Sweep(float t) => acceliconobj.At(float.Lerp(-24, 24, t), 0).Faded(Ease.Arch(t));
+    }
+
     private void ArmSpeedUp()
     {
-        (isaccel, acceltime) = (true, 0);
+        isaccel = true;
+        acceltime = 0;
         StartRoutine(AccelEnd());
         RestoreTimeScale();
     }
 
     private void DisarmSpeedUp()
     {
-        (isaccel, isaccelboost, acceltime) = (false, false, 0);
+        isaccel = false;
+        isaccelboost = false;
+        acceltime = 0;
         StartRoutine(AccelEnd());
     }
 
@@ -34,7 +57,8 @@ public sealed partial class Game
         if (!isaccel || (acceltime += Time.Delta) <= SpeedUpAfterSeconds)
             return;
 
-        (isaccel, acceltime) = (false, 0);
+        isaccel = false;
+        acceltime = 0;
         if (TimeManager.Instance.IsPaused() || acceliconobj.Active)
             return;
 
@@ -48,7 +72,9 @@ public sealed partial class Game
         if (acceliconobj.Active)
             return;
 
-        (isaccel, isaccelboost, acceltime) = (false, true, 0);
+        isaccel = false;
+        isaccelboost = true;
+        acceltime = 0;
         SpeedUp();
     }
 

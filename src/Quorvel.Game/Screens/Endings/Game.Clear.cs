@@ -15,7 +15,7 @@ public sealed partial class Game
 
     private static FirebaseMgr Analytics => FirebaseMgr._Instance;
 
-    private int BestStars => Player.GetMapStarData(current_stage)?.clearstar ?? 0;
+    private int BestStars => Account.Instance.GetMapStarData(current_stage)?.clearstar ?? 0;
 
     private void ArmGameClear() => StartRoutine(ProcessGameClear_New());
 
@@ -44,23 +44,27 @@ public sealed partial class Game
     private PlayOutcome RecordStageClear()
     {
         var result = StageResult(isclear: true) with { clearstar = starcount, addstar = starcount - BestStars };
-        Player.SetMapStarData(new StageStar { stagename = current_stage, clearstar = starcount }, _setachievemt: true);
-        Player.CurrentStarCount = result.Gauge.Remainder(Player.CurrentStarCount);
-        if (Player.Last_ClearStageNum < current_stage)
+        Account.Instance.SetMapStarData(new StageStar { stagename = current_stage, clearstar = starcount }, _setachievemt: true);
+        Account.Instance.CurrentStarCount = result.Gauge.Remainder(Account.Instance.CurrentStarCount);
+        if (Account.Instance.Last_ClearStageNum < current_stage)
         {
-            Player.Last_ClearStageNum = current_stage;
-            Player.UpdateAchievement(AchievementType.StageClear);
+            Account.Instance.Last_ClearStageNum = current_stage;
+            Account.Instance.UpdateAchievement(AchievementType.StageClear);
         }
 
-        foreach (var milestone in MilestoneGoal.ReachedBy(current_stage, Player.AllStarCount))
+        foreach (var milestone in MilestoneGoal.ReachedBy(current_stage, Account.Instance.AllStarCount))
             GooglePlayMgr.Instance.UnlockAchievement(milestone);
 
-        GooglePlayMgr.Instance.ReportScore(Player.AllStarCount, Leaderboard.Stars);
+        GooglePlayMgr.Instance.ReportScore(Account.Instance.AllStarCount, Leaderboard.Stars);
         return PayGaugeBonus(result);
     }
 
     private PlayOutcome StageResult(bool isclear) =>
-        new(GameMode.Stage, isclear, Player.CurrentStarCount) { current_stage = current_stage, addstart_before = BestStars };
+        new(GameMode.Stage, isclear, Account.Instance.CurrentStarCount)
+        {
+            current_stage = current_stage,
+            addstart_before = BestStars,
+        };
 
     private void FinishHundredBall()
     {
@@ -77,13 +81,14 @@ public sealed partial class Game
 
     private void FinishMode(int score, int earnedStars)
     {
-        var (result, total) = (ModeResult(score) with { addstar = earnedStars }, Player.CurrentStarCount_Mode + earnedStars);
-        Player.CurrentStarCount_Mode = result.Gauge.Remainder(total);
+        var result = ModeResult(score) with { addstar = earnedStars };
+        var total = Account.Instance.CurrentStarCount_Mode + earnedStars;
+        Account.Instance.CurrentStarCount_Mode = result.Gauge.Remainder(total);
         ShowModeResult(PayGaugeBonus(result, times: _gamemode == GameMode.Classic ? total / result.Gauge.Size : 1));
     }
 
     private PlayOutcome ModeResult(int score) =>
-        new(_gamemode, isclear: true, Player.CurrentStarCount_Mode) { clearscore = score };
+        new(_gamemode, isclear: true, Account.Instance.CurrentStarCount_Mode) { clearscore = score };
 
     private void ShowModeResult(PlayOutcome result)
     {
@@ -97,7 +102,7 @@ public sealed partial class Game
         if (!result.FillsGauge)
             return result;
 
-        Player.MyJewel += RewardGauge.Bonus * times;
+        Account.Instance.MyJewel += RewardGauge.Bonus * times;
         SaveDataUtility.Save();
         Analytics.FirebaseLog("clear_bonus");
         return result with { pluscarat = true };
@@ -107,11 +112,11 @@ public sealed partial class Game
     private IEnumerator<Wait> CheckMyRankData(PlayOutcome result)
     {
         noclickobj.Active = isgameClearPanelOn = true;
-        Player.m_manual_sendreflashserver = StageEndRefresh.None;
+        Account.Instance.m_manual_sendreflashserver = StageEndRefresh.None;
         if (RankingMgr.Instance.RefreshListsSilently())
-            Player.m_manual_sendreflashserver = StageEndRefresh.Sent;
+            Account.Instance.m_manual_sendreflashserver = StageEndRefresh.Sent;
 
-        while (Player.isSendRankingList)
+        while (Account.Instance.isSendRankingList)
             yield return Wait.Frame;
 
         if (result.isclear)
@@ -122,7 +127,7 @@ public sealed partial class Game
         else
         {
             Analytics.FireBaseLog_StageFail(current_stage);
-            Player.UpdateAchievement(AchievementType.StageFail);
+            Account.Instance.UpdateAchievement(AchievementType.StageFail);
         }
 
         OpenClearScreen(result);
@@ -130,12 +135,12 @@ public sealed partial class Game
 
     private static void RequestReviewIfDue()
     {
-        var isDone = Player.SeeReview || Player.ReviewCount >= ReviewStars.Length;
-        if (isDone || Player.AllStarCount < ReviewStars.ElementAtOrDefault(Player.ReviewCount))
+        var isDone = Account.Instance.SeeReview || Account.Instance.ReviewCount >= ReviewStars.Length;
+        if (isDone || Account.Instance.AllStarCount < ReviewStars.ElementAtOrDefault(Account.Instance.ReviewCount))
             return;
 
-        Player._ReviewOn = true;
-        Player.ReviewCount++;
+        Account.Instance._ReviewOn = true;
+        Account.Instance.ReviewCount++;
     }
 
     private void OpenClearScreen(PlayOutcome result)

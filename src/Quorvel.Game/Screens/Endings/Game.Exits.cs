@@ -53,7 +53,7 @@ public sealed partial class Game
     private IEnumerator<Wait> ClearClick_Next()
     {
         yield return TearDown();
-        var next = Player.Select_StageNum = Math.Min(Player.Select_StageNum + 1, Account.max_stage);
+        var next = Account.Instance.Select_StageNum = Math.Min(Account.Instance.Select_StageNum + 1, Account.max_stage);
         if (next <= LastLandmarkStage && next % LandmarkInterval == 0)
             Analytics.FirebaseLog($"stage{next:D4}_start");
 
@@ -86,7 +86,7 @@ public sealed partial class Game
     {
         yield return Abandon();
         RankingMgr.Instance.RefreshListsSilently();
-        while (Player.isSendRankingList)
+        while (Account.Instance.isSendRankingList)
             yield return Wait.Frame;
 
         LogExit(Analytics.FireBaseLog_StageCancel_Stop, "cancel_stop");
@@ -98,7 +98,7 @@ public sealed partial class Game
     {
         ItemReseting_Pause();
         if (_gamemode == GameMode.Stage)
-            Player.DropSavedStage();
+            Account.Instance.DropSavedStage();
 
         return TearDown();
     }
@@ -122,7 +122,7 @@ public sealed partial class Game
     {
         AdMgr._Instance.ReLoadInterstitial_Ad();
         AdMgr._Instance.ReLoadRewardAD();
-        Player.SaveGoogleData();
+        Account.Instance.SaveGoogleData();
         Scenes.Load(scene);
     }
 }

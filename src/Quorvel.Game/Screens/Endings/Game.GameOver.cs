@@ -36,7 +36,7 @@ public sealed partial class Game
     {
         ShowSquareBanner();
         if (_gamemode == GameMode.Stage)
-            Player.DropSavedStage();
+            Account.Instance.DropSavedStage();
 
         isgameResultPanelOn = true;
         PanelUtility.Reuse(ref gameResultPanel, "Panel_GameResult")?.Open(continue_count);
@@ -55,7 +55,7 @@ public sealed partial class Game
 
         var price = answer == ResultType.Yes ? GameResultPanel.Price(continue_count) : 0;
         yield return Wait.Seconds(price > 0 ? PaidContinueDelay : AdvertContinueDelay);
-        m_my_carat.Text = $"{Player.MyJewel - price}";
+        m_my_carat.Text = $"{Account.Instance.MyJewel - price}";
         BreakLowestRows();
         RestoreLauncher();
         yield return Wait.For(StartRoutine(CountUpBalls()));
@@ -84,7 +84,8 @@ public sealed partial class Game
                 brick.Damage(LineBlastDamage);
             }
 
-            Track(Factory.CreateNonVisualEffect(EffectNames.ContinueBlast, centre, pos_local: false, _temppanel));
+            var blast = GameUnitFactory.Instance.CreateNonVisualEffect(EffectNames.ContinueBlast, centre, pos_local: false, _temppanel);
+            Track(blast);
         }
 
         SetTurnBaseline();
@@ -93,7 +94,7 @@ public sealed partial class Game
     private void RestoreLauncher()
     {
         // A plus ball went with the turn that was lost.
-        (basicBallCount, m_buyball_count) = (before_ballcount, 0);
+        balls.ContinueFromStart();
         isgameResultPanelOn = false;
         ballCountObj.Scaled(1);
         FadeBallCount(visible: true);
@@ -109,14 +110,14 @@ public sealed partial class Game
             Analytics.FirebaseLog($"continue_{price}");
 
         continue_count++;
-        Player.MyJewel -= price;
-        Player.UpdateAchievement(AchievementType.StageContinue);
+        Account.Instance.MyJewel -= price;
+        Account.Instance.UpdateAchievement(AchievementType.StageContinue);
         ShowCarats();
     }
 
     private void ReturnToPlay()
     {
-        arrivedballcount = playbonusballcount = touchgroundcount = 0;
+        arrivedballcount = balls.Bonus = touchgroundcount = 0;
         RememberLaunch();
         ChangeColorBlock(check_: true);
 

@@ -40,7 +40,7 @@ public sealed partial class Game
                     DottedLine("Dot2", "guide_dot_fading", 0, out muzzleDot2Sprite).As(out muzzleDot2),
                     new Node("refelct").As(out muzzle_refelct),
                 }.As(out muzzle),
-                Ui.Icon("aim_pointer", 0, 0, 96),
+                Ui.Icon("aim_pointer", x: 0, y: 0, size: 96),
             }.Hidden().As(out weapon),
             new Node("BallContainer_mgr").As(out ballContainer_mgr),
         },
@@ -60,5 +60,5 @@ public sealed partial class Game
         new(name, 0, y) { new Sprite(picture, 24, 0) { Pivot = Pivots.Bottom }.As(out line) };
 
     private static Node CountLabel(string name, float x, Vector2 pivot) =>
-        Ui.Text(name, null, TextStyles.Label with { Shadow = true }, x, 0, 76, pivot: pivot);
+        Ui.Text(name, null, TextStyles.Label with { Shadow = true }, x: x, y: 0, width: 76, pivot: pivot);
 }

@@ -7,10 +7,16 @@ public sealed class Renderer : IDisposable
     private const float GlowReach = 0.1f;
 
     private readonly DrawList drawList = new();
-    private readonly SpritePainter sprites = new();
+    private readonly IArt art;
+    private readonly SpritePainter sprites;
     private readonly LabelPainter labels;
 
-    public Renderer() => labels = new LabelPainter(sprites);
+    public Renderer(IArt art)
+    {
+        this.art = art;
+        sprites = new SpritePainter(art);
+        labels = new LabelPainter(sprites, art.TextShadow);
+    }
 
     /// <summary>Draws one frame into a part of the canvas, given in pixels, and clears the rest.</summary>
     public void Draw(SKCanvas canvas, SKRect viewport)
@@ -21,7 +27,7 @@ public sealed class Renderer : IDisposable
             * Matrix3x2.CreateTranslation(viewport.MidX, viewport.MidY);
 
         sprites.DeviceScale = viewport.Width / UIRoot.LayoutSize.X;
-        canvas.Clear(Palette.Night.ToSkia());
+        canvas.Clear(art.Backdrop.ToSkia());
         canvas.Save();
         DrawItems(canvas, screen, toDevice);
         canvas.Restore();
@@ -102,8 +108,8 @@ public sealed class Renderer : IDisposable
         _ => [],
     };
 
-    private static IEnumerable<FrameProblem> ProblemsOf(string? spriteName) =>
-        spriteName is { Length: > 0 } && Art.Find(spriteName) is null
+    private IEnumerable<FrameProblem> ProblemsOf(string? spriteName) =>
+        spriteName is { Length: > 0 } && art.Find(spriteName) is null
             ? [new FrameProblem(ProblemKind.MissingPicture, spriteName)]
             : [];
 }

@@ -1,7 +1,7 @@
 namespace Quorvel.Rendering;
 
 /// <summary>Takes the engine's values over to Skia.</summary>
-internal static class SkiaConversions
+public static class SkiaConversions
 {
     public static SKColor ToSkia(this Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 

@@ -1,7 +1,6 @@
 using System.Buffers.Binary;
 using System.CommandLine;
 using System.Security;
-using Quorvel.Rendering;
 using SkiaSharp;
 
 namespace Quorvel.Tools;
@@ -118,7 +117,7 @@ internal static class MacBundleCommand
     /// <summary>The window's emblem, inset as macOS insets its own icons.</summary>
     private static byte[] Logo(int side)
     {
-        var picture = Art.Find("logo_mark") ?? throw new InvalidOperationException("The logo is missing.");
+        var picture = Art.Instance.Find("logo_mark") ?? throw new InvalidOperationException("The logo is missing.");
         using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

@@ -15,7 +15,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    private readonly Renderer renderer = new();
+    private readonly Renderer renderer = new(Art.Instance);
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
     private TextInput? textFocus;

@@ -1,4 +1,3 @@
-using Quorvel.Rendering;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -13,7 +12,7 @@ internal static unsafe class WindowIcon
 
     public static void Apply(SDL_Window* window)
     {
-        if (Art.Find(SpriteName) is not { } picture)
+        if (Art.Instance.Find(SpriteName) is not { } picture)
             return;
 
         using var bitmap = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);

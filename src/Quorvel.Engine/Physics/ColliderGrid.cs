@@ -2,7 +2,7 @@ namespace Quorvel.Engine;
 
 /// <summary>
 /// Finds the live colliders near a box without looking at the rest. It is rebuilt on the first query after a change,
-/// which suits a board that stands still while the balls fly. What lies beyond the grid counts to its outer cells.
+/// which suits colliders that stand still while circles are cast among them. What lies beyond the grid counts to its outer cells.
 /// </summary>
 internal sealed class ColliderGrid
 {

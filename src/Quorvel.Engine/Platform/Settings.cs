@@ -1,6 +1,6 @@
 namespace Quorvel.Engine;
 
-/// <summary>Reads the run's settings by key, such as "Ranking:Port".</summary>
+/// <summary>Reads the run's settings by key, a section and a name joined by a colon.</summary>
 public static class Settings
 {
     private delegate bool Parser<T>(string text, out T value);

@@ -37,7 +37,7 @@ internal sealed class ResourceCatalog(IReadOnlyList<string> folders) : IDisposab
         }
     }
 
-    /// <summary>Reads "map/7.txt" as the entry "7.txt" of "map.zip".</summary>
+    /// <summary>Reads "folder/name.txt" as the entry "name.txt" of "folder.zip".</summary>
     private byte[]? ReadArchived(string file)
     {
         var archivePath = Path.GetDirectoryName(file) + ".zip";

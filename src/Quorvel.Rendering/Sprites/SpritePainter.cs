@@ -17,6 +17,7 @@ internal sealed class SpritePainter : IDisposable
     private const float LeastZoom = 0.125f;
     private const float GreatestZoom = 4;
 
+    private readonly IArt art;
     private readonly SKPaint paint = new();
     private readonly SKPaint fill = new();
     private readonly BackdropBlur blur = new();
@@ -25,7 +26,11 @@ internal sealed class SpritePainter : IDisposable
     private readonly FrameCache<uint, SKColorFilter> tints =
         new(TintsKept, color => SKColorFilter.CreateBlendMode(new SKColor(color), SKBlendMode.Modulate));
 
-    public SpritePainter() => images = new(ImageBytesKept, Bake, baked => baked.Image.Info.BytesSize);
+    public SpritePainter(IArt art)
+    {
+        this.art = art;
+        images = new(ImageBytesKept, Bake, baked => baked.Image.Info.BytesSize);
+    }
 
     /// <summary>Device pixels to the layout unit.</summary>
     public float DeviceScale
@@ -113,7 +118,7 @@ internal sealed class SpritePainter : IDisposable
         if (pictures.TryGetValue(name, out var picture) || name.Length == 0)
             return picture;
 
-        picture = pictures[name] = Art.Find(name);
+        picture = pictures[name] = art.Find(name);
         if (picture is null)
             Log.Warning($"No picture has the name \"{name}\".");
 

@@ -1,7 +1,7 @@
 namespace Quorvel.Rendering;
 
 /// <summary>Draws labels from layouts that are kept between frames and shared by labels that look the same.</summary>
-internal sealed class LabelPainter(SpritePainter sprites) : IDisposable
+internal sealed class LabelPainter(SpritePainter sprites, Color shadowColor) : IDisposable
 {
     private const int LayoutsKept = 2048;
     private const float SmallestReadableSize = 14;
@@ -11,8 +11,6 @@ internal sealed class LabelPainter(SpritePainter sprites) : IDisposable
     private const float IconSize = 1.15f;
     private const float IconGap = 0.3f;
     private const float ShadowDrop = 0.07f;
-
-    private static readonly Color ShadowColor = Palette.Night.WithAlpha(0.6f);
 
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly FrameCache<TextRequest, TextLayout> layouts = new(LayoutsKept, request => new TextLayout(request));
@@ -104,7 +102,7 @@ internal sealed class LabelPainter(SpritePainter sprites) : IDisposable
 
     private void DrawShadow(SKCanvas canvas, TextLayout layout, float drop, float alpha)
     {
-        paint.Color = ShadowColor.Faded(alpha).ToSkia();
+        paint.Color = shadowColor.Faded(alpha).ToSkia();
         foreach (var (blob, _) in layout.Glyphs)
             canvas.DrawText(blob, 0, drop, paint);
     }

@@ -1,5 +1,3 @@
-using Quorvel.Rendering;
-
 namespace Quorvel.Tools;
 
 /// <summary>
@@ -42,7 +40,7 @@ internal sealed class AssetCheck : IContentCheck
     };
 
     private static string[] Picture(string? name) =>
-        name is null or "" || Art.Find(name) is not null ? [] : [$"no picture {name}"];
+        name is null or "" || Art.Instance.Find(name) is not null ? [] : [$"no picture {name}"];
 
     private static string[] Text(string? key) => key is null || Localization.Has(key) ? [] : [$"no text {key}"];
 

@@ -22,7 +22,8 @@ internal static class CaratParts
         var button = Ui.CustomButton(name, ButtonKind.Blue, 0, y, width, height, onClick,
             Ui.Text("Label", "advert_watch", TextStyles.Button, -64, 0, 190, icon: "icon_video"),
             Ui.Text("Amount", null, TextStyles.Button, 96, 0, 124).Expose(out Label amount));
-        (amount.Text, amount.TrailingIcon) = ($"+{AdvertCarats}", "carat");
+        amount.Text = $"+{AdvertCarats}";
+        amount.TrailingIcon = "carat";
         return button.With(new AdvertButton().As(out advert));
     }
 

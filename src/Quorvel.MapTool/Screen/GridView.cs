@@ -44,7 +44,8 @@ internal sealed class GridView : Component
         if (tool.Source is { } source)
             Select_ClickObj.LocalPosition = BoxPosition.Of(source);
 
-        var (lowest, highest) = (GridYAt(m_Scroll.Box.Min.Y) - Overhang, GridYAt(m_Scroll.Box.Max.Y) + BoxPosition.size_default);
+        var lowest = GridYAt(m_Scroll.Box.Min.Y) - Overhang;
+        var highest = GridYAt(m_Scroll.Box.Max.Y) + BoxPosition.size_default;
         for (var i = 0; i < rows.Length; i++)
         {
             var y = BoxPosition.GetLocalX(i + 1);

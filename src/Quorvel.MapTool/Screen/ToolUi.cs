@@ -14,7 +14,8 @@ internal static class ToolUi
         string name, string text, TextStyle style, float x, float y, float width, Color? color = null, Vector2? pivot = null)
     {
         var node = Ui.Text(name, null, style, x, y, width, color, pivot).Expose(out Label label);
-        (label.Text, label.Verbatim) = (text, true);
+        label.Text = text;
+        label.Verbatim = true;
         return node;
     }
 
@@ -37,7 +38,8 @@ internal static class ToolUi
         string name, float x, float y, float width, float height, Action<string> onChange, out TextInput input)
     {
         var node = Ui.Field(name, x, y, width / Shrink, height / Shrink, maxLength: 24).Expose(out input).Scaled(Shrink);
-        (input.OnChange, input.SelectsOnClick) = (onChange, true);
+        input.OnChange = onChange;
+        input.SelectsOnClick = true;
         return node;
     }
 

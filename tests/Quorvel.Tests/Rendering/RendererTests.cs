@@ -97,7 +97,8 @@ public sealed class RendererTests : IDisposable
     {
         Localization.Language = "AR";
         var label = ShowText(text, wrap);
-        (label.Pivot, label.ReadsLikeLanguage) = (Pivots.Left, readsLikeLanguage);
+        label.Pivot = Pivots.Left;
+        label.ReadsLikeLanguage = readsLikeLanguage;
 
         var ink = InkOf(color => color == SKColors.White);
         Assert.Equal(side > 0 ? label.Box.Max.X : label.Box.Min.X, side > 0 ? ink.Max.X : ink.Min.X, tolerance: 6);
@@ -190,7 +191,8 @@ public sealed class RendererTests : IDisposable
     private Rect InkOf(Func<SKColor, bool> isInk)
     {
         using var frame = host.Renderer.Capture();
-        var (width, height) = (frame.Width, frame.Height);
+        var width = frame.Width;
+        var height = frame.Height;
         return Rect.Around([
             .. frame.Pixels.Index()
                 .Where(pixel => isInk(pixel.Item))

@@ -36,7 +36,8 @@ internal sealed class EngineShots : IShotList
         var card = Ui.Card("Specimen", index % 2 * 348 - 174, 520 - index / 2 * 208, 332, 192,
             Ui.Paragraph("Wrapped", null, 0, 26, 296, 110).Expose(out Label wrapped),
             Ui.Text("Line", null, TextStyles.Label, -148, -62, 296, pivot: Pivots.Left, icon: "carat").Expose(out Label line));
-        (wrapped.Text, line.Text) = (text, text[..5]);
+        wrapped.Text = text;
+        line.Text = text[..5];
         return card;
     }
 }

@@ -42,7 +42,8 @@ public static partial class EffectTemplates
     /// <summary>Light that gathers on the launcher, which gains balls by a pass.</summary>
     private static Node PassBalls()
     {
-        var (ring, glow) = (Light("ring", 260, Palette.Brass), Light("glow", 200, Palette.Brass));
+        var ring = Light("ring", 260, Palette.Brass);
+        var glow = Light("glow", 200, Palette.Brass);
         void Pose(float t)
         {
             var drawnIn = Ease.Phase(t, 0, 0.5f);

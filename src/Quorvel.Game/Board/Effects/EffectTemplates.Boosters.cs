@@ -56,7 +56,8 @@ public static partial class EffectTemplates
     /// <summary>An arrow that winds back inside a closing ring.</summary>
     private static Node Undo()
     {
-        var (ring, arrow) = (Light("ring", 700, Palette.Blue), Ui.Icon("icon_undo", 0, 0, 170, Palette.Carat));
+        var ring = Light("ring", 700, Palette.Blue);
+        var arrow = Ui.Icon("icon_undo", 0, 0, 170, Palette.Carat);
         var sign = new Node("Sign") { Ui.Icon("glow", 0, 0, 460, Palette.Night), ring, arrow };
         void Pose(float t)
         {

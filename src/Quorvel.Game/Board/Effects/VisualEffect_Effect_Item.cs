@@ -60,7 +60,8 @@ public sealed class VisualEffect_Effect_Item : VisualEffect
     {
         var isSquare = kind.Shape == BrickShape.Square;
         var shards = isSquare ? squareShards : triangleShards;
-        (squareShards.Node.Active, triangleShards.Node.Active) = (isSquare, !isSquare);
+        squareShards.Node.Active = isSquare;
+        triangleShards.Node.Active = !isSquare;
         ring.Color = shards.StartColor = kind.Blast != Blast.None ? BombColor : BandColors[Math.Max(band, 1) - 1];
         if (!isSquare)
             (shards.Node.LocalPosition, shards.StartRotation, shards.Direction) = Triangles[kind.Shape - BrickShape.LowerLeft];

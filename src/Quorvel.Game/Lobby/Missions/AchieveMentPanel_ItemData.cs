@@ -34,7 +34,8 @@ public sealed class AchieveMentPanel_ItemData : Component
         frame.SpriteName = mission.IsClaimable ? "card_selected" : "card";
         m_gauge_bar.Width = GaugeWidth(mission.Count, goal.Target);
         m_gauge_bar.Node.Active = mission.Count > 0;
-        (m_gauge_label.Text, m_reward_label.Text) = ($"{mission.Count}/{goal.Target}", $"x{goal.Carats}");
+        m_gauge_label.Text = $"{mission.Count}/{goal.Target}";
+        m_reward_label.Text = $"x{goal.Carats}";
         m_collider.Interactable = mission.IsClaimable;
         m_collider.Node.Active = m_reward_label.Node.Active = !done;
         m_coverobj.Active = done;

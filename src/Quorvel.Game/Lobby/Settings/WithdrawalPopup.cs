@@ -60,6 +60,9 @@ public sealed class WithdrawalPopup : Panel
             SoundManager.Cancel();
     }
 
-    private void ShowPage(Node page) =>
-        (m_gdpr_content_1.Active, m_gdpr_content_2.Active) = (page == m_gdpr_content_1, page == m_gdpr_content_2);
+    private void ShowPage(Node page)
+    {
+        m_gdpr_content_1.Active = page == m_gdpr_content_1;
+        m_gdpr_content_2.Active = page == m_gdpr_content_2;
+    }
 }

@@ -39,7 +39,9 @@ public sealed class BallCard : Component
 
     public void Show(bool owned, bool inUse)
     {
-        (img.Active, possession.Active, use.Active) = (!owned && !inUse, owned && !inUse, inUse);
+        img.Active = !owned && !inUse;
+        possession.Active = owned && !inUse;
+        use.Active = inUse;
         frame.SpriteName = inUse ? "card_selected" : "card";
     }
 

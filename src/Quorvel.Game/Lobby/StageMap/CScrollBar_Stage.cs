@@ -33,7 +33,9 @@ public sealed class CScrollBar_Stage : IScrollBar
     public override void UpdateData(int idx)
     {
         base.UpdateData(idx);
-        (summit.Active, stages.Active, platform.Active) = (idx == Cap, idx != Cap, idx == Bottom);
+        summit.Active = idx == Cap;
+        stages.Active = idx != Cap;
+        platform.Active = idx == Bottom;
         if (idx == Cap)
             return;
 

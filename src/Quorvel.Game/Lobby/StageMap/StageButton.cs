@@ -38,7 +38,9 @@ public sealed class StageButton : Component
     {
         Stage = stage;
         var next = Account.Instance.Last_ClearStageNum + 1;
-        (cleared.Active, current.Active, locked.Active) = (stage < next, stage == next, stage > next);
+        cleared.Active = stage < next;
+        current.Active = stage == next;
+        locked.Active = stage > next;
         button.Enabled = !locked.Active;
         ShowNumber(cleared.Active ? _colors_stagenum_clear : current.Active ? _colors_stagenum_ing : _colors_stagenum_lock);
 
@@ -58,7 +60,8 @@ public sealed class StageButton : Component
         number.Scaled(current.Active ? fit * 1.2f : fit);
         for (var i = 0; i < MostDigits; i++)
         {
-            (digits[i].SpriteName, digits[i].Color) = (i < text.Length ? stagename_before + text[i] : "", color);
+            digits[i].SpriteName = i < text.Length ? stagename_before + text[i] : "";
+            digits[i].Color = color;
             digits[i].Node.LocalX = (i - (text.Length - 1) / 2f) * DigitPitch;
         }
     }

@@ -12,7 +12,8 @@ public sealed class ConsentForm : OverlayScreen
 
     public ConsentForm(ConsentStatus status, Action<ConsentStatus> record)
     {
-        (mustBeAnswered, this.record) = (status == ConsentStatus.Required, record);
+        mustBeAnswered = status == ConsentStatus.Required;
+        this.record = record;
         var question = mustBeAnswered ? "consent_question" : status == ConsentStatus.Refused ? "consent_is_off" : "consent_is_on";
         Mount(Ui.Modal(Ui.Popup(mustBeAnswered ? "consent_title" : "consent_options_title", 660, 960,
             Fact("statistics", "icon_info", 316),

@@ -22,5 +22,9 @@ internal sealed class Readout
 
     public Node Node { get; }
 
-    public void Show(string word, int value) => (caption.Text, number.Text) = (word, $"{value}");
+    public void Show(string word, int value)
+    {
+        caption.Text = word;
+        number.Text = $"{value}";
+    }
 }

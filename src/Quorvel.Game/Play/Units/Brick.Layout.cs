@@ -96,7 +96,8 @@ public sealed partial class Brick
 
     private Node Number()
     {
-        var (place, isBomb) = (RightAngleOf(Kind.Shape) * TriangleNumberShift, Kind.Blast != Blast.None);
+        var place = RightAngleOf(Kind.Shape) * TriangleNumberShift;
+        var isBomb = Kind.Blast != Blast.None;
         var width = Kind.Shape != BrickShape.Square ? 36 : isBomb || Kind.Door != DoorStart.NoDoor ? 40 : 58;
         return Ui.Text("TextMesh", null, TextStyles.Button, place.X, place.Y, width, isBomb ? Palette.Text : Palette.Ink);
     }
@@ -135,7 +136,8 @@ public sealed partial class Brick
     {
         // A layout gives its cells' size as 1 by 1, and no wall is smaller than a brick.
         brickSprite.Size = Vector2.Max(new Vector2(width, height), new Vector2(BodySize));
-        var (side, top) = (TallWallHalfWidth, TallWallStep * (height / WallUnit - 1) + TallWallHalfWidth);
+        var side = TallWallHalfWidth;
+        var top = TallWallStep * (height / WallUnit - 1) + TallWallHalfWidth;
         _collider.Points = width == WallUnit && height > WallUnit
             ? [new(-side, top), new(-side, -side), new(side, -side), new(side, top)]
             : Outline(brickType);

@@ -26,7 +26,8 @@ public sealed class LandingMarker : Component
     public void ShowAt(float x)
     {
         Node.At(x, BoardGeometry.BottomPanelFloor).Active = true;
-        (left.Height, right.Height) = (ReachToward(-x), ReachToward(x));
+        left.Height = ReachToward(-x);
+        right.Height = ReachToward(x);
         flare.Play();
     }
 

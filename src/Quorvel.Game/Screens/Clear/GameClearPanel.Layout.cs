@@ -110,8 +110,10 @@ public sealed partial class GameClearPanel
     private void LayOut()
     {
         var offersNext = IsStage && play.isclear;
-        (ModeNext.Node.Active, ReplayBtn.Node.Active) = (offersNext, !offersNext);
-        (ModeNormal.Active, modeGroup.Active) = (IsStage, !IsStage);
+        ModeNext.Node.Active = offersNext;
+        ReplayBtn.Node.Active = !offersNext;
+        ModeNormal.Active = IsStage;
+        modeGroup.Active = !IsStage;
         backdrop.SpriteName = play.isclear ? "backdrop_clear" : "backdrop";
         headline.Key = !IsStage ? "clear_result" : play.isclear ? "clear_won" : "clear_lost";
         if (IsStage)
@@ -120,7 +122,8 @@ public sealed partial class GameClearPanel
         var isClassic = play.gamemode == GameMode.Classic;
         (modeName.Key, modeIcon.SpriteName, modeScoreCaption.Key) =
             isClassic ? ("help_classic_title", "mode_classic", "level") : ("help_100ball_title", "mode_100ball", "score");
-        (bestScore.Active, modeScore.Node.Parent!.LocalX) = (isClassic, isClassic ? -bestScore.LocalX : 0);
+        bestScore.Active = isClassic;
+        modeScore.Node.Parent!.LocalX = isClassic ? -bestScore.LocalX : 0;
         rewardCard.LocalY = -218;
         ReplayBtn.Node.LocalY = -356;
     }

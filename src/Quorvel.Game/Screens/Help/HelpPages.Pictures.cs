@@ -18,7 +18,9 @@ internal static partial class HelpPages
     /// <summary>A shot that banks off the wall into a row of bricks.</summary>
     private static Node[] Aiming()
     {
-        var (launcher, wall, target) = (new Vector2(-40, -156), new Vector2(256, -16), new Vector2(20, 96));
+        var launcher = new Vector2(-40, -156);
+        var wall = new Vector2(256, -16);
+        var target = new Vector2(20, 96);
         return
         [
             .. Enumerable.Range(0, 5).Select(i => Gem($"brick_{6 - i}", 30 - 5 * i).At(-234 + 78 * i, 146)),

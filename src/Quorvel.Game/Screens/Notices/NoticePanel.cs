@@ -52,10 +52,20 @@ public abstract class NoticePanel : ReportingPanel
     }
 
     /// <summary>Shows a text over a single OK button.</summary>
-    protected void Tell(string? key) =>
-        (bodytext_local.Key, okbtn.Caption().Key, okbtn.LocalX, cancelbtn.Active) = (key, "ok", 0, false);
+    protected void Tell(string? key)
+    {
+        bodytext_local.Key = key;
+        okbtn.Caption().Key = "ok";
+        okbtn.LocalX = 0;
+        cancelbtn.Active = false;
+    }
 
     /// <summary>Shows a question over both buttons.</summary>
-    protected void Ask(string key, string agreeKey) =>
-        (bodytext_local.Key, okbtn.Caption().Key, okbtn.LocalX, cancelbtn.Active) = (key, agreeKey, ButtonX, true);
+    protected void Ask(string key, string agreeKey)
+    {
+        bodytext_local.Key = key;
+        okbtn.Caption().Key = agreeKey;
+        okbtn.LocalX = ButtonX;
+        cancelbtn.Active = true;
+    }
 }

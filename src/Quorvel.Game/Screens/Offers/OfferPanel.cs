@@ -44,7 +44,8 @@ public abstract class OfferPanel : ReportingPanel
     protected void Offer(int price)
     {
         SoundManager.Play(SoundManager.EffectType.sound_popup);
-        (_continue_jewel, continuecoin.Text) = (price, $"{price}");
+        _continue_jewel = price;
+        continuecoin.Text = $"{price}";
         ShowCarats();
     }
 

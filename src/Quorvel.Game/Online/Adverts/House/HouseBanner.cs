@@ -14,7 +14,8 @@ public sealed class HouseBanner : Component, IBanner
 
     public HouseBanner(BannerShape shape, bool isLoaded)
     {
-        (this.shape, this.isLoaded) = (shape, isLoaded);
+        this.shape = shape;
+        this.isLoaded = isLoaded;
         var size = shape == BannerShape.Wide ? WideSize : SquareSize;
         Mount(Ui.Card($"Banner_{shape}", 0, ScreenTop - 6 - size.Y / 2, size.X, size.Y).Hidden());
         if (shape == BannerShape.Wide)

@@ -26,7 +26,8 @@ public sealed class CScrollBar_Flag : IScrollBar
         base.UpdateData(idx);
         for (var column = 0; column < CellsPerRow; column++)
         {
-            var (slot, (node, flag, rim)) = (idx * CellsPerRow + column + 1, cells[column]);
+            var slot = idx * CellsPerRow + column + 1;
+            var (node, flag, rim) = cells[column];
             node.Active = slot <= NeutralSlot;
             flag.selectTextureNum = slot == NeutralSlot ? CountryFlags.Unknown : slot;
             rim.Active = flag.selectTextureNum == Account.Instance.RankingFlag;

@@ -14,8 +14,10 @@ public sealed partial class RankBox
     public RankBox(float x, float y, float width, float height, bool showsNickname)
     {
         this.showsNickname = showsNickname;
-        var (left, column) = (-width / 2, (width - 250) / 2);
-        var (world, country) = (left + 236, left + 226 + column);
+        var left = -width / 2;
+        var column = (width - 250) / 2;
+        var world = left + 236;
+        var country = left + 226 + column;
         Mount(Ui.BareButton("Button_Ranking", x, y, width, height, ShowRanking,
             Ui.Card("Box", 0, 0, width, height,
                 Ui.Icon("trophy", left + 42, 0, 48),

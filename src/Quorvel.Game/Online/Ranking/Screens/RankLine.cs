@@ -41,7 +41,8 @@ public sealed class RankLine : Component
     {
         rank.Color = name.Color = place is >= 1 and <= 3 ? Rank_Num[place - 1] : Rank_Num_Over4;
         bg.SpriteName = place switch { 1 => "ranking_bar_bg_1", 2 or 3 => "ranking_bar_bg_2", _ => "ranking_bar_bg_3" };
-        (rank.Text, name.Text) = (place is 0 or -1 ? Nothing : $"{place}", nickname ?? "");
+        rank.Text = place is 0 or -1 ? Nothing : $"{place}";
+        name.Text = nickname ?? "";
     }
 
     /// <summary>Shows a row's stage and stars, or dashes for no row.</summary>

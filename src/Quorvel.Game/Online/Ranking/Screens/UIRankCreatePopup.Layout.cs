@@ -18,6 +18,7 @@ public sealed partial class UIRankCreatePopup
             Ui.Button("Button_create", ButtonKind.Brass, 142, -174, 264, 92, CreateNickname, "rank_register")
                 .Expose(out m_Create_Collider))));
 
-        (m_nickname_input.OnChange, m_nickname_input.OnSubmit) = (OnChangeInput, CreateNickname);
+        m_nickname_input.OnChange = OnChangeInput;
+        m_nickname_input.OnSubmit = CreateNickname;
     }
 }

@@ -32,10 +32,10 @@ public sealed class Toast : Component
 
     public Toast(string icon, string text)
     {
-        Mount(Ui.Image("Toast", "card_selected", Rest.X, Rest.Y, FullWidth, Height)
+        Mount(Ui.Image("Toast", "card_selected", x: Rest.X, y: Rest.Y, width: FullWidth, height: Height)
             .With(Ui.FadeIn(), rise)
             .With(
-                this.icon = Ui.Icon(icon, 0, 0, 56, icon.StartsWith("icon_") ? Palette.Brass : null),
+                this.icon = Ui.Icon(icon, x: 0, y: 0, size: 56, icon.StartsWith("icon_") ? Palette.Brass : null),
                 Ui.Paragraph("Label", key: null, 0, 0, 0, 96, Palette.Text, Pivots.Left, TextStyles.Label).Expose(out label)));
 
         label.Text = text;

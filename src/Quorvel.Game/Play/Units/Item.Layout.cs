@@ -22,7 +22,7 @@ public sealed partial class Item
     internal Item(ItemType type)
     {
         itemType = type;
-        face = Ui.Image("Item_Ball", FaceSprite(type), 0, 0, FaceSize, FaceSize);
+        face = Ui.Image("Item_Ball", FaceSprite(type), x: 0, y: 0, width: FaceSize, height: FaceSize);
         _animator = face.Add(new ClipPlayer(
             new Clip(Collect, 0.3f, t => Pose(1 - t, 1 + Ease.CubicOut(t))),
             new Clip(Settle, 0.25f, t => face.LocalScale = new Vector2(1 + 0.2f * Ease.Arch(t)))));

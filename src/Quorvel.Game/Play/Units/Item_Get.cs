@@ -29,7 +29,7 @@ public sealed class Item_Get : Component
     /// <summary>Where the flight ends, in the world; null until the first ball has landed.</summary>
     private Vector2? targetPosition2;
 
-    internal Item_Get() => Mount(Ui.Icon("pearl_0", 0, 0, Size, Palette.Mint).With(new PooledObject()));
+    internal Item_Get() => Mount(Ui.Icon("pearl_0", x: 0, y: 0, size: Size, Palette.Mint).With(new PooledObject()));
 
     private enum Phase
     {

@@ -97,12 +97,7 @@ public sealed partial class NewMapTool
 
     private Action? ToolCommand(string command) => command switch
     {
-        "Rotate" => () =>
-        {
-            Mode = EditMode.Turn;
-            SelectedItem = TurnTool;
-        }
-        ,
+        "Rotate" => Rotate,
         "BtnCopy" => Enter(EditMode.Copy, "Copy"),
         "BtnCopy2" => Enter(EditMode.CopyNumber, "Copy2"),
         "BtnLineCopy" => Enter(EditMode.CopyLine, "LineCopy"),
@@ -128,6 +123,12 @@ public sealed partial class NewMapTool
         SelectedItem = sprite;
         if (sprite == Wall)
             wallline = int.Parse(command[WallCommand.Length..]);
+    }
+
+    private void Rotate()
+    {
+        Mode = EditMode.Turn;
+        SelectedItem = TurnTool;
     }
 
     private Action Enter(EditMode mode, string label) => () =>

@@ -72,8 +72,12 @@ public sealed partial class NewMapTool
         }
         else
         {
-            (LastCommand, Report, Source) = (command, new Report(""), null);
-            (Mode, SelectedItem, SelectedLabel) = (EditMode.None, "", "");
+            LastCommand = command;
+            Report = new Report("");
+            Source = null;
+            Mode = EditMode.None;
+            SelectedItem = "";
+            SelectedLabel = "";
             Attempt(ToolCommand(command) ?? GridCommand(command) ?? GeneratorCommand(command));
         }
     }
@@ -93,7 +97,7 @@ public sealed partial class NewMapTool
 
     private Action? ToolCommand(string command) => command switch
     {
-        "Rotate" => () => (Mode, SelectedItem) = (EditMode.Turn, TurnTool),
+        "Rotate" => Rotate,
         "BtnCopy" => Enter(EditMode.Copy, "Copy"),
         "BtnCopy2" => Enter(EditMode.CopyNumber, "Copy2"),
         "BtnLineCopy" => Enter(EditMode.CopyLine, "LineCopy"),
@@ -115,14 +119,30 @@ public sealed partial class NewMapTool
 
     private void TakeUp(string sprite, string command)
     {
-        (Mode, SelectedItem) = (EditMode.Place, sprite);
+        Mode = EditMode.Place;
+        SelectedItem = sprite;
         if (sprite == Wall)
             wallline = int.Parse(command[WallCommand.Length..]);
     }
 
-    private Action Enter(EditMode mode, string label) => () => (Mode, SelectedLabel) = (mode, label);
+    private void Rotate()
+    {
+        Mode = EditMode.Turn;
+        SelectedItem = TurnTool;
+    }
 
-    private Action Enter(NumberTool tool, string label) => () => (Mode, plusnum, SelectedLabel) = (EditMode.Number, tool, label);
+    private Action Enter(EditMode mode, string label) => () =>
+    {
+        Mode = mode;
+        SelectedLabel = label;
+    };
+
+    private Action Enter(NumberTool tool, string label) => () =>
+    {
+        Mode = EditMode.Number;
+        plusnum = tool;
+        SelectedLabel = label;
+    };
 
     private Action? GeneratorCommand(string command) => command switch
     {

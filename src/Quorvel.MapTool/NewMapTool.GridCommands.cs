@@ -19,14 +19,17 @@ public sealed partial class NewMapTool
     private void ClearAll()
     {
         ClearMap();
-        (currnetpluscnt_num, alllinecnt, SelectedLabel) = (0, 0, "Clear");
+        currnetpluscnt_num = 0;
+        alllinecnt = 0;
+        SelectedLabel = "Clear";
     }
 
     private void Save()
     {
         createfile(fileName);
         m_tempsavemap.ClearData();
-        (SelectedLabel, Report) = ("Save", new Report($"Saved {fileName}{Extension} in {Store.Name}{DescribeLosses()}"));
+        Report = new Report($"Saved {fileName}{Extension} in {Store.Name}{DescribeLosses()}");
+        SelectedLabel = "Save";
     }
 
     /// <summary>What the grid shows that its file cannot keep, as a line of its own; empty when there is nothing.</summary>
@@ -74,6 +77,7 @@ public sealed partial class NewMapTool
     private void Export()
     {
         var stages = CreateStageData();
-        (SelectedLabel, Report) = ("ScoreSave", new Report($"Saved {SummaryFile} with {stages} stages in {Store.Name}"));
+        Report = new Report($"Saved {SummaryFile} with {stages} stages in {Store.Name}");
+        SelectedLabel = "ScoreSave";
     }
 }

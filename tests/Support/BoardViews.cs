@@ -28,7 +28,8 @@ public static class BoardViews
         host.Restart(killed: true);
         host.WithPlayer();
         var record = SaveDataUtility.Load_Stage()!;
-        (Account.Instance.m_loadstage_data, Account.Instance.m_loadstage_success) = (record, true);
+        Account.Instance.m_loadstage_data = record;
+        Account.Instance.m_loadstage_success = true;
         return host.StartGame(GameMode.Stage, record.stagenum, layout);
     }
 }

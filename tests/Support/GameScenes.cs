@@ -16,7 +16,8 @@ public static class GameScenes
     public static Game LoadGame(this HeadlessHost host, GameMode mode = GameMode.Stage, int stage = 1, string? layout = null)
     {
         var account = Account.Instance;
-        (account.GameMode, account.Select_StageNum) = (mode, stage);
+        account.GameMode = mode;
+        account.Select_StageNum = stage;
         if (layout is not null)
         {
             foreach (var name in Enumerable.Range(1, Game.HundredBallLayouts).Select(n => $"ball100_{n}").Append($"{stage}"))

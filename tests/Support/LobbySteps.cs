@@ -13,8 +13,11 @@ public static class LobbySteps
         for (var stage = 1; stage <= cleared; stage++)
             account.SetMapStarData(new StageStar { stagename = stage, clearstar = 3 - stage % 5 % 3 }, _setachievemt: false);
 
-        (account.Last_ClearStageNum, account.MyJewel) = (cleared, carats);
-        (account.m_firstAttendance, account.CurrentStarCount, account.IsOnPrivacy) = (false, 0, 1);
+        account.Last_ClearStageNum = cleared;
+        account.MyJewel = carats;
+        account.m_firstAttendance = false;
+        account.CurrentStarCount = 0;
+        account.IsOnPrivacy = 1;
         SaveDataUtility.Save();
         return host;
     }

@@ -103,8 +103,10 @@ public sealed class RankingServer : IDisposable
 
     private static IEnumerable<string> SampleRows(Func<int, int> flagOf) => Enumerable.Range(1, 100).Select(rank =>
     {
-        var (stage, name) = (9000 / rank, SampleNames[(rank - 1) % SampleNames.Length]);
-        var (stars, flag) = (stage * 5 / 2, flagOf(rank));
+        var stage = 9000 / rank;
+        var name = SampleNames[(rank - 1) % SampleNames.Length];
+        var stars = stage * 5 / 2;
+        var flag = flagOf(rank);
         return $$"""{"Rank":{{rank}},"Stage":{{stage}},"Star":{{stars}},"Flag":{{flag}},"NickName":"{{name}}"}""";
     });
 

@@ -16,7 +16,8 @@ public sealed class SupportServer : IDisposable
     /// <param name="answer">The body of the answer, or null to keep silent.</param>
     public SupportServer(string? answer, int status = 200)
     {
-        (Answer, Status) = (answer, status);
+        Answer = answer;
+        Status = status;
         listener.Start();
         Url = $"http://{listener.LocalEndpoint}/request/";
         new Thread(Serve) { IsBackground = true }.Start();

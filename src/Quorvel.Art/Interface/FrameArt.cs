@@ -49,7 +49,10 @@ internal static class FrameArt
 
     private static void Plaque(SKCanvas canvas, SKRect box)
     {
-        var (left, top, right, bottom) = (box.Left + 1, box.Top + 2, box.Right - 1, box.Bottom - 2);
+        var left = box.Left + 1;
+        var top = box.Top + 2;
+        var right = box.Right - 1;
+        var bottom = box.Bottom - 2;
         var point = box.Height * 0.36f;
         var plate = new Outline(
             new(left, box.MidY), new(left + point, top), new(right - point, top),

@@ -35,7 +35,9 @@ internal static class LogoArt
 
     private static void Mark(SKCanvas canvas)
     {
-        var (outer, ridge, inner) = (Outline.Octagon(96), Outline.Octagon(75), Outline.Octagon(48));
+        var outer = Outline.Octagon(96);
+        var ridge = Outline.Octagon(75);
+        var inner = Outline.Octagon(48);
         canvas.Plate(((Figure)outer).Moved(0, 7), Shadow, Shadow, 8);
         canvas.Plate(outer, Keyline, Keyline, 8);
         for (var side = 0; side < outer.Count; side++)

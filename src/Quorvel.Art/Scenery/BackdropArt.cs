@@ -27,7 +27,8 @@ internal static class BackdropArt
         var random = new Random(seed);
         for (var i = 0; i < count; i++)
         {
-            var (x, y) = (box.Left + box.Width * random.NextSingle(), box.Top + box.Height * random.NextSingle());
+            var x = box.Left + box.Width * random.NextSingle();
+            var y = box.Top + box.Height * random.NextSingle();
             var size = random.NextSingle();
             var star = i % 3 == 0 ? Figure.Sparkle(x, y, 4 + 4 * size) : Figure.Circle(x, y, 0.9f + size);
             canvas.Fill(star, Palette.Soft.WithAlpha(0.25f + 0.25f * random.NextSingle()));
@@ -37,7 +38,8 @@ internal static class BackdropArt
     /// <summary>A crystal standing on the origin.</summary>
     public static void Crystal(SKCanvas canvas, float height, float girth, Color color)
     {
-        var (tip, shoulder) = (new Vector2(0, -height), girth * 1.8f - height);
+        var tip = new Vector2(0, -height);
+        var shoulder = girth * 1.8f - height;
         Vector2[] leftEdge = [new(-girth * 0.8f, 0), new(-girth, shoulder), tip];
         canvas.Fill(new Outline([.. leftEdge, new(girth, shoulder), new(girth * 0.8f, 0)]),
             Brush.Down(color.Darker(0.55f), color.Darker(0.8f)));

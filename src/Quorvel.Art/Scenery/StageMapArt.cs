@@ -78,7 +78,8 @@ internal static class StageMapArt
 
     private static void Padlock(SKCanvas canvas)
     {
-        var (disc, metal) = (Color.Hex(0x302C5C), Color.Hex(0x8E8AB8));
+        var disc = Color.Hex(0x302C5C);
+        var metal = Color.Hex(0x8E8AB8);
         canvas.Fill(Figure.Circle(18), disc);
         canvas.Stroke("M-5-1V-6a5 5 0 0 1 10 0V-1", metal, 2.8f);
         canvas.Fill(Figure.RoundBox(new(-9, -2, 9, 11), 2.5f), metal);

@@ -55,7 +55,8 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     public void Stop()
     {
         var clip = playing;
-        (playing, queued) = (null, null);
+        playing = null;
+        queued = null;
         clip?.Pose(1);
     }
 
@@ -87,7 +88,8 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
 
     private void Begin(Clip clip)
     {
-        (playing, Position) = (clip, 0);
+        playing = clip;
+        Position = 0;
         clip.Pose(0);
     }
 }

@@ -84,10 +84,18 @@ public sealed class ParticleEmitter(string spriteName, int count, float lifetime
     private int Count => particles.Length;
 
     /// <summary>Begins a new run. Where the last one still fills the emitter, its particles make room.</summary>
-    public void Play() => (elapsed, emitted) = (0, 0);
+    public void Play()
+    {
+        elapsed = 0;
+        emitted = 0;
+    }
 
     /// <summary>Ends the run and removes its particles.</summary>
-    public void Clear() => (alive, emitted) = (0, Count);
+    public void Clear()
+    {
+        alive = 0;
+        emitted = Count;
+    }
 
     protected override void OnEnable()
     {
@@ -122,7 +130,10 @@ public sealed class ParticleEmitter(string spriteName, int count, float lifetime
             particles[alive < Count ? alive++ : emitted] = NewParticle();
 
         if (Loop && emitted == Count)
-            (elapsed, emitted) = (time - Duration, 0);
+        {
+            elapsed = time - Duration;
+            emitted = 0;
+        }
     }
 
     private Particle NewParticle()

@@ -29,7 +29,11 @@ public sealed class AudioSource
         Runtime.Current.Mixer.Add(this);
     }
 
-    public void Stop() => (IsPlaying, cursor) = (false, 0);
+    public void Stop()
+    {
+        IsPlaying = false;
+        cursor = 0;
+    }
 
     /// <summary>Moves on by a number of samples, adding them to the mix unless that is empty.</summary>
     internal void Advance(int count, Span<float> mix)

@@ -62,7 +62,8 @@ public static class Building
 
     public static Node Tagged(this Node node, string tag, int physicsLayer = 0)
     {
-        (node.Tag, node.PhysicsLayer) = (tag, physicsLayer);
+        node.Tag = tag;
+        node.PhysicsLayer = physicsLayer;
         return node;
     }
 

@@ -48,7 +48,8 @@ internal sealed class ComponentLoop
     {
         StartNewcomers();
         var list = members[phase];
-        var (count, kept) = (list.Count, 0);
+        var count = list.Count;
+        var kept = 0;
         for (var i = 0; i < count; i++)
         {
             var component = list[i];

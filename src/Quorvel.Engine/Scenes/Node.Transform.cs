@@ -70,7 +70,10 @@ public sealed partial class Node
         get
         {
             if (toWorldIsStale)
-                (toWorld, toWorldIsStale) = (Parent is null ? ToParent() : ToParent() * Parent.ToWorld, false);
+            {
+                toWorld = Parent is null ? ToParent() : ToParent() * Parent.ToWorld;
+                toWorldIsStale = false;
+            }
 
             return toWorld;
         }
@@ -88,7 +91,8 @@ public sealed partial class Node
     {
         // The half-turn forms are exact at right angles, which keeps turned colliders on the cell grid.
         var (sin, cos) = localRotation == 0 ? (0, 1) : float.SinCosPi(localRotation / 180);
-        var (right, up) = (new Vector2(cos, sin) * localScale.X, new Vector2(-sin, cos) * localScale.Y);
+        var right = new Vector2(cos, sin) * localScale.X;
+        var up = new Vector2(-sin, cos) * localScale.Y;
         return new Matrix3x2(right.X, right.Y, up.X, up.Y, localPosition.X, localPosition.Y);
     }
 

@@ -79,9 +79,12 @@ public sealed partial class Node(string name, float x = 0, float y = 0) : IEnume
     public void SetParent(Node? parent)
     {
         parent ??= Scenes.Root;
-        var (position, rotation, scale) = (Position, Rotation, Scale);
+        var position = Position;
+        var rotation = Rotation;
+        var scale = Scale;
         Reparent(parent);
-        (Position, Rotation) = (position, rotation);
+        Position = position;
+        Rotation = rotation;
         if (parent.Scale is { X: not 0, Y: not 0 } parentScale)
             LocalScale = scale / parentScale;
     }

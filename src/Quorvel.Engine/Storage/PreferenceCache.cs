@@ -51,7 +51,8 @@ internal sealed class PreferenceCache(IPreferenceStore store)
             if (Failure is null)
                 Log.Error($"The preferences could not be stored: {failure.Message}");
 
-            (Failure, stepsToRetry) = (failure.Message, RetrySteps);
+            Failure = failure.Message;
+            stepsToRetry = RetrySteps;
         }
     }
 }

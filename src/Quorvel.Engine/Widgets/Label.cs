@@ -61,6 +61,10 @@ public sealed class Label(TextStyle style, float width, float height) : Widget(w
     public string Text
     {
         get => Key is null ? text : Localization.Get(Key);
-        set => (text, Key) = (value, null);
+        set
+        {
+            text = value;
+            Key = null;
+        }
     }
 }

@@ -65,13 +65,18 @@ public sealed class ScrollView(Node content, float width, float height) : TouchA
     /// <summary>Moves to an offset at once, within the ends.</summary>
     public void JumpTo(float offset)
     {
-        (velocity, springTarget) = (0, null);
+        velocity = 0;
+        springTarget = null;
         Offset = WithinEnds(offset);
     }
 
     /// <summary>Glides to an offset, within the ends. A strength of 60 or more gets there in about a step.</summary>
-    public void SpringTo(float offset, float strength = GlideStrength) =>
-        (velocity, springTarget, springStrength) = (0, WithinEnds(offset), strength);
+    public void SpringTo(float offset, float strength = GlideStrength)
+    {
+        velocity = 0;
+        springTarget = WithinEnds(offset);
+        springStrength = strength;
+    }
 
     /// <summary>Stops the content under a finger that has just landed; true when it was moving fast.</summary>
     internal bool Catch()
@@ -84,16 +89,25 @@ public sealed class ScrollView(Node content, float width, float height) : TouchA
     internal void Drag(float worldDistance)
     {
         var distance = worldDistance / Node.Scale.Y;
-        (IsDragging, springTarget) = (true, null);
+        IsDragging = true;
+        springTarget = null;
         dragged += distance;
         Offset += Offset == WithinEnds(Offset) ? distance : distance * OverpullResistance;
     }
 
-    internal void Release() => (IsDragging, velocity) = (false, velocity * Momentum / DefaultMomentum);
+    internal void Release()
+    {
+        IsDragging = false;
+        velocity = velocity * Momentum / DefaultMomentum;
+    }
 
     internal void Wheel(float notches) => SpringTo((springTarget ?? Offset) - notches * WheelNotch);
 
-    protected override void OnDisable() => (IsDragging, velocity) = (false, 0);
+    protected override void OnDisable()
+    {
+        IsDragging = false;
+        velocity = 0;
+    }
 
     protected internal override void Animate()
     {
@@ -115,7 +129,10 @@ public sealed class ScrollView(Node content, float width, float height) : TouchA
 
         // Far down a long list, single precision can stall short of the target.
         if (MathF.Abs(next - target) < Rest || next == Offset)
-            (next, springTarget) = (target, null);
+        {
+            next = target;
+            springTarget = null;
+        }
 
         Offset = next;
     }

@@ -35,7 +35,8 @@ public sealed class TextInput(Label label, float width, float height) : TouchAre
         get => value;
         set
         {
-            (this.value, caret) = (value, value.Length);
+            this.value = value;
+            caret = value.Length;
             Show();
         }
     }
@@ -103,14 +104,18 @@ public sealed class TextInput(Label label, float width, float height) : TouchAre
     private void EndSelection(bool erase)
     {
         if (isSelected && erase)
-            (value, caret) = ("", 0);
+        {
+            value = "";
+            caret = 0;
+        }
 
         isSelected = false;
     }
 
     private void Replace(int from, int to, string text)
     {
-        (value, caret) = (value[..from] + text + value[to..], from + text.Length);
+        value = value[..from] + text + value[to..];
+        caret = from + text.Length;
         Show();
         OnChange?.Invoke(value);
     }

@@ -25,7 +25,8 @@ public sealed class UIWrapContent(float rowSize) : Component
     /// <summary>Says which logical rows exist, top to bottom, sets the view's ends to match and refills the rows.</summary>
     public void SetRange(int firstRow, int lastRow)
     {
-        (first, last) = (firstRow, lastRow);
+        first = firstRow;
+        last = lastRow;
         View.SetExtent(top: (0.5f - first) * rowSize, bottom: (-0.5f - last) * rowSize);
         View.JumpTo(View.Offset);
         UpdateScrollBar();

@@ -10,7 +10,11 @@ public abstract class Widget(float width, float height) : Component
     public Vector2 Size
     {
         get => new(Width, Height);
-        set => (Width, Height) = (value.X, value.Y);
+        set
+        {
+            Width = value.X;
+            Height = value.Y;
+        }
     }
 
     /// <summary>

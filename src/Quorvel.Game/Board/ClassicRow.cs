@@ -13,7 +13,8 @@ public static class ClassicRow
     public static BrickType[] Make(int level, bool withLineItem, Rng rng)
     {
         var row = new BrickType[BoardGeometry.Columns];
-        var (ballColumn, lineColumn) = (rng.Range(0, row.Length), rng.Range(0, row.Length));
+        var ballColumn = rng.Range(0, row.Length);
+        var lineColumn = rng.Range(0, row.Length);
         if (lineColumn == ballColumn)
             lineColumn += ballColumn is <= 2 or 5 or 6 ? 2 : -2;
 

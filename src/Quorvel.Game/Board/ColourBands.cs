@@ -10,7 +10,8 @@ public static class ColourBands
     public static int[] Thresholds(IEnumerable<int> counts, bool fromZero)
     {
         var live = counts.Where(count => count > 0).DefaultIfEmpty().ToList();
-        var (min, max) = (fromZero ? 0 : live.Min(), live.Max());
+        var min = fromZero ? 0 : live.Min();
+        var max = live.Max();
         return [.. Enumerable.Range(1, Count).Select(band => min + (int)((long)(max - min) * band / Count))];
     }
 }

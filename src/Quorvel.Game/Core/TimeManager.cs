@@ -24,7 +24,15 @@ public sealed class TimeManager : Singleton<TimeManager>
             Time.Scale = 1;
     }
 
-    public void AccelStart() => (Account.Instance._StreamBG_Accel, Time.Scale) = (AccelStreamSpeed, AccelTimeScale);
+    public void AccelStart()
+    {
+        Account.Instance._StreamBG_Accel = AccelStreamSpeed;
+        Time.Scale = AccelTimeScale;
+    }
 
-    public void AccelEnd() => (Account.Instance._StreamBG_Accel, Time.Scale) = (1, 1);
+    public void AccelEnd()
+    {
+        Account.Instance._StreamBG_Accel = 1;
+        Time.Scale = 1;
+    }
 }

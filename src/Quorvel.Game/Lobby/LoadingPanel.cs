@@ -6,8 +6,9 @@ public sealed class LoadingPanel : Panel
     public LoadingPanel() => Mount(new Node("loading")
     {
         Ui.Dim(),
-        Ui.Icon("icon_loading", 0, 30, 96, Palette.Brass).With(new RotationTween(0, -360, 0.9f) { Style = TweenStyle.Loop }),
-        Ui.Text("Label", "loading_wait", TextStyles.Label, 0, -60, 600, Palette.Soft),
+        Ui.Icon("icon_loading", x: 0, y: 30, size: 96, Palette.Brass)
+            .With(new RotationTween(0, -360, 0.9f) { Style = TweenStyle.Loop }),
+        Ui.Text("Label", "loading_wait", TextStyles.Label, x: 0, y: -60, width: 600, Palette.Soft),
     });
 
     public override bool ClosesOnBackKey => false;

@@ -8,35 +8,37 @@ public sealed partial class TitlePanel
 
     private static Node Logo(float x, float y, float width, float height) => new("Logo", x, y)
     {
-        Ui.LanguageArt("logo", ending => [Ui.Image("Art", "logo" + ending, 0, 0, width, height)]),
+        Ui.LanguageArt("logo", ending => [Ui.Image("Art", "logo" + ending, x: 0, y: 0, width: width, height: height)]),
     };
 
     /// <summary>A tile of the bottom bar: its icon over its caption.</summary>
     private static Node Tile(
         string name, string art, ButtonKind kind, float x, float width, Action onClick, string key, string icon) =>
-        Ui.CustomButton(name, kind, x, BottomRowY, width, TileHeight, onClick, ButtonArt(art, ending =>
+        Ui.CustomButton(name, kind, x: x, y: BottomRowY, width: width, height: TileHeight, onClick, ButtonArt(art, ending =>
         [
-            Ui.ButtonIcon(icon, kind, TileHeight * 0.14f, TileHeight * 0.42f),
+            Ui.ButtonIcon(icon, kind, y: TileHeight * 0.14f, size: TileHeight * 0.42f),
             Caption(art, ending, key, TextStyles.Label with { Size = 24 }, kind, 0, -TileHeight * 0.24f, width - 20, 27),
         ]));
 
     /// <summary>A mode's button: its emblem beside its caption.</summary>
     private static Node ModeButton(string name, string art, string key, string icon, float x, Action onClick) =>
-        Ui.CustomButton(name, ButtonKind.Blue, x, BottomRowY, 220, TileHeight, onClick, ButtonArt(art, ending =>
+        Ui.CustomButton(name, ButtonKind.Blue, x: x, y: BottomRowY, width: 220, height: TileHeight, onClick,
+            ButtonArt(art, ending =>
         [
-            Ui.Icon(icon, -66, 0, 58),
+            Ui.Icon(icon, x: -66, y: 0, size: 58),
             Caption(art, ending, key, TextStyles.Button with { Size = 28 }, ButtonKind.Blue, 33, 0, 120, 34),
         ]));
 
     /// <summary>A small square button; its Korean and Japanese art letter a caption under a smaller icon.</summary>
     private static Node ToolButton(string name, string art, string icon, float x, Action onClick) =>
-        Ui.CustomButton(name, ButtonKind.Raised, x, ToolRowY, ToolSize, ToolSize, onClick, ButtonArt(art, ending =>
+        Ui.CustomButton(name, ButtonKind.Raised, x: x, y: ToolRowY, width: ToolSize, height: ToolSize, onClick,
+            ButtonArt(art, ending =>
             ending == "_public"
-                ? [Ui.ButtonIcon(icon, ButtonKind.Raised, 0, ToolSize * 0.56f)]
+                ? [Ui.ButtonIcon(icon, ButtonKind.Raised, y: 0, size: ToolSize * 0.56f)]
                 :
                 [
-                    Ui.ButtonIcon(icon, ButtonKind.Raised, 9, ToolSize * 0.44f),
-                    Ui.Image("Caption", $"caption_{art}{ending}", 0, -17, 54, 17),
+                    Ui.ButtonIcon(icon, ButtonKind.Raised, y: 9, size: ToolSize * 0.44f),
+                    Ui.Image("Caption", $"caption_{art}{ending}", x: 0, y: -17, width: 54, height: 17),
                 ]));
 
     private static Node[] ButtonArt(string art, Func<string, IEnumerable<Node>> form) => Ui.LanguageArt($"icon_{art}", form);
@@ -45,6 +47,6 @@ public sealed partial class TitlePanel
     private static Node Caption(
         string art, string ending, string key, TextStyle style, ButtonKind kind, float x, float y, float width, float height) =>
         ending == "_public"
-            ? Ui.Text("Label", key, style, x, y, width, ButtonSkin.ContentColor(kind))
-            : Ui.Image("Caption", $"caption_{art}{ending}", x, y, width, height);
+            ? Ui.Text("Label", key, style, x: x, y: y, width: width, ButtonSkin.ContentColor(kind))
+            : Ui.Image("Caption", $"caption_{art}{ending}", x: x, y: y, width: width, height: height);
 }

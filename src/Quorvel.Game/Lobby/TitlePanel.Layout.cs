@@ -31,19 +31,20 @@ public sealed partial class TitlePanel
         {
             Ui.Backdrop().At(0, 130).With(new Layer(-2)),
             StageMap().Expose(out _scrollview),
-            Ui.Image("TopBar", "bar_lobby_top", 0, 430, 720, 420).With(new TouchArea(720, 420)),
+            Ui.Image("TopBar", "bar_lobby_top", x: 0, y: 430, width: 720, height: 420).With(new TouchArea(720, 420)),
             Logo(6, 398, 440, 124),
-            Ui.Counter("Carats", "carat", -252, ToolRowY, 176, out myjewel),
-            Ui.IconButton("Button_Carats", "icon_plus", -152, ToolRowY - 1, OnClickStore, 58, ButtonKind.Brass),
-            Ui.Counter("Stars", "star", -39, ToolRowY, 148, out myallstarcount),
+            Ui.Counter("Carats", "carat", x: -252, y: ToolRowY, width: 176, out myjewel),
+            Ui.IconButton("Button_Carats", "icon_plus", x: -152, y: ToolRowY - 1, OnClickStore, size: 58, ButtonKind.Brass),
+            Ui.Counter("Stars", "star", x: -39, y: ToolRowY, width: 148, out myallstarcount),
             ToolButton("Button_MoreGames", "moregames", "icon_more_games", 80, OnMoreGamesBtn),
-            Ui.IconButton("Button_Share", "icon_share", 155, ToolRowY, OnShareBtn, 68),
-            Ui.IconButton("Button_Missions", "missions", 231, ToolRowY, OnClickAchieveMentPanel, 68),
+            Ui.IconButton("Button_Share", "icon_share", x: 155, y: ToolRowY, OnShareBtn, size: 68),
+            Ui.IconButton("Button_Missions", "missions", x: 231, y: ToolRowY, OnClickAchieveMentPanel, size: 68),
             ToolButton("Button_Settings", "setting", "icon_settings", 306, OnClickSettingPanel),
-            Ui.Notice(257, ToolRowY + 27).As(out m_Achievement_Notice),
-            Ui.CustomButton("Button_Bonus", ButtonKind.Raised, -290, GiftRowY, 100, 88, GetRandomItem, Ui.Icon("gift", 0, 6, 58))
+            Ui.Notice(x: 257, y: ToolRowY + 27).As(out m_Achievement_Notice),
+            Ui.CustomButton("Button_Bonus", ButtonKind.Raised, x: -290, y: GiftRowY, width: 100, height: 88, GetRandomItem,
+                Ui.Icon("gift", x: 0, y: 6, size: 58))
                 .With(Ribbon("lobby_collect", Palette.Brass).With(Ui.Pulse(1.08f)).Hidden().As(out bonusitem_get))
-                .With(Ui.Tag("Countdown", 0, -48, 112).As(out bonusitem_timeobj))
+                .With(Ui.Tag("Countdown", x: 0, y: -48, width: 112).As(out bonusitem_timeobj))
                 .Expose(out bonusitem_btn),
             FreeCaratsButton(out ADBtn),
             new RankBox(0, 282, 680, 78, showsNickname: false).As(out rankBox).Node,
@@ -60,25 +61,26 @@ public sealed partial class TitlePanel
     public static Node BuildScene() => UIRoot.Create(new TitlePanel().As(out var lobby).Node, lobby.m_PanelSetting.Node.Hidden());
 
     private static Node Ribbon(string key, Color color) =>
-        Ui.Image("Ribbon", "pill_white", 0, -48, 92, 29, color)
-            .With(Ui.Text("Label", key, TextStyles.Caption with { Spacing = 1 }, 0, 0, 80, Palette.Ink));
+        Ui.Image("Ribbon", "pill_white", x: 0, y: -48, width: 92, height: 29, color)
+            .With(Ui.Text("Label", key, TextStyles.Caption with { Spacing = 1 }, x: 0, y: 0, width: 80, Palette.Ink));
 
     private Node FreeCaratsButton(out AdvertButton advert)
     {
         var face = new Node("icon")
         {
-            Ui.Icon("carat", -3, 4, 56).With(Ui.Pulse().As(out var pulse)),
-            Ui.AdvertMark(24, 18),
+            Ui.Icon("carat", x: -3, y: 4, size: 56).With(Ui.Pulse().As(out var pulse)),
+            Ui.AdvertMark(x: 24, y: 18),
             Ribbon("lobby_free", Palette.Mint).At(0, -51),
         };
         advert = new AdvertButton(face, pulse) { DimmedAlpha = Account._alpha_nselect_bg_v120 };
-        return Ui.CustomButton("Button_FreeCarats", ButtonKind.Raised, 290, GiftRowY, 100, 88, OnClickFreeCarats, face)
+        return Ui.CustomButton("Button_FreeCarats", ButtonKind.Raised, x: 290, y: GiftRowY, width: 100, height: 88,
+            OnClickFreeCarats, face)
             .With(advert);
     }
 
     private Node[] BottomBar() =>
     [
-        Ui.Image("BottomBar", "bar_lobby_bottom", 0, -560, 720, 160).With(new TouchArea(720, 160)),
+        Ui.Image("BottomBar", "bar_lobby_bottom", x: 0, y: -560, width: 720, height: 160).With(new TouchArea(720, 160)),
         Tile("Button_Shop", "shop", ButtonKind.Brass, -287, 106, OnClickStore, "lobby_shop", "icon_shop"),
         Tile("Button_Packs", "package", ButtonKind.Raised, -172, 104, OnClickStore_Package, "lobby_packs", "icon_gift"),
         ModeButton("Button_Classic", "classic", "lobby_classic", "mode_classic", 0, OnClickClassicMode),

@@ -12,8 +12,12 @@ public sealed partial class TitlePanel
     private bool rewardon => RewardObj is { isOpened: true };
 
     /// <summary>Shows the time bonus as ready to collect, or as counting down.</summary>
-    private void ShowTimeBonus(bool ready) =>
-        (bonusitem_btn.Enabled, bonusitem_get.Active, bonusitem_timeobj.Active) = (ready, ready, !ready);
+    private void ShowTimeBonus(bool ready)
+    {
+        bonusitem_btn.Enabled = ready;
+        bonusitem_get.Active = ready;
+        bonusitem_timeobj.Active = !ready;
+    }
 
     private void StepRewards()
     {
@@ -31,7 +35,10 @@ public sealed partial class TitlePanel
         if (left <= TimeSpan.Zero)
             ShowTimeBonus(ready: true);
         else if (seconds != shownSeconds)
-            (shownSeconds, bonusitem_itemtxt.Text) = (seconds, $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}");
+        {
+            shownSeconds = seconds;
+            bonusitem_itemtxt.Text = $"{left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}";
+        }
     }
 
     private void OnClickFreeCarats()

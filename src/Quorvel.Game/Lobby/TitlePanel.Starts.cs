@@ -66,7 +66,8 @@ public sealed partial class TitlePanel
 
     private void StartGame(GameMode mode)
     {
-        (Account.GameMode, m_stagestart) = (mode, true);
+        Account.GameMode = mode;
+        m_stagestart = true;
         StartRoutine(DelayClose());
         SoundManager.Click();
     }

@@ -20,7 +20,11 @@ public sealed partial class TitlePanel : Panel
     private bool lobbycontinue => m_PopupContinuePanel is { isOpened: true };
 
     /// <summary>Shows the player's carats and stars.</summary>
-    public void LoadData() => (myjewel.Text, myallstarcount.Text) = ($"{Account.MyJewel}", $"{Account.AllStarCount}");
+    public void LoadData()
+    {
+        myjewel.Text = $"{Account.MyJewel}";
+        myallstarcount.Text = $"{Account.AllStarCount}";
+    }
 
     /// <summary>Shows the missions' red dot exactly when a reward can be claimed.</summary>
     public void CheckAchievement() =>

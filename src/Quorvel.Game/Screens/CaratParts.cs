@@ -11,18 +11,20 @@ internal static class CaratParts
     /// <summary>The player's carats with the way into the shop, "Button_Shop".</summary>
     public static Node Purse(float x, float y, Action onShop, out Label amount)
     {
-        var purse = Ui.Counter("carat", "carat", x, y, PurseWidth, out amount);
+        var purse = Ui.Counter("carat", "carat", x: x, y: y, width: PurseWidth, out amount);
         amount.Width = PurseWidth - 120;
-        return purse.With(Ui.IconButton("Button_Shop", "icon_plus", PurseWidth / 2 - 27, -1, onShop, 56, ButtonKind.Brass));
+        return purse.With(Ui.IconButton("Button_Shop", "icon_plus", x: PurseWidth / 2 - 27, y: -1, onShop, size: 56,
+            ButtonKind.Brass));
     }
 
     /// <summary>The button that trades an advert for <see cref="AdvertCarats"/>.</summary>
     public static Node Offer(string name, float y, float width, float height, Action onClick, out AdvertButton advert)
     {
-        var button = Ui.CustomButton(name, ButtonKind.Blue, 0, y, width, height, onClick,
-            Ui.Text("Label", "advert_watch", TextStyles.Button, -64, 0, 190, icon: "icon_video"),
-            Ui.Text("Amount", null, TextStyles.Button, 96, 0, 124).Expose(out Label amount));
-        (amount.Text, amount.TrailingIcon) = ($"+{AdvertCarats}", "carat");
+        var button = Ui.CustomButton(name, ButtonKind.Blue, x: 0, y: y, width: width, height: height, onClick,
+            Ui.Text("Label", "advert_watch", TextStyles.Button, x: -64, y: 0, width: 190, icon: "icon_video"),
+            Ui.Text("Amount", null, TextStyles.Button, x: 96, y: 0, width: 124).Expose(out Label amount));
+        amount.Text = $"+{AdvertCarats}";
+        amount.TrailingIcon = "carat";
         return button.With(new AdvertButton().As(out advert));
     }
 

@@ -24,9 +24,9 @@ public sealed class WarningPanel : Panel
 
     public WarningPanel()
     {
-        var strip = Ui.Image("Warning", "popup", 0, 0, 680, 150).With(
-            Ui.Icon("icon_info", -280, 0, 48, Palette.Brass),
-            Ui.Paragraph("Label", "rank18", 30, 0, 540, 110, Palette.Text).Expose(out bodytext_local));
+        var strip = Ui.Image("Warning", "popup", x: 0, y: 0, width: 680, height: 150).With(
+            Ui.Icon("icon_info", x: -280, y: 0, size: 48, Palette.Brass),
+            Ui.Paragraph("Label", "rank18", x: 30, y: 0, width: 540, height: 110, Palette.Text).Expose(out bodytext_local));
 
         warning_ani = strip.Add(new ClipPlayer(new Clip("WarningRuby", Seconds, t =>
         {

@@ -77,6 +77,9 @@ public sealed partial class NewMapTool
         target.BlockType = source.BlockType;
         target.NumberShown &= source.NumberShown;
         if (target.NumberShown)
-            (target.Number, target.Green) = (source.Number, source.Green);
+        {
+            target.Number = source.Number;
+            target.Green = source.Green;
+        }
     }
 }

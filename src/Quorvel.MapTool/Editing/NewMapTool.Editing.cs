@@ -100,7 +100,10 @@ public sealed partial class NewMapTool
             cell.BlockType = isSquare ? EditorKind.Brick : look.Kind;
 
         if (look.ShowsNumber)
-            (cell.NumberShown, cell.Number) = (true, 1);
+        {
+            cell.NumberShown = true;
+            cell.Number = 1;
+        }
         else if (look.Has(LookTraits.Small))
             cell.NumberShown = false;
     }

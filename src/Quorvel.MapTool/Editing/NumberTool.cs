@@ -26,7 +26,8 @@ internal static class NumberTools
         if (!cell.NumberShown || !cell.Look.ShowsNumber)
             return cell;
 
-        var (plain, number) = (Plain(cell.Sprite), (long)cell.Number);
+        var plain = Plain(cell.Sprite);
+        var number = (long)cell.Number;
         var isDoubled = cell.Look.Has(LookTraits.Doubled);
         (cell.Sprite, number, cell.Green) = tool switch
         {

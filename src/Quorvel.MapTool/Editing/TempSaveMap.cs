@@ -6,7 +6,11 @@ public sealed class TempSaveMap
     private StateIn_Map[] older = [];
     private StateIn_Map[] latest = [];
 
-    public void SetUndoData(StateIn_Map[] model) => (older, latest) = (latest, model);
+    public void SetUndoData(StateIn_Map[] model)
+    {
+        older = latest;
+        latest = model;
+    }
 
     /// <summary>Brings the latest snapshot, if there is one, up to date with changes that took none.</summary>
     public void Amend(StateIn_Map[] model)

@@ -29,7 +29,10 @@ public sealed partial class NewMapTool
 
         CreateNewMap_New(cells.ConvertAll(cell => new StateIn_Map(cell.bricktype, cell.hp, cell.brickpos_x, cell.brickpos_y)));
         if (Mode is EditMode.Copy or EditMode.CopyNumber)
-            (Mode, Source) = (EditMode.None, null);
+        {
+            Mode = EditMode.None;
+            Source = null;
+        }
 
         return true;
     }

@@ -33,7 +33,9 @@ internal static class LineNumbers
     public static IEnumerable<ChangeSaveHP> Draw(MapXML_Schema stage, int leapFrom, Rng rng)
     {
         var first = GetFirstHP(stage.Stage, rng);
-        var (number, bonus, plateau) = (first, stage.StartHpBonus, 0);
+        var number = first;
+        var bonus = stage.StartHpBonus;
+        var plateau = 0;
         for (var line = 0; line < stage.LineCount; line++)
         {
             bonus = NextBonus(bonus, line, stage, rng);

@@ -38,7 +38,8 @@ public sealed partial class NewMapTool
         if (!mirrormodel || place.Column != CentreColumn)
             Offer(EditorKind.Triangle, resetper + ShapeWeight);
 
-        var (item, bomb) = (resetper + ItemWeight * linemag, resetper + BombWeight * linemag);
+        var item = resetper + ItemWeight * linemag;
+        var bomb = resetper + BombWeight * linemag;
         Offer(EditorKind.Item, item, perWait: item);
         Offer(EditorKind.Bomb, bomb, perWait: bomb);
         if (place.Row <= LastFixedRow)
@@ -97,7 +98,8 @@ public sealed partial class NewMapTool
         foreach (var (_, percent) in CreateBlock_Data)
             total += percent;
 
-        var (draw, passed) = (rng.Range(0f, total), 0f);
+        var draw = rng.Range(0f, total);
+        var passed = 0f;
         foreach (var (value, percent) in CreateBlock_Data)
         {
             if (draw < (passed += percent))

@@ -56,7 +56,8 @@ public sealed partial class NewMapTool
     private MapXML_Schema BeginStep()
     {
         var row = RequireRow();
-        (alllinecnt, currnetpluscnt) = (row.LineCount, 0);
+        alllinecnt = row.LineCount;
+        currnetpluscnt = 0;
         return row;
     }
 }

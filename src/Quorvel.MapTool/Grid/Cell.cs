@@ -54,6 +54,8 @@ public record struct Cell
     public void Clear()
     {
         Hide();
-        (Turn, Rows, BlockType) = (QuarterTurn.None, 1, EditorKind.Empty);
+        Turn = QuarterTurn.None;
+        Rows = 1;
+        BlockType = EditorKind.Empty;
     }
 }

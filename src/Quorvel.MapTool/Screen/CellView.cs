@@ -32,10 +32,11 @@ internal sealed class CellView
         Node = new Node(place.Name, position.X, position.Y)
         {
             new Button(Size, Size) { OnClick = () => onClick(place) }.As(out button),
-            Ui.Image("Sprite_Body", sprite, 0, 0, Size, Size, tint).Expose(out background),
-            Ui.Image("Sprite_BodyS", "", 0, 0, Size, Size).With(new Layer(1)).Expose(out content),
-            Ui.Image("Plate", "pill_white", 0, 0, Size, Size, Palette.Ink).With(new Layer(1)).Expose(out plate),
-            Ui.Text("TextMesh", null, NumberStyle, 0, 0, Size).With(new Layer(2)).Expose(out number),
+            Ui.Image("Sprite_Body", sprite, x: 0, y: 0, width: Size, height: Size, tint).Expose(out background),
+            Ui.Image("Sprite_BodyS", "", x: 0, y: 0, width: Size, height: Size).With(new Layer(1)).Expose(out content),
+            Ui.Image("Plate", "pill_white", x: 0, y: 0, width: Size, height: Size, Palette.Ink).With(new Layer(1))
+                .Expose(out plate),
+            Ui.Text("TextMesh", null, NumberStyle, x: 0, y: 0, width: Size).With(new Layer(2)).Expose(out number),
         };
     }
 

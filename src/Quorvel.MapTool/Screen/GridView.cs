@@ -24,7 +24,8 @@ internal sealed class GridView : Component
     {
         this.tool = tool;
         rows = [.. Enumerable.Range(1, NewMapTool.m_heightcnt).Select(row => Row(row, onClick))];
-        Select_ClickObj = Ui.Image("Select_ClickObj", "tool_marker", 0, 0, 84, 84).With(new Layer(3), Ui.Pulse());
+        Select_ClickObj = Ui.Image("Select_ClickObj", "tool_marker", x: 0, y: 0, width: 84, height: 84)
+            .With(new Layer(3), Ui.Pulse());
         GridContainer = new Node("GridContainer") { rows.Select(row => row.Node), Select_ClickObj };
         Root = ScrollView.Create("Grid", width, height, new Node("Content") { GridContainer }).Expose(out m_Scroll).With(this);
         tool.Paged += distance => m_Scroll.JumpTo(m_Scroll.Offset + distance);
@@ -44,7 +45,8 @@ internal sealed class GridView : Component
         if (tool.Source is { } source)
             Select_ClickObj.LocalPosition = BoxPosition.Of(source);
 
-        var (lowest, highest) = (GridYAt(m_Scroll.Box.Min.Y) - Overhang, GridYAt(m_Scroll.Box.Max.Y) + BoxPosition.size_default);
+        var lowest = GridYAt(m_Scroll.Box.Min.Y) - Overhang;
+        var highest = GridYAt(m_Scroll.Box.Max.Y) + BoxPosition.size_default;
         for (var i = 0; i < rows.Length; i++)
         {
             var y = BoxPosition.GetLocalX(i + 1);

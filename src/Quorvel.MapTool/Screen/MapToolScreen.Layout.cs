@@ -46,19 +46,20 @@ public sealed partial class MapToolScreen
                 TopButton(new("BtnUndo", "Undo"), 245, 68),
                 TopButton(new("BtnClear", "Clear"), 318, 68),
             },
-            Ui.Card("Mode", 0, 547, 2 * Edge, 60,
-                Ui.Image("SelectedItem", "", -316, 0, 42, 42).Expose(out preview),
+            Ui.Card("Mode", x: 0, y: 547, width: 2 * Edge, height: 60,
+                Ui.Image("SelectedItem", "", x: -316, y: 0, width: 42, height: 42).Expose(out preview),
                 ToolUi.Text("SelectedLabel", "", ToolUi.Mode, ModeLeft, 0, 128, Palette.Brass, Pivots.Left)
                     .Expose(out modeLabel),
                 ToolUi.Text("Hint", "", ToolUi.Note with { Size = 17 }, ModeLeft, 0, 416, pivot: Pivots.Left)
                     .Expose(out modeHint),
                 Counter("Balls", 258, out plusCount),
                 Counter("Lines", 314, out lineCount)),
-            Ui.Well("Window", GridWidth / 2 - Edge, MiddleY, GridWidth, MiddleHeight,
+            Ui.Well("Window", x: GridWidth / 2 - Edge, y: MiddleY, width: GridWidth, height: MiddleHeight,
                 new GridView(Tool, OnCell, GridWidth - 12, MiddleHeight - 16).Root),
-            Ui.Card("Palette", Edge - PaletteWidth / 2, MiddleY, PaletteWidth, MiddleHeight,
+            Ui.Card("Palette", x: Edge - PaletteWidth / 2, y: MiddleY, width: PaletteWidth, height: MiddleHeight,
                 ToolButtons.Palette.Select(PaletteRow)),
-            Ui.Paragraph("Report", null, 8 - Edge, -248, 2 * Edge - 16, 46, pivot: Pivots.Left, style: ToolUi.Note)
+            Ui.Paragraph("Report", null, x: 8 - Edge, y: -248, width: 2 * Edge - 16, height: 46, pivot: Pivots.Left,
+                style: ToolUi.Note)
                 .Expose(out report),
             new Node("Dock") { ToolButtons.Dock.Select(DockRow) }.As(out var dock),
             this,

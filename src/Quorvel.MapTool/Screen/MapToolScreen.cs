@@ -69,15 +69,20 @@ public sealed partial class MapToolScreen : Component
 
     private void Refresh()
     {
-        (m_inputfield.Value, m_inputfield_percent.Value) = (Tool.fileName, Tool.fileName_percent);
-        (plusCount.Text, lineCount.Text) = ($"{Tool.currnetpluscnt}", $"{Tool.alllinecnt}");
+        m_inputfield.Value = Tool.fileName;
+        m_inputfield_percent.Value = Tool.fileName_percent;
+        plusCount.Text = $"{Tool.currnetpluscnt}";
+        lineCount.Text = $"{Tool.alllinecnt}";
         scrollCaption.Text = Tool.scroll_text;
         ShowReport(Tool.Report);
         ShowMode();
     }
 
-    private void ShowReport(Report shown) =>
-        (report.Text, report.Color) = (shown.Text, shown.IsFailure ? Palette.Tiers[^1] : Palette.Soft);
+    private void ShowReport(Report shown)
+    {
+        report.Text = shown.Text;
+        report.Color = shown.IsFailure ? Palette.Tiers[^1] : Palette.Soft;
+    }
 
     private void ShowMode()
     {

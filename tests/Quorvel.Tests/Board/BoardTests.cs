@@ -96,7 +96,8 @@ public sealed class BoardTests : IDisposable
         Assert.Equal([(3, 6)], game.itemContainer.Children.Select(game.CellOf));
 
         var slider = game.BrickAt(6, 1).Node;
-        var (x, row) = (slider.LocalX, game.ScreenRow(slider));
+        var x = slider.LocalX;
+        var row = game.ScreenRow(slider);
         host.Run(0.5f);
         Assert.Equal((true, row), (slider.LocalX != x, game.ScreenRow(slider)));
     }

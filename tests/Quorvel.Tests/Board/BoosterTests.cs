@@ -258,7 +258,8 @@ public sealed class BoosterTests : IDisposable
         host.SkipTurn();
         var before = game.basicBallCount;
         Use(game, LineDestroy);
-        var (won, balls) = (game.basicBallCount - before, game.basicBallCount);
+        var won = game.basicBallCount - before;
+        var balls = game.basicBallCount;
 
         game = host.ResumeStage(layout);
         Assert.Equal((true, balls), (won > 0, game.basicBallCount));
@@ -300,7 +301,9 @@ public sealed class BoosterTests : IDisposable
         host = new HeadlessHost(new() { ContentFolder = content.Path, Settings = { ["Adverts:Enabled"] = $"{opening}" } });
         host.WithPlayer();
         host.RunUntil(() => AdMgr._Instance.CheckRewardAD() == opening);
-        (Player.MyJewel, Player.PlusBallCount, Player.ThunderBallCount) = (carats, stock, stock);
+        Player.MyJewel = carats;
+        Player.PlusBallCount = stock;
+        Player.ThunderBallCount = stock;
         return host.StartGame(mode, Stage, layout ?? Sturdy);
     }
 

@@ -9,7 +9,8 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void A_hidden_member_of_the_board_is_not_free_and_a_released_one_comes_back_as_new()
     {
-        var (pools, container) = (ObjectPoolManager.Instance, UIRoot.Current!.Node.Add(new Node("BrickContainer")));
+        var pools = ObjectPoolManager.Instance;
+        var container = UIRoot.Current!.Node.Add(new Node("BrickContainer"));
         pools.CreatePool("Test", "Unit", 1);
         var unit = Fetch()!.Turned(90).Scaled(2).Hidden();
 

@@ -68,7 +68,8 @@ public sealed class StageCheckTests
 
         for (var stage = ParameterTable.FirstStage; stage <= Account.max_stage; stage += 809)
         {
-            var (recipe, pictures) = (StageRecipe.For(stage), new HashSet<string>());
+            var recipe = StageRecipe.For(stage);
+            var pictures = new HashSet<string>();
             var packaged = Resources.Load<DataFile>($"map/{stage}")!.Text;
             Assert.Equal((table[stage], packaged), (recipe.Row, recipe.Draw(pictures)));
             Assert.NotEqual(packaged, recipe.Draw(pictures));

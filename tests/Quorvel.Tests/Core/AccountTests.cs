@@ -10,7 +10,9 @@ public sealed class AccountTests
     public void A_new_player_owns_one_skin_and_has_attended_today()
     {
         using var host = new HeadlessHost(new() { Locale = new("de", "DE") });
-        (Player.Last_ClearStageNum, Player.m_LastLanguage, Player.MyJewel) = (4, "DE", 99);
+        Player.Last_ClearStageNum = 4;
+        Player.m_LastLanguage = "DE";
+        Player.MyJewel = 99;
         host.WithPlayer();
 
         Assert.Equal((4, "DE", 0, 22), (Player.Last_ClearStageNum, Player.m_LastLanguage, Player.MyJewel, Player.RankingFlag));
@@ -79,7 +81,10 @@ public sealed class AccountTests
     {
         using var host = new HeadlessHost().WithPlayer();
         var guest = PlayerData.LoadGuestData("");
-        (guest.Score, guest.Score, guest.SocialID, guest.Name) = (50, 40, "friend", new string('n', 40));
+        guest.Score = 50;
+        guest.Score = 40;
+        guest.SocialID = "friend";
+        guest.Name = new string('n', 40);
         guest.DecreaseCoin(100);
         Assert.Equal(new string('n', 28) + "...", PlayerData.LoadSavedData(guest.ID)!.Name);
         Assert.True(guest.isCoinUploading);

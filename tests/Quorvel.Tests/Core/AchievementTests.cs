@@ -83,7 +83,9 @@ public sealed class AchievementTests
     {
         using var host = new HeadlessHost().WithPlayer();
         var mission = Player.Achievement[kind];
-        (mission.Index, mission.Success, mission.Reward) = (index, true, claimed);
+        mission.Index = index;
+        mission.Success = true;
+        mission.Reward = claimed;
         host.Restart();
         host.WithPlayer();
 

@@ -146,13 +146,17 @@ public sealed class PlayerRecordTests
         using var host = new HeadlessHost(new() { Locale = new("ko", "KR") });
         Load(RecordFixture.Values().Values);
         var cloud = JsonNode.Parse(CloudText())!;
-        (cloud["adcount"], cloud["rankflag"], cloud["nextRoulettetime"]) = (9, 0, "639000000000000000");
-        (cloud["level"], cloud["allstarcounts"]) = (8999, 26999);
+        cloud["adcount"] = 9;
+        cloud["rankflag"] = 0;
+        cloud["nextRoulettetime"] = "639000000000000000";
+        cloud["level"] = 8999;
+        cloud["allstarcounts"] = 26999;
 
         host.Restart();
         GDPRManager.ResetData(SaveData_Cloud.FromJson(cloud.ToJsonString()));
 
-        (cloud["rankflag"], cloud["lastlanguage"]) = (18, "");
+        cloud["rankflag"] = 18;
+        cloud["lastlanguage"] = "";
         Assert.Equal(cloud.ToJsonString(), CloudText());
         Assert.Equal(("", false, "US"), (Player.UserID, Player.isLoadDelay, Localization.Language));
     }

@@ -52,7 +52,8 @@ public sealed class FirstPlayTests
         if (game.state != Game.State.GameClear)
             return null;
 
-        var (next, home) = (Landmark.OnButton(host, "Button_Next"), host.Reach("Button_Home")!.Value);
+        var next = Landmark.OnButton(host, "Button_Next");
+        var home = host.Reach("Button_Home")!.Value;
         host.Tap(home);
         host.AwaitLobby();
         var stageTwo = host.VisibleStages().Single(button => button.Stage == 2).Node;

@@ -38,7 +38,8 @@ public sealed class LifeCycleTests : IDisposable
     [Fact]
     public void Hiding_a_node_stops_its_routines_for_good_and_frees_whoever_waits_for_them()
     {
-        var (owner, waiter) = (Scenes.Root.Add(new Node("Owner")).Add(new PooledObject()), TimeManager.Instance);
+        var owner = Scenes.Root.Add(new Node("Owner")).Add(new PooledObject());
+        var waiter = TimeManager.Instance;
         waiter.StartRoutine(Note(Wait.For(owner.StartRoutine(Note(Wait.Seconds(1), "stopped"))), "freed"));
 
         owner.Node.Active = false;

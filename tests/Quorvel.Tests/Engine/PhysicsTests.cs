@@ -16,7 +16,8 @@ public sealed class PhysicsTests
     public void Casts_agree_with_a_brute_force_walk_along_the_path()
     {
         using var host = new HeadlessHost();
-        var (hits, random) = (new List<CastHit>(), PCG.Parse("0000000000aa"));
+        var hits = new List<CastHit>();
+        var random = PCG.Parse("0000000000aa");
         var cases =
             Gen.Select(Shapes.Array[25], Points, Spread(0, 360), Gen.Int[0, 4].Select(size => size * 0.022f), Spread(0.04f, 2));
         for (var round = 0; round < 300; round++)
@@ -86,10 +87,12 @@ public sealed class PhysicsTests
             if (Kind == 0)
                 return (point.Length() - 1) * Size;
 
-            var (nearest, inside) = (float.MaxValue, true);
+            var nearest = float.MaxValue;
+            var inside = true;
             for (var i = 0; i < Corners.Length; i++)
             {
-                var (offset, edge) = (point - Corners[i], Corners[(i + 1) % Corners.Length] - Corners[i]);
+                var offset = point - Corners[i];
+                var edge = Corners[(i + 1) % Corners.Length] - Corners[i];
                 nearest = MathF.Min(
                     nearest, (offset - edge * Math.Clamp(Vector2.Dot(offset, edge) / edge.LengthSquared(), 0, 1)).Length());
                 inside &= edge.X * offset.Y <= edge.Y * offset.X;

@@ -68,7 +68,7 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_text_field_edits_whole_characters_and_keeps_a_composition_out_of_its_value()
     {
-        var field = Root.Add(Ui.Field("Field", 0, 0, 300, 80, maxLength: 5)).Get<TextInput>();
+        var field = Root.Add(Ui.Field("Field", x: 0, y: 0, width: 300, height: 80, maxLength: 5)).Get<TextInput>();
         host.Type("lost");
         host.Tap("Field");
         host.Type("a😀b");

@@ -132,7 +132,8 @@ public sealed class BootTests
         using var server = new RankingServer();
         server.StaySilent(Exchange.Version);
         using var host = new HeadlessHost(new() { Settings = server.Settings });
-        var (waiting, shown) = (Localization.Get("rank16"), new List<string>());
+        var waiting = Localization.Get("rank16");
+        var shown = new List<string>();
 
         QuorvelGame.Launch();
         host.RunUntil(() => Account.m_Receive_First_ConnectServer);
@@ -200,7 +201,8 @@ public sealed class BootTests
     public void The_boot_waits_for_the_consent_form_and_mends_a_record_without_skin_or_flag()
     {
         using var host = new HeadlessHost(new() { Locale = new("en", "GB") }).WithProgress(cleared: 3);
-        (Account.m_use_millile, Account.RankingFlag) = (new BallSkin(0), 0);
+        Account.m_use_millile = new BallSkin(0);
+        Account.RankingFlag = 0;
         Account.m_shop_millile.Clear();
         host.Restart();
 

@@ -85,7 +85,8 @@ public sealed class CellEditingTests
         using var folder = new TempFolder();
         folder.Write("4.txt", "1,7,0.121875,-0.18125,0,1,1 11,3,-0.4875,-0.059375,0,1\r\n");
         var commaDecimals = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        (commaDecimals.NumberFormat.NumberDecimalSeparator, commaDecimals.NumberFormat.NumberGroupSeparator) = (",", ".");
+        commaDecimals.NumberFormat.NumberDecimalSeparator = ",";
+        commaDecimals.NumberFormat.NumberGroupSeparator = ".";
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = commaDecimals;
         try

@@ -80,7 +80,8 @@ public sealed class GeneratorTests
         foreach (var (left, right) in cells.SelectMany(row => row.Take(4).Zip(row.Reverse())))
         {
             // The triangle shapes are numbered round the cell, so two that face each other add up to 5.
-            var (near, far) = ((int)BrickKind.Of(left.bricktype).Shape, (int)BrickKind.Of(right.bricktype).Shape);
+            var near = (int)BrickKind.Of(left.bricktype).Shape;
+            var far = (int)BrickKind.Of(right.bricktype).Shape;
             Assert.True(near == 0 ? left.bricktype == right.bricktype : near + far == 5);
         }
 
@@ -138,7 +139,8 @@ public sealed class GeneratorTests
     [InlineData("XMLCreateReverse")]
     public void Moving_cells_about_loses_none(string command) => Assert.All(Runs("XMLCreate"), tool =>
     {
-        var (text, kinds) = (tool.StageText(), Kinds());
+        var text = tool.StageText();
+        var kinds = Kinds();
         Assert.NotEqual(text, tool.Run(command).StageText());
         Assert.Equal(kinds, Kinds());
 
@@ -178,7 +180,8 @@ public sealed class GeneratorTests
     {
         const string Rest = "<LineCount>9</LineCount><StartHp>x</StartHp><StartHpBonus>3</StartHpBonus><Default>40</Default>";
         using var host = new HeadlessHost();
-        var (tool, path) = (new NewMapTool(new Rng(1)), Path.Combine(host.DataFolder, "map.xml"));
+        var tool = new NewMapTool(new Rng(1));
+        var path = Path.Combine(host.DataFolder, "map.xml");
         File.WriteAllText(path, $"""
             <rows>
               <a><Stage>100</Stage></a>

@@ -189,7 +189,9 @@ public sealed class RankingExchangeTests : IDisposable
     public void Each_good_list_answer_in_the_lobby_or_the_game_opens_the_lists_for_one_request()
     {
         host = new HeadlessHost(new() { Settings = server.Settings }).WithPlayer();
-        (Account.Last_ClearStageNum, Account.RankingNickname, Account.isCreateNickName) = (10, "Marlow", true);
+        Account.Last_ClearStageNum = 10;
+        Account.RankingNickname = "Marlow";
+        Account.isCreateNickName = true;
         Account.Connected_Server = VersionState.Accepted;
         RefreshSilently();
         Assert.True(Account.isCreateNickName);
@@ -297,7 +299,8 @@ public sealed class RankingExchangeTests : IDisposable
     {
         host = new HeadlessHost(new() { Settings = settings ?? server.Settings }).WithPlayer();
         host.Pace = TimeSpan.FromMilliseconds(15);
-        (Account.Last_ClearStageNum, Account.RankingNickname) = (10, nickname);
+        Account.Last_ClearStageNum = 10;
+        Account.RankingNickname = nickname;
         SaveDataUtility.Save();
         Scenes.Load(SceneNames.Title);
         host.AwaitLobby();
@@ -318,7 +321,9 @@ public sealed class RankingExchangeTests : IDisposable
     {
         host?.Dispose();
         host = new HeadlessHost(new() { Settings = settings }).WithProgress(cleared: 10);
-        (Host.System.Resolver, Host.Pace, Account.RankingNickname) = (resolver, TimeSpan.FromMilliseconds(5), "Marlow");
+        Host.System.Resolver = resolver;
+        Host.Pace = TimeSpan.FromMilliseconds(5);
+        Account.RankingNickname = "Marlow";
         SaveDataUtility.Save();
         var start = Host.Clock.GetUtcNow();
         Host.LaunchToLobby();

@@ -36,7 +36,8 @@ public sealed class BounceTests
     {
         using var host = new HeadlessHost();
         var root = Scenes.Root.Add(UIRoot.Create());
-        var (a, b) = (Place(first, 0, 0), Place(second, cellsRight, cellsUp));
+        var a = Place(first, 0, 0);
+        var b = Place(second, cellsRight, cellsUp);
         var ball = new Vector2(a.Bounds.Min.X, a.Bounds.Max.Y) + new Vector2(milliX, milliY) / 1000;
 
         var seam = Seams.CheckDistance_New(Touch(a), Touch(b), new SeamThresholds(0.021875f, 0.024375f, 0.0065625f, 0.028125f));

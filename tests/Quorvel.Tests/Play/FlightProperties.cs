@@ -43,7 +43,8 @@ public sealed class FlightProperties
     public void Whole_volleys_stay_clear_of_the_bricks_and_every_turn_ends(int size, int seed)
     {
         using var host = Start(size, seed, count: 12, scatter: true);
-        var (player, random) = (new TestPlayer(host), new Rng(seed * size));
+        var player = new TestPlayer(host);
+        var random = new Rng(seed * size);
         while (player.Turns < 4 && player.WaitForTurn())
         {
             player.Fire(random.Range(-83f, 83f));
@@ -151,7 +152,8 @@ public sealed class FlightProperties
 
     private void AssertClear(Ball ball, Vector2 from, float tolerance)
     {
-        var (path, place) = (ball.Node.Position - from, Game.board.ToLocal(ball.Node.Position));
+        var path = ball.Node.Position - from;
+        var place = Game.board.ToLocal(ball.Node.Position);
         Physics.CircleCast(from, Game.BALL_RADIUS - tolerance, path, path.Length(), hits, PhysicsLayers.WallMask);
         if (IsFlying(ball) && (hits.Count > 0 || MathF.Abs(place.X) > BoardGeometry.WallX || place.Y > BoardGeometry.Ceiling))
             Assert.Fail(

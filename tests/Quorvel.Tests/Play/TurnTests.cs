@@ -158,7 +158,8 @@ public sealed class TurnTests : IDisposable
         var before = Describe(game);
 
         host.Restart(killed: true);
-        (Account.Instance.m_loadstage_data, Account.Instance.m_loadstage_success) = (SaveDataUtility.Load_Stage(), true);
+        Account.Instance.m_loadstage_data = SaveDataUtility.Load_Stage();
+        Account.Instance.m_loadstage_success = true;
 
         Assert.Equal(before, Describe(host.StartGame(layout: layout)));
         Assert.False(Account.Instance.m_loadstage_success);

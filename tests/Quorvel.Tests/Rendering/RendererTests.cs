@@ -18,13 +18,13 @@ public sealed class RendererTests : IDisposable
     public void Sprites_are_placed_tinted_blended_and_clipped_at_any_scale(float scale)
     {
         Show(
-            Ui.Image("Black", "white", 0, 0, 720, 1280, Color.Black),
-            Ui.Image("Red", "white", 100, 200, 100, 100, Red),
+            Ui.Image("Black", "white", x: 0, y: 0, width: 720, height: 1280, Color.Black),
+            Ui.Image("Red", "white", x: 100, y: 200, width: 100, height: 100, Red),
             new Node("Light", 150, 200) { new Sprite("white", 100, 100) { Color = Green, Additive = true } },
             new Node("Window", 0, -300)
             {
                 new Layer { Clip = new Rect(new Vector2(-50), new Vector2(50)) },
-                Ui.Image("Faint", "white", 0, 0, 400, 400, Green.WithAlpha(0.2f)),
+                Ui.Image("Faint", "white", x: 0, y: 0, width: 400, height: 400, Green.WithAlpha(0.2f)),
             });
 
         using var frame = host.Renderer.Capture(scale);
@@ -97,7 +97,8 @@ public sealed class RendererTests : IDisposable
     {
         Localization.Language = "AR";
         var label = ShowText(text, wrap);
-        (label.Pivot, label.ReadsLikeLanguage) = (Pivots.Left, readsLikeLanguage);
+        label.Pivot = Pivots.Left;
+        label.ReadsLikeLanguage = readsLikeLanguage;
 
         var ink = InkOf(color => color == SKColors.White);
         Assert.Equal(side > 0 ? label.Box.Max.X : label.Box.Min.X, side > 0 ? ink.Max.X : ink.Min.X, tolerance: 6);
@@ -127,7 +128,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void What_a_player_would_see_is_wrong_is_reported()
     {
-        Show(Ui.Icon("no_such_picture", 0, 0, 10));
+        Show(Ui.Icon("no_such_picture", x: 0, y: 0, size: 10));
         ShowText("\U0001F9F1" + new string('m', 80), wrap: false);
 
         Assert.Equal(Enum.GetValues<ProblemKind>(), host.Renderer.FindProblems().Select(problem => problem.Kind));
@@ -136,7 +137,8 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_busy_frame_that_has_been_seen_before_allocates_nothing()
     {
-        Show(Ui.Backdrop(), Ui.Icon("guide_dot", 0, 0, 99), Ui.Image("Bar", "gauge_brass", 0, 0, 300, 20));
+        Show(Ui.Backdrop(), Ui.Icon("guide_dot", x: 0, y: 0, size: 99),
+            Ui.Image("Bar", "gauge_brass", x: 0, y: 0, width: 300, height: 20));
         Show(new Node("Sparks") { new ParticleEmitter("shard", 300, 5) { Speed = (50, 300), Colors = Palette.Tiers } });
         ShowText("[FFC857]12[-] balls", wrap: true).Icon = "carat";
         host.Step(10);
@@ -160,7 +162,7 @@ public sealed class RendererTests : IDisposable
     {
         var watcher = new SceneWatcher();
         var label = ShowText("12", wrap: false);
-        Show(Ui.Icon("carat", 0, 0, 40).Expose(out Sprite sprite));
+        Show(Ui.Icon("carat", x: 0, y: 0, size: 40).Expose(out Sprite sprite));
         Action[] changes =
         [
             () => label.Text = "11", () => label.Node.LocalX++, () => label.Alpha = 0.5f, () => label.Node.Active = false,
@@ -190,7 +192,8 @@ public sealed class RendererTests : IDisposable
     private Rect InkOf(Func<SKColor, bool> isInk)
     {
         using var frame = host.Renderer.Capture();
-        var (width, height) = (frame.Width, frame.Height);
+        var width = frame.Width;
+        var height = frame.Height;
         return Rect.Around([
             .. frame.Pixels.Index()
                 .Where(pixel => isInk(pixel.Item))

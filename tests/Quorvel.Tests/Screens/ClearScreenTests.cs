@@ -124,7 +124,8 @@ public sealed class ClearScreenTests : IDisposable
     public void A_review_is_asked_for_at_three_star_totals(int stars, int asked, bool asks)
     {
         Player.SetMapStarData(new StageStar { stagename = 3, clearstar = 3 }, _setachievemt: false);
-        (Player.AllStarCount, Player.ReviewCount) = (stars, asked);
+        Player.AllStarCount = stars;
+        Player.ReviewCount = asked;
         host.WinStage(3);
         host.Run(3);
         Assert.Equal(asks, host.TopPanel is GameReviewPanel);

@@ -28,7 +28,8 @@ public sealed class EndingJourneyTests : IDisposable
     [Fact]
     public void A_full_gauge_pays_once_and_is_stored_with_its_carats()
     {
-        (Player.MyJewel, Player.CurrentStarCount) = (0, 14);
+        Player.MyJewel = 0;
+        Player.CurrentStarCount = 14;
         var game = host.WinStage(3);
         Assert.Equal((20, game.starcount - 1), (Stored.jewelCounts, Stored.starcounts));
 
@@ -126,7 +127,8 @@ public sealed class EndingJourneyTests : IDisposable
     [Fact]
     public void A_lost_hundred_ball_game_leaves_an_overfull_gauge_and_its_bonus_for_later()
     {
-        (Player.MyJewel, Player.CurrentStarCount_Mode) = (0, 35);
+        Player.MyJewel = 0;
+        Player.CurrentStarCount_Mode = 35;
         host.StartGame(GameMode.Ball100, layout: EndingSteps.Hopeless).ChangeState(Game.State.GameOver);
         host.Run(3);
 
@@ -192,7 +194,8 @@ public sealed class EndingJourneyTests : IDisposable
     [InlineData(5)]
     public void A_booster_is_paid_once_whenever_the_player_leaves(float secondsAfterPress)
     {
-        (Player.MyJewel, Player.PlusBallCount) = (500, 0);
+        Player.MyJewel = 500;
+        Player.PlusBallCount = 0;
         var game = host.StartGame(stage: 7, layout: EndingSteps.Hopeless);
         host.PlayTurn(0);
         host.PlayTurn(0);

@@ -55,7 +55,9 @@ internal sealed class ShotPlanner(Game game)
 
     private float Follow(Vector2 direction, float attack)
     {
-        var (position, worth, bounces) = (start, 0f, 0);
+        var position = start;
+        var worth = 0f;
+        var bounces = 0;
         Item? passing = null;
         for (var i = 0; i < StrideLimit && bounces < BouncesForeseen && position.Y >= start.Y; i++)
         {
@@ -70,7 +72,9 @@ internal sealed class ShotPlanner(Game game)
                 else if (Vector2.Dot(direction, hit.Normal) < 0 && !IsBroken(hit.Node.TryGet<Brick>()))
                 {
                     worth += Strike(hit.Node.TryGet<Brick>(), attack);
-                    (position, direction, passing) = (hit.Centroid, Vector2.Reflect(direction, hit.Normal), null);
+                    position = hit.Centroid;
+                    direction = Vector2.Reflect(direction, hit.Normal);
+                    passing = null;
                     bounces++;
                     break;
                 }

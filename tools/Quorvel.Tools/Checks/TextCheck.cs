@@ -15,7 +15,7 @@ internal sealed partial class TextCheck : IContentCheck
     public IEnumerable<string> FindFaults(HostOptions options)
     {
         using var host = new HeadlessHost(options);
-        var label = UIRoot.Current!.Node.Add(Ui.Paragraph("Specimen", null, 0, 0, 720, 1280)).Get<Label>();
+        var label = UIRoot.Current!.Node.Add(Ui.Paragraph("Specimen", null, x: 0, y: 0, width: 720, height: 1280)).Get<Label>();
         var english = Read(Localization.DefaultLanguage);
         var faults = new List<string>();
         foreach (var language in Languages)

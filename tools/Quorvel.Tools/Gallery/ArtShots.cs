@@ -22,7 +22,8 @@ internal sealed class ArtShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("art-specimen", _ => UIRoot.Current!.Node.Add(Ui.Backdrop()
-            .With(Ui.Image("Logo", "logo", 0, 540, 440, 124), Ui.Image("Field", "backdrop_board", 0, -32, 720, 936))
+            .With(Ui.Image("Logo", "logo", x: 0, y: 540, width: 440, height: 124),
+                Ui.Image("Field", "backdrop_board", x: 0, y: -32, width: 720, height: 936))
             .With(Rows.SelectMany((row, y) => row.Select((sprite, x) => Unit(sprite, x, y, 74))))
             .With(Items.Select((sprite, x) => Unit(sprite, x, Rows.Length, 44)))
             .With(GaugeWidths.SelectMany(Gauges)))),
@@ -35,12 +36,12 @@ internal sealed class ArtShots : IShotList
         Enumerable.Range(first, count).Select(number => $"{prefix}{number}");
 
     private static Node Unit(string sprite, int column, int row, float size) =>
-        Ui.Icon(sprite, (column - 4) * Cell, 397 - row * Cell, size);
+        Ui.Icon(sprite, x: (column - 4) * Cell, y: 397 - row * Cell, size: size);
 
     private static IEnumerable<Node> Gauges(float width, int row) =>
         new[] { ("gauge_brass", -170), ("gauge_blue", 170) }.Select(((string Sprite, int X) kind) =>
         {
-            var gauge = Ui.Gauge("Gauge", kind.Sprite, kind.X, -240 - row * 50, 308, 28, out var bar);
+            var gauge = Ui.Gauge("Gauge", kind.Sprite, x: kind.X, y: -240 - row * 50, width: 308, height: 28, out var bar);
             bar.Width = width;
             return gauge;
         });

@@ -33,10 +33,12 @@ internal sealed class EngineShots : IShotList
 
     private static Node Specimen(string text, int index)
     {
-        var card = Ui.Card("Specimen", index % 2 * 348 - 174, 520 - index / 2 * 208, 332, 192,
-            Ui.Paragraph("Wrapped", null, 0, 26, 296, 110).Expose(out Label wrapped),
-            Ui.Text("Line", null, TextStyles.Label, -148, -62, 296, pivot: Pivots.Left, icon: "carat").Expose(out Label line));
-        (wrapped.Text, line.Text) = (text, text[..5]);
+        var card = Ui.Card("Specimen", x: index % 2 * 348 - 174, y: 520 - index / 2 * 208, width: 332, height: 192,
+            Ui.Paragraph("Wrapped", null, x: 0, y: 26, width: 296, height: 110).Expose(out Label wrapped),
+            Ui.Text("Line", null, TextStyles.Label, x: -148, y: -62, width: 296, pivot: Pivots.Left, icon: "carat")
+                .Expose(out Label line));
+        wrapped.Text = text;
+        line.Text = text[..5];
         return card;
     }
 }

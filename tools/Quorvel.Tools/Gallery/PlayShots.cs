@@ -48,7 +48,8 @@ internal sealed class PlayShots : IShotList
         }) { SettleSeconds = 0.03f },
         new("play-next-turn", host =>
         {
-            (Account.Instance.PlusBallCount, Account.Instance.MyJewel) = (3, 1250);
+            Account.Instance.PlusBallCount = 3;
+            Account.Instance.MyJewel = 1250;
             host.StartGame(stage: Stage, layout: Showcase);
             host.PlayTurn(AimDegrees);
         }),

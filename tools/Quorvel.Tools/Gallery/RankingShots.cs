@@ -29,7 +29,8 @@ internal sealed class RankingShots : IShotList
     private static HeadlessHost Open<T>(HeadlessHost host, string template) where T : Panel
     {
         host.WithPlayer();
-        (Account.Instance.RankingNickname, Account.Instance.RankingFlag) = ("Marlow", CountryFlags.Of("US"));
+        Account.Instance.RankingNickname = "Marlow";
+        Account.Instance.RankingFlag = CountryFlags.Of("US");
         UIRoot.Current!.Node.Add(Ui.Backdrop());
         PanelUtility.CreatePanel<T>(template);
         return host;

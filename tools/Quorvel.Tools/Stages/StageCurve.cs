@@ -46,7 +46,8 @@ internal sealed class StageCurve(int stage, Rng rng)
     {
         var lines = DrawLines();
         var total = lines * StageLayout.Columns;
-        var (items, bombs) = (UpTo(lines * Now(MostItemsPerLine)), UpTo(lines * Now(MostBombsPerLine)));
+        var items = UpTo(lines * Now(MostItemsPerLine));
+        var bombs = UpTo(lines * Now(MostBombsPerLine));
         var bonus = Share() < BonusOdds ? UpTo(lines * Now(MostBonusPerLine)) : 0;
         var (fixedBricks, fixedTriangles) = Share() < FixedOdds ? (UpTo(MostFixedBricks), UpTo(MostFixedTriangles)) : (0, 0);
         var room = total - items - bombs - bonus - fixedBricks - fixedTriangles;

@@ -42,7 +42,8 @@ public static partial class EffectTemplates
     /// <summary>Light that gathers on the launcher, which gains balls by a pass.</summary>
     private static Node PassBalls()
     {
-        var (ring, glow) = (Light("ring", 260, Palette.Brass), Light("glow", 200, Palette.Brass));
+        var ring = Light("ring", 260, Palette.Brass);
+        var glow = Light("glow", 200, Palette.Brass);
         void Pose(float t)
         {
             var drawnIn = Ease.Phase(t, 0, 0.5f);
@@ -62,7 +63,7 @@ public static partial class EffectTemplates
             from row in Enumerable.Range(0, 2)
             select Light("icon_chevron_down", 130, Palette.Carat).At(column * 220, row * 60),
         };
-        var banner = Ui.Plaque("brickpass_banner", -200, 440);
+        var banner = Ui.Plaque("brickpass_banner", y: -200, width: 440);
         void Pose(float t)
         {
             arrows.At(0, FieldY(float.Lerp(0.2f, 0.9f, t))).Faded(Ease.Arch(t) * 0.5f);

@@ -56,8 +56,9 @@ public static partial class EffectTemplates
     /// <summary>An arrow that winds back inside a closing ring.</summary>
     private static Node Undo()
     {
-        var (ring, arrow) = (Light("ring", 700, Palette.Blue), Ui.Icon("icon_undo", 0, 0, 170, Palette.Carat));
-        var sign = new Node("Sign") { Ui.Icon("glow", 0, 0, 460, Palette.Night), ring, arrow };
+        var ring = Light("ring", 700, Palette.Blue);
+        var arrow = Ui.Icon("icon_undo", x: 0, y: 0, size: 170, Palette.Carat);
+        var sign = new Node("Sign") { Ui.Icon("glow", x: 0, y: 0, size: 460, Palette.Night), ring, arrow };
         void Pose(float t)
         {
             sign.Faded(Swell(t));

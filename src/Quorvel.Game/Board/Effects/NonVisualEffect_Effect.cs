@@ -42,6 +42,9 @@ public sealed class NonVisualEffect_Effect : NonVisualEffect
         new Sprite("wall_flash_half", BarWidth, BarLength) { Pivot = Pivots.Bottom, Color = Palette.Blue, Additive = true },
     };
 
-    private void Trim(int top, int bottom) =>
-        (c_top.Height, c_bottom.Height) = (Math.Clamp(top, 0, BarLength), Math.Clamp(bottom, 0, BarLength));
+    private void Trim(int top, int bottom)
+    {
+        c_top.Height = Math.Clamp(top, 0, BarLength);
+        c_bottom.Height = Math.Clamp(bottom, 0, BarLength);
+    }
 }

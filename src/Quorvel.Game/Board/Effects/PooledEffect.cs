@@ -20,7 +20,8 @@ public abstract class PooledEffect : Component
         if (isStopped)
             return;
 
-        (isStopped, releaseTime) = (true, Time.Game + maxDuration);
+        releaseTime = Time.Game + maxDuration;
+        isStopped = true;
     }
 
     /// <summary>Returns the effect to its pool at once.</summary>

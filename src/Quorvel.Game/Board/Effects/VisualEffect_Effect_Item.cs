@@ -39,15 +39,15 @@ public sealed class VisualEffect_Effect_Item : VisualEffect
         {
             new PooledObject(),
             new Layer(EffectTemplates.Depth),
-            Ui.Icon("ring", 0, 0, 120).Expose(out ring),
-            Ui.Icon("sparkle", 0, 0, 64).As(out spark),
+            Ui.Icon("ring", x: 0, y: 0, size: 120).Expose(out ring),
+            Ui.Icon("sparkle", x: 0, y: 0, size: 64).As(out spark),
             new Node("bricks_clear_0") { Shards(14, spread: 360).As(out squareShards) },
             new Node("bricks_clear_1") { Shards(9, spread: 270).As(out triangleShards) },
             new Node("Label_score")
             {
                 // In front of the rings and shards of the bricks that break next.
                 new Layer(1),
-                Ui.Image("Plus", "score_plus", 0, 0, 20, 27, Palette.Brass).As(out plus),
+                Ui.Image("Plus", "score_plus", x: 0, y: 0, width: 20, height: 27, Palette.Brass).As(out plus),
                 digits.Select((digit, i) => new Node($"img_{i + 1}") { digit }),
             }.As(out score),
             new ClipPlayer(new Clip(EffectNames.Break, Seconds, Pose)) { AutoPlay = true },
@@ -60,7 +60,8 @@ public sealed class VisualEffect_Effect_Item : VisualEffect
     {
         var isSquare = kind.Shape == BrickShape.Square;
         var shards = isSquare ? squareShards : triangleShards;
-        (squareShards.Node.Active, triangleShards.Node.Active) = (isSquare, !isSquare);
+        squareShards.Node.Active = isSquare;
+        triangleShards.Node.Active = !isSquare;
         ring.Color = shards.StartColor = kind.Blast != Blast.None ? BombColor : BandColors[Math.Max(band, 1) - 1];
         if (!isSquare)
             (shards.Node.LocalPosition, shards.StartRotation, shards.Direction) = Triangles[kind.Shape - BrickShape.LowerLeft];

@@ -42,7 +42,8 @@ public abstract class PoolService<T> : Singleton<T> where T : PoolService<T>, ne
         var parent = parent_ ?? Scenes.Root;
         parent.Add(instance);
         instance.LocalPosition = pos_local ? position : parent.ToLocal(position);
-        (instance.Rotation, instance.LocalScale) = (pool.Rotation, pool.Scale);
+        instance.Rotation = pool.Rotation;
+        instance.LocalScale = pool.Scale;
         instance.Active = true;
         return instance;
     }
@@ -86,7 +87,8 @@ public abstract class PoolService<T> : Singleton<T> where T : PoolService<T>, ne
             for (var i = 0; i < size && source is not null; i++)
             {
                 var instance = source.Build().Hidden();
-                (Rotation, Scale) = (instance.LocalRotation, instance.LocalScale);
+                Rotation = instance.LocalRotation;
+                Scale = instance.LocalScale;
                 instance.LocalPosition = INITIAL_POSITION;
                 instances.Add(holder.Add(instance));
             }

@@ -29,8 +29,13 @@ public sealed record Mission
     /// <summary>Starts counting again from nothing.</summary>
     public void Restart() => CopyFrom(new Mission());
 
-    private void CopyFrom(Mission other) =>
-        (Success, Index, Count, Reward) = (other.Success, other.Index, other.Count, other.Reward);
+    private void CopyFrom(Mission other)
+    {
+        Success = other.Success;
+        Index = other.Index;
+        Count = other.Count;
+        Reward = other.Reward;
+    }
 }
 
 /// <summary>The count at which a mission is complete, and the carats that its claim pays.</summary>

@@ -36,6 +36,10 @@ public static class MissionRules
             mission.Index = FirstIndex(kind);
 
         if (IsTiered(kind) && mission.Success && mission.Reward && FormerLastTiers.Contains(mission.Index - FirstIndex(kind) + 1))
-            (mission.Index, mission.Success, mission.Reward) = (mission.Index + 1, false, false);
+        {
+            mission.Index = mission.Index + 1;
+            mission.Success = false;
+            mission.Reward = false;
+        }
     }
 }

@@ -11,6 +11,9 @@ public sealed class GrabPass : Component
     protected override void Update()
     {
         if (Node.TryGet<Sprite>() is { } sprite)
-            (sprite.BackdropBlur, sprite.Color) = (Distortion * BlurPerDistortion, color);
+        {
+            sprite.BackdropBlur = Distortion * BlurPerDistortion;
+            sprite.Color = color;
+        }
     }
 }

@@ -26,6 +26,6 @@ public sealed partial class MessageBoxPanel
     private Node Answer(string name, ButtonKind kind, ResultType result)
     {
         var button = new MessageBoxButton(result);
-        return Ui.Button(name, kind, 0, 0, 248, 88, () => OnClickButton(button)).With(button);
+        return Ui.Button(name, kind, x: 0, y: 0, width: 248, height: 88, () => OnClickButton(button)).With(button);
     }
 }

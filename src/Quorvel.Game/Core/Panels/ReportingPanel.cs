@@ -18,7 +18,11 @@ public abstract class ReportingPanel : Panel
     protected virtual bool ClosesAnimated => false;
 
     /// <summary>Stores the owner's callback and presets the outcome.</summary>
-    public virtual void SetCallback(Action<MessageBox.ResultType>? handler) => (callback, result) = (handler, PlainResult);
+    public virtual void SetCallback(Action<MessageBox.ResultType>? handler)
+    {
+        result = PlainResult;
+        callback = handler;
+    }
 
     public override bool Close()
     {

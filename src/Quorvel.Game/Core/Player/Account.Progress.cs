@@ -78,7 +78,8 @@ public sealed partial class Account
     /// <summary>Forgets the stage in progress, here and in the store.</summary>
     public void DropSavedStage()
     {
-        (m_loadstage_success, m_loadstage_data) = (false, null);
+        m_loadstage_success = false;
+        m_loadstage_data = null;
         SaveDataUtility.Save_Stage_Clean();
     }
 

@@ -6,7 +6,8 @@ public static class Flag
     /// <summary>Whether the flag was raised; it is lowered either way.</summary>
     public static bool Take(ref bool flag)
     {
-        (var raised, flag) = (flag, false);
+        var raised = flag;
+        flag = false;
         return raised;
     }
 }

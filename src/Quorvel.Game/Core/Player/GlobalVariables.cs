@@ -48,7 +48,11 @@ public sealed partial class GlobalVariables : Singleton<GlobalVariables>
 
     public DateTime GetLastServerTime() => lastServerTime;
 
-    public void SetLastSeverTime(DateTime date) => (lastServerTime, localToServerTimeSpan) = (date, date - Time.LocalNow);
+    public void SetLastSeverTime(DateTime date)
+    {
+        lastServerTime = date;
+        localToServerTimeSpan = date - Time.LocalNow;
+    }
 
     /// <summary>Whether the date falls on a later day than the last one counted.</summary>
     public bool CheckAttendance(DateTime date) => date.Date > lastAttendanceDate.Date;

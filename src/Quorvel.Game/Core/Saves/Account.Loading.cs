@@ -55,8 +55,12 @@ public sealed partial class Account
         CheckFlagLanguage();
     }
 
-    private void ResetFixedAdCounts() =>
-        (m_adcount, m_adcount_fail, m_adcount_goout) = (StartingAdCount, StartingExitCount, StartingExitCount);
+    private void ResetFixedAdCounts()
+    {
+        m_adcount = StartingAdCount;
+        m_adcount_fail = StartingExitCount;
+        m_adcount_goout = StartingExitCount;
+    }
 
     private void Load(PlayerRecord record)
     {

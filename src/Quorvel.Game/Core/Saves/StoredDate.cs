@@ -33,7 +33,8 @@ public static class StoredDate
     /// <summary>Reads <see cref="ToBinary"/>; a value that is no date gives the earliest one.</summary>
     public static DateTime FromBinary(long stored)
     {
-        var (ticks, kind) = (stored & TicksMask, (DateTimeKind)(stored >>> KindShift));
+        var ticks = stored & TicksMask;
+        var kind = (DateTimeKind)(stored >>> KindShift);
         if (!IsInRange(ticks) || !Enum.IsDefined(kind))
             return DateTime.MinValue;
 

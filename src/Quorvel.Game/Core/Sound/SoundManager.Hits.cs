@@ -54,7 +54,11 @@ public sealed partial class SoundManager
 
         public bool IsOpen => m_acctime <= m_aimtime;
 
-        public void Open(float seconds) => (m_aimtime, m_acctime) = (seconds, 0);
+        public void Open(float seconds)
+        {
+            m_aimtime = seconds;
+            m_acctime = 0;
+        }
 
         public void Age(float seconds) => m_acctime += seconds;
     }

@@ -88,7 +88,8 @@ public sealed partial class SoundManager
 
         foreach (var progress in Fade())
         {
-            (musics[0].Volume, musics[1].Volume) = (progress, 1 - progress);
+            musics[0].Volume = progress;
+            musics[1].Volume = 1 - progress;
             yield return Wait.Frame;
         }
 

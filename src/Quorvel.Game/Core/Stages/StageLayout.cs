@@ -21,7 +21,8 @@ public sealed record StageLayout(List<StateIn> Cells, int RowCount)
         if (rowCount < 1)
             throw last.Malformed($"the kinds and the counts must each follow a line \"{Marker}\"");
 
-        var (kinds, counts) = (lines[1..(rowCount + 1)], lines[(rowCount + 2)..]);
+        var kinds = lines[1..(rowCount + 1)];
+        var counts = lines[(rowCount + 2)..];
         if (counts.Count != rowCount)
             throw last.Malformed($"{counts.Count} rows of counts follow {rowCount} rows of kinds");
 
@@ -31,7 +32,8 @@ public sealed record StageLayout(List<StateIn> Cells, int RowCount)
 
     private static IEnumerable<StateIn> ParseRow(TextLine kindLine, TextLine countLine, int row)
     {
-        var (kinds, counts) = (Entries(kindLine), Entries(countLine));
+        var kinds = Entries(kindLine);
+        var counts = Entries(countLine);
         if (kinds.Length > Columns)
             throw kindLine.Malformed($"a row has room for {Columns} cells, not {kinds.Length}");
 

@@ -5,5 +5,9 @@ public sealed class ToggleSkin(Toggle toggle, Node on, Node off) : Component
 {
     protected override void OnEnable() => LateUpdate();
 
-    protected override void LateUpdate() => (on.Active, off.Active) = (toggle.Value, !toggle.Value);
+    protected override void LateUpdate()
+    {
+        on.Active = toggle.Value;
+        off.Active = !toggle.Value;
+    }
 }

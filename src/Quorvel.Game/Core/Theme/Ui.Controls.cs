@@ -7,20 +7,21 @@ public static partial class Ui
     public static Node Button(
         string name, ButtonKind kind, float x, float y, float width, float height, Action? onClick,
         string? key = null, string? icon = null) =>
-        CustomButton(name, kind, x, y, width, height, onClick,
-            Text("Label", key, height < 72 ? TextStyles.Label : TextStyles.Button, 0, 0, width - 36, icon: icon));
+        CustomButton(name, kind, x: x, y: y, width: width, height: height, onClick,
+            Text("Label", key, height < 72 ? TextStyles.Label : TextStyles.Button, x: 0, y: 0, width: width - 36, icon: icon));
 
     /// <summary>A square button that shows only an icon.</summary>
     public static Node IconButton(
         string name, string icon, float x, float y, Action? onClick, float size = 72, ButtonKind kind = ButtonKind.Raised) =>
-        CustomButton(name, kind, x, y, size, size, onClick, ButtonIcon(icon, kind, 0, size * 0.56f));
+        CustomButton(name, kind, x: x, y: y, width: size, height: size, onClick,
+            ButtonIcon(icon, kind, y: 0, size: size * 0.56f));
 
     /// <summary>A button with its icon above its caption.</summary>
     public static Node Tile(
         string name, ButtonKind kind, float x, float y, float width, float height, Action? onClick, string key, string icon) =>
-        CustomButton(name, kind, x, y, width, height, onClick,
-            ButtonIcon(icon, kind, height * 0.14f, height * 0.42f),
-            Text("Label", key, TextStyles.Label with { Size = 24 }, 0, -height * 0.24f, width - 20));
+        CustomButton(name, kind, x: x, y: y, width: width, height: height, onClick,
+            ButtonIcon(icon, kind, y: height * 0.14f, size: height * 0.42f),
+            Text("Label", key, TextStyles.Label with { Size = 24 }, x: 0, y: -height * 0.24f, width: width - 20));
 
     /// <summary>A themed face with any content, which lies under the child "Face" and sinks with it.</summary>
     public static Node CustomButton(
@@ -48,20 +49,21 @@ public static partial class Ui
 
     /// <summary>A setting's row with its icon, name and switch. The whole row is the <see cref="Toggle"/>.</summary>
     public static Node Switch(string name, string key, string icon, float x, float y, float width, Action<bool> onChange) =>
-        Well(name, x, y, width, 88,
-            Icon(icon, 46 - width / 2, 0, 40, Palette.Soft),
-            Text("Label", key, TextStyles.Label with { Size = 28 }, 86 - width / 2, 0, width - 226, pivot: Pivots.Left),
-            Image("On", "toggle_on", width / 2 - 74, 0, 108, 56).As(out var on),
-            Image("Off", "toggle_off", width / 2 - 74, 0, 108, 56).As(out var off))
+        Well(name, x: x, y: y, width: width, height: 88,
+            Icon(icon, x: 46 - width / 2, y: 0, size: 40, Palette.Soft),
+            Text("Label", key, TextStyles.Label with { Size = 28 }, x: 86 - width / 2, y: 0, width: width - 226,
+                pivot: Pivots.Left),
+            Image("On", "toggle_on", x: width / 2 - 74, y: 0, width: 108, height: 56).As(out var on),
+            Image("Off", "toggle_off", x: width / 2 - 74, y: 0, width: 108, height: 56).As(out var off))
         .With(new Toggle(width, 88) { OnChange = onChange }.As(out var toggle), new ToggleSkin(toggle, on, off));
 
     /// <summary>One tab; put the tabs of a set side by side in a <see cref="Well"/> 76 high.</summary>
     public static Node Tab(string name, string key, float x, float width, Action<bool> onChange) => new(name, x, 0)
     {
         new Toggle(width, 76) { IsTab = true, OnChange = onChange }.As(out var toggle),
-        Text("Off", key, TextStyles.Label, 0, 0, width - 28, Palette.Soft).As(out var off),
-        Image("On", "button_blue", 0, 0, width - 4, 64)
-            .With(Text("Label", key, TextStyles.Label, 0, 3, width - 28)).As(out var on),
+        Text("Off", key, TextStyles.Label, x: 0, y: 0, width: width - 28, Palette.Soft).As(out var off),
+        Image("On", "button_blue", x: 0, y: 0, width: width - 4, height: 64)
+            .With(Text("Label", key, TextStyles.Label, x: 0, y: 3, width: width - 28)).As(out var on),
         new ToggleSkin(toggle, on, off),
         new PressScale(toggle, off),
     };
@@ -69,11 +71,13 @@ public static partial class Ui
     /// <summary>A text field in a well; its <see cref="TextInput"/> is on the node.</summary>
     public static Node Field(
         string name, float x, float y, float width, float height, string? hintKey = null, int maxLength = 64) =>
-        Well(name, x, y, width, height,
-            Text("Label", null, TextStyles.Label with { Size = height * 0.42f }, 0, 0, width - 28).Expose(out Label label))
+        Well(name, x: x, y: y, width: width, height: height,
+            Text("Label", null, TextStyles.Label with { Size = height * 0.42f }, x: 0, y: 0, width: width - 28)
+                .Expose(out Label label))
         .With(new TextInput(label, width, height) { HintKey = hintKey, MaxLength = maxLength });
 
     /// <summary>A button's icon, which a white icon of the "icon_" set shows in the colour of the button's content.</summary>
     public static Node ButtonIcon(string icon, ButtonKind kind, float y, float size) =>
-        Image("Icon", icon, 0, y, size, size, icon.StartsWith("icon_") ? ButtonSkin.ContentColor(kind) : null);
+        Image("Icon", icon, x: 0, y: y, width: size, height: size,
+            icon.StartsWith("icon_") ? ButtonSkin.ContentColor(kind) : null);
 }

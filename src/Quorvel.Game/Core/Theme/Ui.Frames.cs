@@ -13,17 +13,18 @@ public static partial class Ui
 
     /// <summary>The night behind a whole screen. Nothing behind it can be touched.</summary>
     public static Node Backdrop(string sprite = "backdrop") =>
-        Image("Backdrop", sprite, 0, 0, UIRoot.LayoutSize.X, UIRoot.LayoutSize.Y).With(Blocker());
+        Image("Backdrop", sprite, x: 0, y: 0, width: UIRoot.LayoutSize.X, height: UIRoot.LayoutSize.Y).With(Blocker());
 
     /// <summary>A touch area over the whole screen.</summary>
     public static TouchArea Blocker() => new(Everything.X, Everything.Y);
 
     /// <summary>Darkens the whole screen and keeps touches from it.</summary>
-    public static Node Dim() => Image("Dim", "white", 0, 0, Everything.X, Everything.Y, DimColor).With(Blocker());
+    public static Node Dim() => Image("Dim", "white", x: 0, y: 0, width: Everything.X, height: Everything.Y, DimColor)
+        .With(Blocker());
 
     /// <summary>The night in front of every screen, for fades between scenes. Its tween, opaque to clear, is off.</summary>
     public static Node Cover(float fadeSeconds, out AlphaTween fade) =>
-        Image("Cover", "white", 0, 0, Everything.X, Everything.Y, Palette.Night)
+        Image("Cover", "white", x: 0, y: 0, width: Everything.X, height: Everything.Y, Palette.Night)
             .With(new Layer(Depths.Cover), Blocker(), new AlphaTween(1, 0, fadeSeconds) { Enabled = false }.As(out fade));
 
     /// <summary>The root of a screen that fades in over the dimmed scene.</summary>
@@ -35,24 +36,24 @@ public static partial class Ui
         FadeIn(),
         new BannerShield(),
         Backdrop("backdrop_plain"),
-        Image("Bar", "bar_top", 0, 584, 720, 112).With(
-            Icon(icon, -314, 0, 48, icon.StartsWith("icon_") ? Palette.Brass : null),
-            Text("Title", titleKey, TextStyles.Title, -278, 0, 340, pivot: Pivots.Left)),
-        IconButton("Button_Exit", "icon_close", 304, 584, onClose),
+        Image("Bar", "bar_top", x: 0, y: 584, width: 720, height: 112).With(
+            Icon(icon, x: -314, y: 0, size: 48, icon.StartsWith("icon_") ? Palette.Brass : null),
+            Text("Title", titleKey, TextStyles.Title, x: -278, y: 0, width: 340, pivot: Pivots.Left)),
+        IconButton("Button_Exit", "icon_close", x: 304, y: 584, onClose),
         new Node("Group_Content") { content },
     };
 
     /// <summary>A popup's frame, "Group_Content", which springs in. Any title is "Plaque/Label" on its upper edge.</summary>
     public static Node Popup(string? titleKey, float width, float height, params IEnumerable<Node> content) =>
-        Image("Group_Content", "popup", 0, 0, width, height)
+        Image("Group_Content", "popup", x: 0, y: 0, width: width, height: height)
             .With(new ScaleTween(0.9f, 1, PopupInSeconds) { Curve = Ease.BackOut, Return = (PopupOutSeconds, Ease.QuadIn) })
-            .With(titleKey is null ? [] : [Plaque(titleKey, height / 2, MathF.Min(width - 160, 400))])
+            .With(titleKey is null ? [] : [Plaque(titleKey, y: height / 2, width: MathF.Min(width - 160, 400))])
             .With(content);
 
     /// <summary>A pointed title plaque; its text is the child "Label".</summary>
     public static Node Plaque(string? key, float y, float width, float height = 84, TextStyle? style = null) =>
-        Image("Plaque", "plaque", 0, y, width, height)
-            .With(Text("Label", key, style ?? TextStyles.Title, 0, 2, width - height * 1.4f));
+        Image("Plaque", "plaque", x: 0, y: y, width: width, height: height)
+            .With(Text("Label", key, style ?? TextStyles.Title, x: 0, y: 2, width: width - height * 1.4f));
 
     /// <summary>The fade with which a screen opens and closes.</summary>
     public static AlphaTween FadeIn() =>

@@ -11,7 +11,7 @@ public static partial class Ui
 
     /// <summary>A square picture, named after its sprite.</summary>
     public static Node Icon(string sprite, float x, float y, float size, Color? color = null) =>
-        Image(sprite, sprite, x, y, size, size, color);
+        Image(sprite, sprite, x: x, y: y, width: size, height: size, color);
 
     /// <summary>One line of text. With a left or right pivot, x is that edge of the box.</summary>
     /// <param name="key">The localisation key, or null for a text that code sets.</param>
@@ -30,7 +30,8 @@ public static partial class Ui
 
     /// <summary>The play sign on a button that costs an advert.</summary>
     public static Node AdvertMark(float x, float y) =>
-        Icon("disc", x, y, 30, Palette.Ink).With(Icon("disc", 0, 0, 25), Icon("icon_play", 0, 0, 20, Palette.Ink));
+        Icon("disc", x: x, y: y, size: 30, Palette.Ink)
+            .With(Icon("disc", x: 0, y: 0, size: 25), Icon("icon_play", x: 0, y: 0, size: 20, Palette.Ink));
 
     /// <summary>Gives a <see cref="Text"/> a text that needs no translation, such as a number.</summary>
     public static Node Saying(this Node node, string text)
@@ -41,7 +42,8 @@ public static partial class Ui
 
     /// <summary>A quantity behind its picture.</summary>
     public static Node Amount(string icon, string amount, float x, float y, float width, Vector2? pivot = null) =>
-        Text("Amount", null, TextStyles.Button with { Size = 30 }, x, y, width, pivot: pivot, icon: icon).Saying(amount);
+        Text("Amount", null, TextStyles.Button with { Size = 30 }, x: x, y: y, width: width, pivot: pivot, icon: icon)
+            .Saying(amount);
 
     /// <summary>Running text that wraps in its box.</summary>
     public static Node Paragraph(
@@ -59,30 +61,32 @@ public static partial class Ui
 
     /// <summary>A raised surface that groups things.</summary>
     public static Node Card(string name, float x, float y, float width, float height, params IEnumerable<Node> content) =>
-        Image(name, "card", x, y, width, height).With(content);
+        Image(name, "card", x: x, y: y, width: width, height: height).With(content);
 
     /// <summary>A sunken surface for a setting or a list.</summary>
     public static Node Well(string name, float x, float y, float width, float height, params IEnumerable<Node> content) =>
-        Image(name, "well", x, y, width, height).With(content);
+        Image(name, "well", x: x, y: y, width: width, height: height).With(content);
 
     /// <summary>An amount beside its picture, such as the player's carats; the number is the child "Label".</summary>
     public static Node Counter(string name, string icon, float x, float y, float width, out Label amount) =>
-        Image(name, "pill", x, y, width, 54).With(
-            Icon(icon, 32 - width / 2, 0, 36),
-            Text("Label", null, TextStyles.Label, 58 - width / 2, 0, width - 74, pivot: Pivots.Left).Expose(out amount));
+        Image(name, "pill", x: x, y: y, width: width, height: 54).With(
+            Icon(icon, x: 32 - width / 2, y: 0, size: 36),
+            Text("Label", null, TextStyles.Label, x: 58 - width / 2, y: 0, width: width - 74, pivot: Pivots.Left)
+                .Expose(out amount));
 
     /// <summary>A small pill for a price or a count, to hang on a button; the text is the child "Label".</summary>
     public static Node Tag(string name, float x, float y, float width, string text = "", string? icon = null) =>
-        Image(name, "pill", x, y, width, 32)
-            .With(Text("Label", null, TextStyles.Badge, 0, 0, width - 14, icon: icon).Saying(text));
+        Image(name, "pill", x: x, y: y, width: width, height: 32)
+            .With(Text("Label", null, TextStyles.Badge, x: 0, y: 0, width: width - 14, icon: icon).Saying(text));
 
     /// <summary>A track with a bar that grows from the left; set the bar's width, up to the track's less 10.</summary>
     public static Node Gauge(string name, string barSprite, float x, float y, float width, float height, out Sprite bar) =>
-        Image(name, "gauge_track", x, y, width, height).With(
+        Image(name, "gauge_track", x: x, y: y, width: width, height: height).With(
             new Node("Gage", 5 - width / 2, 0) { new Sprite(barSprite, 0, height - 10) { Pivot = Pivots.Left }.As(out bar) });
 
     /// <summary>The red dot that says something is waiting; hidden at first.</summary>
-    public static Node Notice(float x, float y) => Image("Notice", "badge_alert", x, y, 30, 30).With(Pulse()).Hidden();
+    public static Node Notice(float x, float y) => Image("Notice", "badge_alert", x: x, y: y, width: 30, height: 30).With(Pulse())
+        .Hidden();
 
     /// <summary>A gentle, endless swelling that draws the eye.</summary>
     public static ScaleTween Pulse(float to = 1.1f) =>

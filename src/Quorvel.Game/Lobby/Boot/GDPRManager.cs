@@ -12,10 +12,11 @@ public sealed partial class GDPRManager : Component
     public GDPRManager() => Mount(new Node(nameof(GDPRManager))
     {
         Ui.Backdrop("backdrop_plain"),
-        Ui.Popup("consent_title", 600, 480,
-            Ui.Paragraph("Label", "agree_text", 0, 100, 520, 150),
-            Ui.Button("Button_Policy", ButtonKind.Raised, 0, -36, 440, 70, OpenLink_policy_gdpr, "terms_privacy", "icon_link"),
-            Ui.Button("Button_Agree", ButtonKind.Brass, 0, -148, 440, 96, OnTermsDefault, "agree_button")
+        Ui.Popup("consent_title", width: 600, height: 480,
+            Ui.Paragraph("Label", "agree_text", x: 0, y: 100, width: 520, height: 150),
+            Ui.Button("Button_Policy", ButtonKind.Raised, x: 0, y: -36, width: 440, height: 70, OpenLink_policy_gdpr,
+                "terms_privacy", "icon_link"),
+            Ui.Button("Button_Agree", ButtonKind.Brass, x: 0, y: -148, width: 440, height: 96, OnTermsDefault, "agree_button")
         ).Hidden().As(out agreement),
     });
 

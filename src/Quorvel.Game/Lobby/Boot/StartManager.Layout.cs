@@ -17,18 +17,20 @@ public sealed partial class StartManager
     public StartManager()
     {
         gems =
-            [.. Enumerable.Range(0, Palette.Tiers.Count).Select(tier => Ui.Icon($"brick_{tier + 1}", GemX(tier), GemRowY, 44))];
+            [.. Enumerable.Range(0, Palette.Tiers.Count)
+                .Select(tier => Ui.Icon($"brick_{tier + 1}", x: GemX(tier), y: GemRowY, size: 44))];
         Mount(new Node(nameof(StartManager))
         {
             Ui.Backdrop("backdrop_plain"),
             Ui.Backdrop().With(Ui.FadeIn()),
-            new Node("Logo", 0, 90) { Ui.LanguageArt("logo", ending => [Ui.Image("Art", "logo" + ending, 0, 0, 572, 161)]) }
+            new Node("Logo", 0, 90) { Ui.LanguageArt("logo",
+                ending => [Ui.Image("Art", "logo" + ending, x: 0, y: 0, width: 572, height: 161)]) }
                 .As(out logo),
             gems,
-            Ui.Icon("pearl_0", 0, 0, 32).As(out pearl),
+            Ui.Icon("pearl_0", x: 0, y: 0, size: 32).As(out pearl),
             new SoundPlayer("logo"),
             new ClipPlayer(new Clip("start_sound", ClipSeconds, Pose)) { AutoPlay = true }.As(out m_CI_ani),
-            Ui.Image("endcover", "white", 0, 0, UIRoot.LayoutSize.X, UIRoot.LayoutSize.Y, Palette.Night)
+            Ui.Image("endcover", "white", x: 0, y: 0, width: UIRoot.LayoutSize.X, height: UIRoot.LayoutSize.Y, Palette.Night)
                 .With(new AlphaTween(0, 1, CoverSeconds * 0.8f)).Faded(0).Hidden().As(out endcover),
             new TermsBox(AcceptTerms).Node.Hidden().As(out m_termsObj),
         });

@@ -109,14 +109,17 @@ public sealed partial class StartManager : Component
         if (scene_pass)
             return;
 
-        (scene_pass, Account.IsOnPrivacy) = (true, 1);
+        scene_pass = true;
+        Account.IsOnPrivacy = 1;
         if (!Account.m_firstAttendance)
         {
             Scenes.Load(SceneNames.Title);
             return;
         }
 
-        (Account.m_firstAttendance, Account.Select_StageNum, Account.GameMode) = (false, 1, GameMode.Stage);
+        Account.m_firstAttendance = false;
+        Account.Select_StageNum = 1;
+        Account.GameMode = GameMode.Stage;
         FirebaseMgr._Instance.FirebaseLog($"stage{Account.Select_StageNum:D4}_start");
         Scenes.Load(SceneNames.Game);
     }

@@ -18,7 +18,7 @@ public sealed class TermsBox : Component
         {
             Ui.FadeIn(),
             Ui.Backdrop(),
-            Ui.Popup("terms_title", 680, 1150,
+            Ui.Popup("terms_title", width: 680, height: 1150,
                 Section("terms_default", "terms_service", "sko", 478, out m_IsTerms),
                 Section("privacy_default", "terms_privacy", "pko", -46, out m_IsPrivacy)).At(0, -20),
         });
@@ -27,19 +27,23 @@ public sealed class TermsBox : Component
     /// <summary>A heading at <paramref name="y"/> with the link to the whole document, then its text and the tick box.</summary>
     private Node Section(string name, string key, string policyDetail, float y, out Toggle tick)
     {
-        var text = new Node("Text") { Ui.Paragraph("Label", $"{key}_text", -270, 0, 530, TextHeight, pivot: Vector2.UnitY) };
+        var text = new Node("Text") { Ui.Paragraph("Label", $"{key}_text", x: -270, y: 0, width: 530, height: TextHeight,
+            pivot: Vector2.UnitY) };
         var section = new Node(key, 0, y)
         {
-            Ui.Text("Heading", key, TextStyles.Button, -300, 0, 400, pivot: Pivots.Left),
-            Ui.Button("Button_Link", ButtonKind.Raised, 210, 0, 184, 56,
+            Ui.Text("Heading", key, TextStyles.Button, x: -300, y: 0, width: 400, pivot: Pivots.Left),
+            Ui.Button("Button_Link", ButtonKind.Raised, x: 210, y: 0, width: 184, height: 56,
                 () => Links.OpenPolicy(policyDetail), "terms_link", "icon_link"),
-            Ui.Well("Well", 0, -211, 604, 350, ScrollView.Create("Scroll", 590, 322, text).Expose(out ScrollView view)),
-            new Node("Bar", 286, 0) { Ui.Image("Handle", "pill_white", 0, HandleTop, 8, 32, Palette.Soft).As(out var handle) },
+            Ui.Well("Well", x: 0, y: -211, width: 604, height: 350,
+                ScrollView.Create("Scroll", 590, 322, text).Expose(out ScrollView view)),
+            new Node("Bar", 286, 0) { Ui.Image("Handle", "pill_white", x: 0, y: HandleTop, width: 8, height: 32, Palette.Soft)
+                .As(out var handle) },
             new Node(name, 0, -432)
             {
                 new Toggle(604, 76) { OnChange = OnTick }.As(out tick),
-                Ui.Well("box", -272, 0, 60, 60, Ui.Image("check", "icon_check", 0, 0, 48, 48, Palette.Mint).Hidden()),
-                Ui.Text("Label", $"{key}_agree", TextStyles.Label, -224, 0, 524, pivot: Pivots.Left),
+                Ui.Well("box", x: -272, y: 0, width: 60, height: 60,
+                    Ui.Image("check", "icon_check", x: 0, y: 0, width: 48, height: 48, Palette.Mint).Hidden()),
+                Ui.Text("Label", $"{key}_agree", TextStyles.Label, x: -224, y: 0, width: 524, pivot: Pivots.Left),
             },
         };
         view.OnScroll = () => handle.LocalY = HandleTop - HandleTravel * view.Progress;

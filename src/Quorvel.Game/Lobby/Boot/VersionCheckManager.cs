@@ -17,11 +17,11 @@ public sealed class VersionCheckManager : Component
     public VersionCheckManager() => Mount(new Node(nameof(VersionCheckManager))
     {
         Ui.Backdrop("backdrop_plain"),
-        Ui.Text("Loading", null, TextStyles.Label, 0, 0, 640, Palette.Soft).Expose(out m_LoadingLabel),
-        Ui.Modal(Ui.Popup("update_title", 600, 520,
-            Ui.Icon("logo_mark", 0, 130, 112),
-            Ui.Paragraph("Label", "update_text", 0, -14, 520, 150),
-            Ui.Button("Button_Update", ButtonKind.Brass, 0, -168, 440, 96, ClickBtn, "update_button"))
+        Ui.Text("Loading", null, TextStyles.Label, x: 0, y: 0, width: 640, Palette.Soft).Expose(out m_LoadingLabel),
+        Ui.Modal(Ui.Popup("update_title", width: 600, height: 520,
+            Ui.Icon("logo_mark", x: 0, y: 130, size: 112),
+            Ui.Paragraph("Label", "update_text", x: 0, y: -14, width: 520, height: 150),
+            Ui.Button("Button_Update", ButtonKind.Brass, x: 0, y: -168, width: 440, height: 96, ClickBtn, "update_button"))
         ).Hidden().As(out m_OnePopup),
     });
 

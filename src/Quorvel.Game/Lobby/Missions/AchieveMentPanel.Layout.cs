@@ -36,11 +36,12 @@ public sealed partial class AchieveMentPanel
         var daily = List("Grid_Item1", "missions_daily_note", DailyRows, OnClick_Reward_Daily, out DailyList);
         var achievements = List("Grid_Item2", "missions_achievements_note", NormalRows, OnClick_Reward_Normal, out NormalList);
         Mount(Ui.Page("missions", "missions", PanelClose,
-            Ui.Well("Tabs", 0, 472, 680, 76,
-                Ui.Tab("btn_dailymission", "missions_daily", -166, 332, value => OnToggleClick(daily, value))
-                    .Expose(out m_toggle1).With(Ui.Notice(148, 26).As(out m_Tab1_notice)),
-                Ui.Tab("btn_Achievements", "missions_achievements", 166, 332, value => OnToggleClick(achievements, value))
-                    .Expose(out m_toggle2).With(Ui.Notice(148, 26).As(out m_Tab2_notice))),
+            Ui.Well("Tabs", x: 0, y: 472, width: 680, height: 76,
+                Ui.Tab("btn_dailymission", "missions_daily", x: -166, width: 332, value => OnToggleClick(daily, value))
+                    .Expose(out m_toggle1).With(Ui.Notice(x: 148, y: 26).As(out m_Tab1_notice)),
+                Ui.Tab("btn_Achievements", "missions_achievements", x: 166, width: 332,
+                    value => OnToggleClick(achievements, value))
+                    .Expose(out m_toggle2).With(Ui.Notice(x: 148, y: 26).As(out m_Tab2_notice))),
             daily,
             achievements));
     }
@@ -50,7 +51,8 @@ public sealed partial class AchieveMentPanel
         out Dictionary<TKind, AchieveMentPanel_ItemData> rows) where TKind : notnull
     {
         rows = [];
-        var list = new Node(name) { Ui.Paragraph("Note", noteKey, 0, -572, 640, 70, style: TextStyles.Small) }.Hidden();
+        var list = new Node(name) { Ui.Paragraph("Note", noteKey, x: 0, y: -572, width: 640, height: 70,
+            style: TextStyles.Small) }.Hidden();
         foreach (var (index, (kind, icon)) in entries.Index())
         {
             rows[kind] = new AchieveMentPanel_ItemData($"Group_{index + 1}", $"mission_{kind}", icon, () => claim(kind));

@@ -3,10 +3,10 @@ namespace Quorvel;
 /// <summary>Asks whether to leave the game. Staying reports No.</summary>
 public sealed class GameExitPanel : ReportingPanel
 {
-    public GameExitPanel() => Mount(Ui.Modal(Ui.Popup("exit_title", 600, 340,
-        Ui.Paragraph("Label", "exit_question", 0, 44, 520, 110),
-        Ui.Button("Button_exit", ButtonKind.Raised, -136, -86, 256, 92, OnClickExit, "exit_quit"),
-        Ui.Button("Button_resume", ButtonKind.Brass, 136, -86, 256, 92, OnClickResume, "exit_stay"))));
+    public GameExitPanel() => Mount(Ui.Modal(Ui.Popup("exit_title", width: 600, height: 340,
+        Ui.Paragraph("Label", "exit_question", x: 0, y: 44, width: 520, height: 110),
+        Ui.Button("Button_exit", ButtonKind.Raised, x: -136, y: -86, width: 256, height: 92, OnClickExit, "exit_quit"),
+        Ui.Button("Button_resume", ButtonKind.Brass, x: 136, y: -86, width: 256, height: 92, OnClickResume, "exit_stay"))));
 
     public override bool ClosesOnBackKey => false;
 

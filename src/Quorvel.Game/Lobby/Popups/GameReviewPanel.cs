@@ -3,11 +3,11 @@ namespace Quorvel;
 /// <summary>Asks for a review. Either button reports Yes; the back key reports No.</summary>
 public sealed class GameReviewPanel : ReportingPanel
 {
-    public GameReviewPanel() => Mount(Ui.Modal(Ui.Popup("review_title", 600, 460,
-        new Node("Stars", 0, 116) { Enumerable.Range(-2, 5).Select(place => Ui.Icon("star", place * 84, 0, 72)) },
-        Ui.Paragraph("Label", "review_question", 0, -4, 520, 130),
-        Ui.Button("Button_exit", ButtonKind.Raised, -136, -146, 256, 92, OnClickExit, "review_later"),
-        Ui.Button("Button_store", ButtonKind.Brass, 136, -146, 256, 92, OnClickStore, "review_write"))));
+    public GameReviewPanel() => Mount(Ui.Modal(Ui.Popup("review_title", width: 600, height: 460,
+        new Node("Stars", 0, 116) { Enumerable.Range(-2, 5).Select(place => Ui.Icon("star", x: place * 84, y: 0, size: 72)) },
+        Ui.Paragraph("Label", "review_question", x: 0, y: -4, width: 520, height: 130),
+        Ui.Button("Button_exit", ButtonKind.Raised, x: -136, y: -146, width: 256, height: 92, OnClickExit, "review_later"),
+        Ui.Button("Button_store", ButtonKind.Brass, x: 136, y: -146, width: 256, height: 92, OnClickStore, "review_write"))));
 
     protected override MessageBox.ResultType PlainResult => MessageBox.ResultType.No;
 

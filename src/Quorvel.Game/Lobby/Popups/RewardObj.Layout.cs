@@ -14,10 +14,10 @@ public sealed partial class RewardObj
         {
             new ScaleTween(0, 1, SwapSeconds) { Curve = Ease.BackOut }.As(out m_tweenscale),
             new AlphaTween(0, 1, SwapSeconds) { Curve = Ease.CubicOut }.As(out m_tweenalpha),
-            Ui.Icon("rays", 0, 110, 760, Palette.Carat.WithAlpha(0.3f))
+            Ui.Icon("rays", x: 0, y: 110, size: 760, Palette.Carat.WithAlpha(0.3f))
                 .With(new RotationTween(0, 360, 40) { Style = TweenStyle.Loop }),
-            Ui.Icon("glow", 0, 110, 440, Palette.Carat.WithAlpha(0.45f)),
-            Ui.Icon("carat", 0, 110, 220),
+            Ui.Icon("glow", x: 0, y: 110, size: 440, Palette.Carat.WithAlpha(0.45f)),
+            Ui.Icon("carat", x: 0, y: 110, size: 220),
             new Node("Sparkles", 0, 110)
             {
                 new ParticleEmitter("sparkle", 10, 1.2f)
@@ -25,17 +25,17 @@ public sealed partial class RewardObj
                     Duration = 1.4f, Loop = true, Area = new(420, 340), StartSize = (18, 40), EndScale = 0.2f, StartRotation = 0,
                 },
             },
-            Ui.Plaque("reward_title", 340, 420),
-            Ui.Text("name", null, TextStyles.Banner, 0, -84, 640).Expose(out RewardLabel_shadow),
-            Ui.Button("Button_ad", ButtonKind.Blue, 0, -340, 440, 92, MoreAdBtn, icon: "icon_video")
+            Ui.Plaque("reward_title", y: 340, width: 420),
+            Ui.Text("name", null, TextStyles.Banner, x: 0, y: -84, width: 640).Expose(out RewardLabel_shadow),
+            Ui.Button("Button_ad", ButtonKind.Blue, x: 0, y: -340, width: 440, height: 92, MoreAdBtn, icon: "icon_video")
                 .With(new AdvertButton().As(out ADBtn)),
             Countdown(out time_ad),
         },
-        Ui.Button("Button_Close", ButtonKind.Brass, 0, -160, 440, 96, CloseRewardObj, "reward_collect")));
+        Ui.Button("Button_Close", ButtonKind.Brass, x: 0, y: -160, width: 440, height: 96, CloseRewardObj, "reward_collect")));
 
     private Node Countdown(out AdvertCountdown countdown)
     {
-        var line = Ui.Text("time_ad", null, TextStyles.Small, 0, -420, 600, Palette.Soft).Expose(out Label text);
+        var line = Ui.Text("time_ad", null, TextStyles.Small, x: 0, y: -420, width: 600, Palette.Soft).Expose(out Label text);
         countdown = new(left => text.Text = Localization.Format("reward_countdown", left), RaiseForCountdownAdvert)
         {
             OnAdvert = BeginAdvert,

@@ -38,7 +38,8 @@ public sealed partial class RewardObj : ReportingPanel
     public void Open(int _icon_label, DoubleSpot _getspot = DoubleSpot.None, int _icon_label_ad = 0)
     {
         Open();
-        (m_getspot, m_icon_label_ad) = (_getspot, _icon_label_ad);
+        m_getspot = _getspot;
+        m_icon_label_ad = _icon_label_ad;
         ADBtn.Node.Active = _getspot != DoubleSpot.None;
         ADBtn.Node.Caption().Text = Localization.Format("reward_watch", _icon_label_ad);
         time_ad.Restart(wanted: ADBtn.Node.Active);

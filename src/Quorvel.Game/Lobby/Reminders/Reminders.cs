@@ -39,7 +39,8 @@ public static class Reminders
     /// <summary>Withdraws the reminders that are about to fall due, since the player is here.</summary>
     public static void WithdrawImminent()
     {
-        var (slots, now) = (Account.Instance.m_noti, Time.LocalNow);
+        var slots = Account.Instance.m_noti;
+        var now = Time.LocalNow;
         for (var i = 0; i < slots.Length; i++)
         {
             if (!slots[i].On || slots[i].Time - now >= (i == 0 ? FirstMargin : LaterMargin))

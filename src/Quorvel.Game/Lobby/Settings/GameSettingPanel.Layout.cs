@@ -19,9 +19,11 @@ public sealed partial class GameSettingPanel
     private readonly Node csname_title;
     private readonly Label csname;
 
-    public GameSettingPanel() => Mount(Ui.Modal(Ui.Popup("settings_title", 640, 940,
-        Ui.Switch("Button_Sound", "settings_sound", "icon_sound", 0, 354, RowWidth, OnClickMusic).Expose(out sfxToggle),
-        Ui.Switch("Button_Notice", "settings_reminders", "icon_bell", 0, 254, RowWidth, OnClickAlarm).Expose(out sfxToggle_alarm),
+    public GameSettingPanel() => Mount(Ui.Modal(Ui.Popup("settings_title", width: 640, height: 940,
+        Ui.Switch("Button_Sound", "settings_sound", "icon_sound", x: 0, y: 354, width: RowWidth, OnClickMusic)
+            .Expose(out sfxToggle),
+        Ui.Switch("Button_Notice", "settings_reminders", "icon_bell", x: 0, y: 254, width: RowWidth, OnClickAlarm)
+            .Expose(out sfxToggle_alarm),
         Wide("Button_Achievements", -146, LinkAchieveMent, "settings_achievements", "icon_medal"),
         Wide("Button_Leaderboards", 146, LinkLeaderBoard, "leaderboards_title", "icon_leaderboard"),
         Narrow("Button_Review", -219, OnClickReview, "settings_review", "icon_star").As(out review_btn),
@@ -29,18 +31,19 @@ public sealed partial class GameSettingPanel
         Narrow("Button_Share", -73, OnShareBtn, "settings_share", "icon_share"),
         Narrow("Button_Email", 73, OnEmailBtn, "settings_mail", "icon_mail"),
         Narrow("Button_Terms", 219, OnClickTerms, "settings_terms", "icon_file_document"),
-        Ui.CustomButton("Button_reward", ButtonKind.Raised, 0, -166, RowWidth, 96, CheckReward,
-            Ui.Icon("gift", -226, 0, 56),
-            Ui.Text("Label", "settings_support", TextStyles.Label, 42, 0, 440).As(out csname_title),
-            Ui.Text("Label_reward", null, TextStyles.Badge, 42, -20, 440, Palette.Soft).Expose(out csname))
+        Ui.CustomButton("Button_reward", ButtonKind.Raised, x: 0, y: -166, width: RowWidth, height: 96, CheckReward,
+            Ui.Icon("gift", x: -226, y: 0, size: 56),
+            Ui.Text("Label", "settings_support", TextStyles.Label, x: 42, y: 0, width: 440).As(out csname_title),
+            Ui.Text("Label_reward", null, TextStyles.Badge, x: 42, y: -20, width: 440, Palette.Soft).Expose(out csname))
             .Expose(out csname_collider),
-        Ui.Button("Button_Resume", ButtonKind.Brass, 0, -310, RowWidth, 104, OnClickResume, "settings_done", "icon_check"),
-        Ui.Text("Label_v", null, TextStyles.Caption, 0, -408, 300, Palette.Soft).Saying($"V{QuorvelGame.Version}"))
+        Ui.Button("Button_Resume", ButtonKind.Brass, x: 0, y: -310, width: RowWidth, height: 104, OnClickResume, "settings_done",
+            "icon_check"),
+        Ui.Text("Label_v", null, TextStyles.Caption, x: 0, y: -408, width: 300, Palette.Soft).Saying($"V{QuorvelGame.Version}"))
         .At(0, -Drop)).Hidden());
 
     private static Node Wide(string name, float x, Action onClick, string key, string icon) =>
-        Ui.Tile(name, ButtonKind.Blue, x, 122, 276, 132, onClick, key, icon);
+        Ui.Tile(name, ButtonKind.Blue, x: x, y: 122, width: 276, height: 132, onClick, key, icon);
 
     private static Node Narrow(string name, float x, Action onClick, string key, string icon) =>
-        Ui.Tile(name, ButtonKind.Raised, x, -23, 130, 126, onClick, key, icon);
+        Ui.Tile(name, ButtonKind.Raised, x: x, y: -23, width: 130, height: 126, onClick, key, icon);
 }

@@ -17,7 +17,8 @@ public sealed partial class GameSettingPanel : ReportingPanel
         SoundManager.Play(SoundManager.EffectType.sound_popup);
         sfxToggle.Value = SoundManager.Instance.musicOn;
         sfxToggle_alarm.Value = GlobalVariables.Instance.IsAlarmOn();
-        (gdpr_btn.Active, review_btn.Active) = (Account.m_gdpr_agree_new, !Account.m_gdpr_agree_new);
+        gdpr_btn.Active = Account.m_gdpr_agree_new;
+        review_btn.Active = !Account.m_gdpr_agree_new;
         OfferSupportReward();
         return true;
     }

@@ -19,7 +19,9 @@ public static class SupportGrants
     /// <summary>Applies and saves the goods, then the progress, and returns the text that lists them.</summary>
     public static (string Notice, bool ChangedProgress) Apply(IReadOnlyList<TypeValueObj> grants)
     {
-        var (notice, lastGoods, changedProgress) = ("", "", false);
+        var notice = "";
+        var lastGoods = "";
+        var changedProgress = false;
         foreach (var (place, grant) in grants.Index().Where(entry => entry.Item.type == "carat"))
         {
             GiveGoods(grant.value);
@@ -48,11 +50,13 @@ public static class SupportGrants
             return false;
         }
 
-        (Account.mapstars, Account.AllStarCount) = (null, 0);
+        Account.mapstars = null;
+        Account.AllStarCount = 0;
         for (var stage = 1; stage <= _changestage; stage++)
             Account.SetMapStarData(new StageStar { stagename = stage, clearstar = FullStars }, _setachievemt: false);
 
-        (Account.Last_ClearStageNum, Account.CurrentStarCount) = (_changestage, 0);
+        Account.Last_ClearStageNum = _changestage;
+        Account.CurrentStarCount = 0;
         MoveAchievement(AchievementType.StageClear, _changestage);
         MoveAchievement(AchievementType.CollectStar, _changestage);
         SaveDataUtility.Save();

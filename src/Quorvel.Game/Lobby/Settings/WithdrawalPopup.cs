@@ -8,18 +8,19 @@ public sealed class WithdrawalPopup : Panel
     private readonly Node m_gdpr_content_1;
     private readonly Node m_gdpr_content_2;
 
-    public WithdrawalPopup() => Mount(Ui.Modal(Ui.Popup("withdraw_title", 620, 560,
+    public WithdrawalPopup() => Mount(Ui.Modal(Ui.Popup("withdraw_title", width: 620, height: 560,
         new Node("Page_1")
         {
-            Ui.Paragraph("Label", "withdraw_offer", 0, 110, 532, 190),
-            Ui.Button("Button_Policy", ButtonKind.Blue, 0, -52, 540, 70, OpenLink_policy_gdpr, "withdraw_policy", "icon_link"),
+            Ui.Paragraph("Label", "withdraw_offer", x: 0, y: 110, width: 532, height: 190),
+            Ui.Button("Button_Policy", ButtonKind.Blue, x: 0, y: -52, width: 540, height: 70, OpenLink_policy_gdpr,
+                "withdraw_policy", "icon_link"),
             Answer("Button_Withdraw", ButtonKind.Raised, -139, Click_gdpr_content_1_cancle, "withdraw_begin"),
             Answer("Button_Keep", ButtonKind.Brass, 139, Click_gdpr_content_1_ok, "withdraw_keep"),
         }.As(out m_gdpr_content_1),
         new Node("Page_2")
         {
-            Ui.Icon("icon_exit", 0, 156, 88, Palette.Brass),
-            Ui.Paragraph("Label", "withdraw_question", 0, -4, 532, 200, Palette.Text),
+            Ui.Icon("icon_exit", x: 0, y: 156, size: 88, Palette.Brass),
+            Ui.Paragraph("Label", "withdraw_question", x: 0, y: -4, width: 532, height: 200, Palette.Text),
             Answer("Button_Cancel", ButtonKind.Raised, -139, Click_gdpr_content_2_cancle, "withdraw_cancel"),
             Answer("Button_Quit", ButtonKind.Brass, 139, Click_gdpr_content_2_ok, "withdraw_confirm"),
         }.As(out m_gdpr_content_2))));
@@ -31,7 +32,7 @@ public sealed class WithdrawalPopup : Panel
     }
 
     private static Node Answer(string name, ButtonKind kind, float x, Action onClick, string key) =>
-        Ui.Button(name, kind, x, -186, 262, 92, onClick, key);
+        Ui.Button(name, kind, x: x, y: -186, width: 262, height: 92, onClick, key);
 
     private static void OpenLink_policy_gdpr() => Links.OpenPolicy("gdpr_a");
 
@@ -60,6 +61,9 @@ public sealed class WithdrawalPopup : Panel
             SoundManager.Cancel();
     }
 
-    private void ShowPage(Node page) =>
-        (m_gdpr_content_1.Active, m_gdpr_content_2.Active) = (page == m_gdpr_content_1, page == m_gdpr_content_2);
+    private void ShowPage(Node page)
+    {
+        m_gdpr_content_1.Active = page == m_gdpr_content_1;
+        m_gdpr_content_2.Active = page == m_gdpr_content_2;
+    }
 }

@@ -17,20 +17,22 @@ public sealed class BallCard : Component
     public BallCard(BallSkin skin, Color glow, Action onClick)
     {
         var diameter = (skin.Pixels / 2f + 5) * Magnification;
-        var pearl = Ui.Icon($"pearl_{skin.Family}", 0, 19, diameter);
-        Mount(Ui.BareButton($"Button_{skin.Size}", 0, 0, Side, Side, onClick,
-            Ui.Card("Card", 0, 0, Side, Side).Expose(out frame),
-            Ui.Icon("glow", 0, 19, diameter + 44, glow.WithAlpha(0.4f)),
+        var pearl = Ui.Icon($"pearl_{skin.Family}", x: 0, y: 19, size: diameter);
+        Mount(Ui.BareButton($"Button_{skin.Size}", x: 0, y: 0, width: Side, height: Side, onClick,
+            Ui.Card("Card", x: 0, y: 0, width: Side, height: Side).Expose(out frame),
+            Ui.Icon("glow", x: 0, y: 19, size: diameter + 44, glow.WithAlpha(0.4f)),
             pearl,
-            Ui.Text("Size", null, TextStyles.Badge with { Size = 16 }, -46, 40, 20, Palette.Soft).Saying($"{skin.Size}"),
+            Ui.Text("Size", null, TextStyles.Badge with { Size = 16 }, x: -46, y: 40, width: 20, Palette.Soft)
+                .Saying($"{skin.Size}"),
             Foot("img", "card_foot", Color.White,
-                    Ui.Text("Label", null, TextStyles.Badge, 0, 0, 110, icon: "carat").Saying($"{ShopPanel.ball_carat}"))
+                    Ui.Text("Label", null, TextStyles.Badge, x: 0, y: 0, width: 110, icon: "carat")
+                        .Saying($"{ShopPanel.ball_carat}"))
                 .As(out img),
             Foot("possession", "card_foot_white", Palette.Raised,
-                    Ui.Text("Label", "shop_owned", TextStyles.Badge, 0, 0, 112, Palette.Mint))
+                    Ui.Text("Label", "shop_owned", TextStyles.Badge, x: 0, y: 0, width: 112, Palette.Mint))
                 .As(out possession),
             Foot("use", "card_foot_white", Palette.Brass,
-                    Ui.Text("Label", "shop_in_use", TextStyles.Badge, 0, 0, 112, Palette.Ink))
+                    Ui.Text("Label", "shop_in_use", TextStyles.Badge, x: 0, y: 0, width: 112, Palette.Ink))
                 .As(out use)));
 
         var pop = new Clip("select", 0.3f, t => pearl.Scaled(1 + 0.3f * Ease.Arch(t)));
@@ -39,12 +41,14 @@ public sealed class BallCard : Component
 
     public void Show(bool owned, bool inUse)
     {
-        (img.Active, possession.Active, use.Active) = (!owned && !inUse, owned && !inUse, inUse);
+        img.Active = !owned && !inUse;
+        possession.Active = owned && !inUse;
+        use.Active = inUse;
         frame.SpriteName = inUse ? "card_selected" : "card";
     }
 
     public void Bounce() => ani.Play();
 
     private static Node Foot(string name, string sprite, Color color, Node caption) =>
-        Ui.Image(name, sprite, 0, FootY + 1, Side - 2, FootHeight, color).With(caption);
+        Ui.Image(name, sprite, x: 0, y: FootY + 1, width: Side - 2, height: FootHeight, color).With(caption);
 }

@@ -35,8 +35,8 @@ public sealed partial class ShopPanel
         };
 
         Mount(Ui.Page("shop", "icon_shop", ShopClose,
-            Ui.Counter("carat", "carat", 164, 586, 172, out myjewel),
-            Ui.Well("Tabs", 0, 476, 680, 76,
+            Ui.Counter("carat", "carat", x: 164, y: 586, width: 172, out myjewel),
+            Ui.Well("Tabs", x: 0, y: 476, width: 680, height: 76,
                 Tab("btn_carat", "shop_carats", ShopTab.Carats),
                 Tab("btn_package", "shop_packages", ShopTab.Packages),
                 Tab("btn_ball", "shop_balls", ShopTab.Balls)).As(out var tabs),
@@ -49,45 +49,49 @@ public sealed partial class ShopPanel
 
     private static Node CaratTab() => new("Grid_Item1")
     {
-        Ui.Paragraph("Intro", "shop_earn", 0, 372, 640, 90),
-        WaysToEarn.Select((way, index) => Ui.Card(way.Key, 0, 236 - index * 168, 680, 152,
-            Ui.Icon(way.Icon, -274, 0, 72),
-            Ui.Text("Name", $"shop_earn_{way.Key}", TextStyles.Button with { Size = 30 }, -214, 38, 370, pivot: Pivots.Left),
-            Ui.Paragraph("How", $"shop_earn_{way.Key}_how", -214, -24, 370, 76, pivot: Pivots.Left, style: TextStyles.Small),
-            Ui.Amount("carat", way.Amount, 320, 0, 156, Pivots.Right))),
+        Ui.Paragraph("Intro", "shop_earn", x: 0, y: 372, width: 640, height: 90),
+        WaysToEarn.Select((way, index) => Ui.Card(way.Key, x: 0, y: 236 - index * 168, width: 680, height: 152,
+            Ui.Icon(way.Icon, x: -274, y: 0, size: 72),
+            Ui.Text("Name", $"shop_earn_{way.Key}", TextStyles.Button with { Size = 30 }, x: -214, y: 38, width: 370,
+                pivot: Pivots.Left),
+            Ui.Paragraph("How", $"shop_earn_{way.Key}_how", x: -214, y: -24, width: 370, height: 76, pivot: Pivots.Left,
+                style: TextStyles.Small),
+            Ui.Amount("carat", way.Amount, x: 320, y: 0, width: 156, Pivots.Right))),
     };
 
     private static Node PackageTab(out Label plusBalls, out Label thunders) => new("Grid_Item2")
     {
-        Account.Packages.Select((package, index) => Ui.Card($"Package_{index}", 0, 322 - index * 196, 680, 180,
-            Ui.Icon("gift", -256, 0, 112),
-            Ui.Text("Name", $"shop_package_{index}", TextStyles.Button, -176, 38, 490, pivot: Pivots.Left),
-            Ui.Amount("carat", $"{package.Carats}", -176, -32, 180, Pivots.Left),
-            Ui.Amount("booster_ball", $"×{package.Boosters}", 30, -32, 130, Pivots.Left),
-            Ui.Amount("bolt", $"×{package.Boosters}", 186, -32, 130, Pivots.Left))),
-        Ui.Paragraph("Note", "shop_packages_note", 0, -240, 640, 120),
-        Ui.Text("Stock", "shop_stock", TextStyles.Caption, 0, -352, 600, Palette.Soft),
+        Account.Packages.Select((package, index) => Ui.Card($"Package_{index}", x: 0, y: 322 - index * 196, width: 680,
+            height: 180,
+            Ui.Icon("gift", x: -256, y: 0, size: 112),
+            Ui.Text("Name", $"shop_package_{index}", TextStyles.Button, x: -176, y: 38, width: 490, pivot: Pivots.Left),
+            Ui.Amount("carat", $"{package.Carats}", x: -176, y: -32, width: 180, Pivots.Left),
+            Ui.Amount("booster_ball", $"×{package.Boosters}", x: 30, y: -32, width: 130, Pivots.Left),
+            Ui.Amount("bolt", $"×{package.Boosters}", x: 186, y: -32, width: 130, Pivots.Left))),
+        Ui.Paragraph("Note", "shop_packages_note", x: 0, y: -240, width: 640, height: 120),
+        Ui.Text("Stock", "shop_stock", TextStyles.Caption, x: 0, y: -352, width: 600, Palette.Soft),
         Stock("shop_plus_ball", "booster_ball", -174, out plusBalls),
         Stock("shop_thunder", "bolt", 174, out thunders),
     };
 
     private static Node Stock(string key, string icon, float x, out Label count)
     {
-        var stock = Ui.Well(key, x, -454, 332, 140,
-            Ui.Icon(icon, -106, 0, 72),
-            Ui.Text("Name", key, TextStyles.Small, -54, 26, 204, Palette.Soft, Pivots.Left),
-            Ui.Text("Count", null, TextStyles.Title, -54, -18, 204, pivot: Pivots.Left).Expose(out count));
+        var stock = Ui.Well(key, x: x, y: -454, width: 332, height: 140,
+            Ui.Icon(icon, x: -106, y: 0, size: 72),
+            Ui.Text("Name", key, TextStyles.Small, x: -54, y: 26, width: 204, Palette.Soft, Pivots.Left),
+            Ui.Text("Count", null, TextStyles.Title, x: -54, y: -18, width: 204, pivot: Pivots.Left).Expose(out count));
         count.ReadsLikeLanguage = true;
         return stock;
     }
 
     private Node Tab(string name, string key, ShopTab tab) =>
-        Ui.Tab(name, key, (tab - ShopTab.Packages) * 222, 222, value => OnToggleClick(tab, value));
+        Ui.Tab(name, key, x: (tab - ShopTab.Packages) * 222, width: 222, value => OnToggleClick(tab, value));
 
     private Node Family(int family) => new($"Group_Item{family + 1}", 0, 328 - family * FamilyPitch)
     {
-        Ui.Icon("diamond", -330, 84, 16, TintOf(family)),
-        Ui.Text("Name", $"ball_{FamilyKeys[family]}", TextStyles.Badge with { Size = 22 }, -312, 84, 400, pivot: Pivots.Left),
+        Ui.Icon("diamond", x: -330, y: 84, size: 16, TintOf(family)),
+        Ui.Text("Name", $"ball_{FamilyKeys[family]}", TextStyles.Badge with { Size = 22 }, x: -312, y: 84, width: 400,
+            pivot: Pivots.Left),
         m_buyball.Where(entry => entry.Key.Family == family).Select(entry => entry.Value.Node.At((entry.Key.Size - 3) * 138, 0)),
     };
 }

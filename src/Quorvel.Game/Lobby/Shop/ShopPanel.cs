@@ -99,7 +99,8 @@ public sealed partial class ShopPanel : ReportingPanel
     private void ShowBelongings()
     {
         myjewel.Text = $"{Account.MyJewel}";
-        (plusBallStock.Text, thunderStock.Text) = ($"×{Account.PlusBallCount}", $"×{Account.ThunderBallCount}");
+        plusBallStock.Text = $"×{Account.PlusBallCount}";
+        thunderStock.Text = $"×{Account.ThunderBallCount}";
         foreach (var (skin, card) in m_buyball)
             card.Show(owned: Account.m_shop_millile.Contains(skin), inUse: skin == Account.m_use_millile);
     }

@@ -19,12 +19,12 @@ public sealed class CScrollBar_Stage : IScrollBar
         Mount(new Node($"{position}")
         {
             Platform().As(out platform),
-            Ui.Image("Summit", "stage_summit", 0, -10, 240, 170).As(out summit),
+            Ui.Image("Summit", "stage_summit", x: 0, y: -10, width: 240, height: 170).As(out summit),
             new Node("Stages")
             {
                 // The path runs under the buttons of the row above as well, whichever row object that is.
                 new Node("Path") { new Layer(-1), Enumerable.Range(0, links.Length).Select(Link) }
-                    .With(Ui.Image("Bend", "", 0, RowHeight / 2, BendWidth, RowHeight).Expose(out bend)),
+                    .With(Ui.Image("Bend", "", x: 0, y: RowHeight / 2, width: BendWidth, height: RowHeight).Expose(out bend)),
                 buttons.Select(button => button.Node),
             }.As(out stages),
         });
@@ -33,7 +33,9 @@ public sealed class CScrollBar_Stage : IScrollBar
     public override void UpdateData(int idx)
     {
         base.UpdateData(idx);
-        (summit.Active, stages.Active, platform.Active) = (idx == Cap, idx != Cap, idx == Bottom);
+        summit.Active = idx == Cap;
+        stages.Active = idx != Cap;
+        platform.Active = idx == Bottom;
         if (idx == Cap)
             return;
 
@@ -54,11 +56,13 @@ public sealed class CScrollBar_Stage : IScrollBar
     private static Node Platform() => new("Platform")
     {
         new Layer(-1),
-        Ui.Image("Bend", "bend_lit_left", ColumnX(0) - BendWidth / 2, -PlatformDrop / 2, BendWidth, PlatformDrop),
-        Ui.Image("Link", "white", ColumnX(0.5f), -PlatformDrop, ColumnPitch, 6, Palette.Brass),
-        Ui.Image("Rock", "stage_platform", 0, -PlatformDrop - 42, 240, 170),
-        Ui.Icon("pearl_0", 0, 20 - PlatformDrop, 48),
+        Ui.Image("Bend", "bend_lit_left", x: ColumnX(0) - BendWidth / 2, y: -PlatformDrop / 2, width: BendWidth,
+            height: PlatformDrop),
+        Ui.Image("Link", "white", x: ColumnX(0.5f), y: -PlatformDrop, width: ColumnPitch, height: 6, Palette.Brass),
+        Ui.Image("Rock", "stage_platform", x: 0, y: -PlatformDrop - 42, width: 240, height: 170),
+        Ui.Icon("pearl_0", x: 0, y: 20 - PlatformDrop, size: 48),
     };
 
-    private Node Link(int i) => Ui.Image($"Link{i + 1}", "", ColumnX(i + 0.5f), 0, ColumnPitch, 12).Expose(out links[i]);
+    private Node Link(int i) => Ui.Image($"Link{i + 1}", "", x: ColumnX(i + 0.5f), y: 0, width: ColumnPitch, height: 12)
+        .Expose(out links[i]);
 }

@@ -17,16 +17,17 @@ public sealed class StageButton : Component
     private readonly Sprite[] stars = new Sprite[3];
 
     public StageButton(int column, Action<int> start) => Mount(
-        Ui.BareButton($"Stage-{column + 1}", StageRows.ColumnX(column), 0, 128, 136, () => start(Stage),
-            Ui.Image("stage_lock", "stage_locked", 0, 0, 96, 96).With(Ui.Icon("stage_padlock", 0, -44, 36)).As(out locked),
-            Ui.Image("StageBtn", "lumad_intitle_stage_bg_1", 0, 0, 96, 96)
+        Ui.BareButton($"Stage-{column + 1}", x: StageRows.ColumnX(column), y: 0, width: 128, height: 136, () => start(Stage),
+            Ui.Image("stage_lock", "stage_locked", x: 0, y: 0, width: 96, height: 96)
+                .With(Ui.Icon("stage_padlock", x: 0, y: -44, size: 36)).As(out locked),
+            Ui.Image("StageBtn", "lumad_intitle_stage_bg_1", x: 0, y: 0, width: 96, height: 96)
                 .With(Enumerable.Range(0, stars.Length).Select(Star)).As(out cleared),
             new Node("fx_stage_ing")
             {
-                Ui.Icon("stage_halo", 0, 0, 136).With(Ui.Pulse(1.06f)),
-                Ui.Icon("lumad_intitle_stage_bg_2", 0, 0, 112),
-                Ui.Image("Play", "pill_white", 0, -58, 96, 36)
-                    .With(Ui.Text("Label", "lobby_play", TextStyles.Caption, 0, 0, 82, Palette.Ink)),
+                Ui.Icon("stage_halo", x: 0, y: 0, size: 136).With(Ui.Pulse(1.06f)),
+                Ui.Icon("lumad_intitle_stage_bg_2", x: 0, y: 0, size: 112),
+                Ui.Image("Play", "pill_white", x: 0, y: -58, width: 96, height: 36)
+                    .With(Ui.Text("Label", "lobby_play", TextStyles.Caption, x: 0, y: 0, width: 82, Palette.Ink)),
             }.As(out current),
             new Node("Name", 0, 2) { Enumerable.Range(0, MostDigits).Select(Digit) }.As(out number))
         .Expose(out button));
@@ -38,7 +39,9 @@ public sealed class StageButton : Component
     {
         Stage = stage;
         var next = Account.Instance.Last_ClearStageNum + 1;
-        (cleared.Active, current.Active, locked.Active) = (stage < next, stage == next, stage > next);
+        cleared.Active = stage < next;
+        current.Active = stage == next;
+        locked.Active = stage > next;
         button.Enabled = !locked.Active;
         ShowNumber(cleared.Active ? _colors_stagenum_clear : current.Active ? _colors_stagenum_ing : _colors_stagenum_lock);
 
@@ -47,9 +50,10 @@ public sealed class StageButton : Component
             stars[i].SpriteName = i < earned ? "star" : "star_empty";
     }
 
-    private Node Star(int i) => Ui.Image($"Star{i + 1}", "star", (i - 1) * 30, i == 1 ? -47 : -42, 35, 35).Expose(out stars[i]);
+    private Node Star(int i) => Ui.Image($"Star{i + 1}", "star", x: (i - 1) * 30, y: i == 1 ? -47 : -42, width: 35, height: 35)
+        .Expose(out stars[i]);
 
-    private Node Digit(int i) => Ui.Image($"{i + 1}", "", 0, 0, 24, 32).Expose(out digits[i]);
+    private Node Digit(int i) => Ui.Image($"{i + 1}", "", x: 0, y: 0, width: 24, height: 32).Expose(out digits[i]);
 
     private void ShowNumber(Color color)
     {
@@ -58,7 +62,8 @@ public sealed class StageButton : Component
         number.Scaled(current.Active ? fit * 1.2f : fit);
         for (var i = 0; i < MostDigits; i++)
         {
-            (digits[i].SpriteName, digits[i].Color) = (i < text.Length ? stagename_before + text[i] : "", color);
+            digits[i].SpriteName = i < text.Length ? stagename_before + text[i] : "";
+            digits[i].Color = color;
             digits[i].Node.LocalX = (i - (text.Length - 1) / 2f) * DigitPitch;
         }
     }

@@ -22,7 +22,8 @@ public sealed class AdvertCountdown(Action<int> showSeconds, Action onEarned) : 
     /// <summary>Counts from the top if that is wanted and an advert is there to show; otherwise hides.</summary>
     public void Restart(bool wanted)
     {
-        (time_ad_time, Node.Active) = (Seconds, wanted && AdMgr._Instance.Check_rewardedInterstitialAd());
+        time_ad_time = Seconds;
+        Node.Active = wanted && AdMgr._Instance.Check_rewardedInterstitialAd();
         showSeconds(Seconds);
     }
 

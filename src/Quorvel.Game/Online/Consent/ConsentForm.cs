@@ -12,13 +12,14 @@ public sealed class ConsentForm : OverlayScreen
 
     public ConsentForm(ConsentStatus status, Action<ConsentStatus> record)
     {
-        (mustBeAnswered, this.record) = (status == ConsentStatus.Required, record);
+        mustBeAnswered = status == ConsentStatus.Required;
+        this.record = record;
         var question = mustBeAnswered ? "consent_question" : status == ConsentStatus.Refused ? "consent_is_off" : "consent_is_on";
-        Mount(Ui.Modal(Ui.Popup(mustBeAnswered ? "consent_title" : "consent_options_title", 660, 960,
+        Mount(Ui.Modal(Ui.Popup(mustBeAnswered ? "consent_title" : "consent_options_title", width: 660, height: 960,
             Fact("statistics", "icon_info", 316),
             Fact("progress", "icon_cloud", 124),
             Fact("online", "icon_globe", -68),
-            Ui.Paragraph("Question", question, 0, -238, 572, 120, Palette.Text),
+            Ui.Paragraph("Question", question, x: 0, y: -238, width: 572, height: 120, Palette.Text),
             new Node("Answers", 0, -376)
             {
                 AnswerButton("Button_Refuse", -150, ConsentStatus.Refused, "consent_refuse"),
@@ -38,15 +39,15 @@ public sealed class ConsentForm : OverlayScreen
             StartRoutine(HoldAnswersBack());
     }
 
-    private static Node Fact(string name, string icon, float y) => Ui.Well(name, 0, y, 584, 176,
-        Ui.Icon(icon, -250, 52, 36, Palette.Brass),
-        Ui.Text("Title", $"consent_{name}_title", TextStyles.Label, -220, 52, 486, pivot: Pivots.Left),
-        Ui.Paragraph("Text", $"consent_{name}", -268, -24, 536, 104,
+    private static Node Fact(string name, string icon, float y) => Ui.Well(name, x: 0, y: y, width: 584, height: 176,
+        Ui.Icon(icon, x: -250, y: 52, size: 36, Palette.Brass),
+        Ui.Text("Title", $"consent_{name}_title", TextStyles.Label, x: -220, y: 52, width: 486, pivot: Pivots.Left),
+        Ui.Paragraph("Text", $"consent_{name}", x: -268, y: -24, width: 536, height: 104,
             pivot: Pivots.Left, style: TextStyles.Body with { Size = 22 }));
 
     // Both answers look alike, so that neither is pushed on the player.
     private Node AnswerButton(string name, float x, ConsentStatus answer, string key) =>
-        Ui.Button(name, ButtonKind.Blue, x, 0, 284, 92, () => Answer(answer), key);
+        Ui.Button(name, ButtonKind.Blue, x: x, y: 0, width: 284, height: 92, () => Answer(answer), key);
 
     private IEnumerator<Wait> HoldAnswersBack()
     {

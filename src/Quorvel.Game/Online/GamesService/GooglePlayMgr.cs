@@ -64,12 +64,17 @@ public sealed class GooglePlayMgr : Singleton<GooglePlayMgr>
         if (!isAuthenticated)
             return;
 
-        (loadedData, isProcessing) = (text, true);
+        loadedData = text;
+        isProcessing = true;
         Service.WriteSavedGame(m_saveFileName, Encoding.UTF8.GetBytes(text), () => isProcessing = false);
     }
 
     /// <summary>Takes a cloud save that came by another way, such as the key-value store.</summary>
-    public void loadedData_savebyios(string text) => (loadedData, Account.Instance.isGoogleLoad) = (text, true);
+    public void loadedData_savebyios(string text)
+    {
+        loadedData = text;
+        Account.Instance.isGoogleLoad = true;
+    }
 
     private static void RecordSignIn(bool succeeded)
     {

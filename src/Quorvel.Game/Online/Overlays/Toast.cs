@@ -32,10 +32,10 @@ public sealed class Toast : Component
 
     public Toast(string icon, string text)
     {
-        Mount(Ui.Image("Toast", "card_selected", Rest.X, Rest.Y, FullWidth, Height)
+        Mount(Ui.Image("Toast", "card_selected", x: Rest.X, y: Rest.Y, width: FullWidth, height: Height)
             .With(Ui.FadeIn(), rise)
             .With(
-                this.icon = Ui.Icon(icon, 0, 0, 56, icon.StartsWith("icon_") ? Palette.Brass : null),
+                this.icon = Ui.Icon(icon, x: 0, y: 0, size: 56, icon.StartsWith("icon_") ? Palette.Brass : null),
                 Ui.Paragraph("Label", key: null, 0, 0, 0, 96, Palette.Text, Pivots.Left, TextStyles.Label).Expose(out label)));
 
         label.Text = text;
@@ -74,7 +74,8 @@ public sealed class Toast : Component
         var free = FreePlace(controls) ?? place;
         Fit(free);
         var below = new Rect(free.Min - new Vector2(0, RiseHeight), free.Max - new Vector2(0, RiseHeight));
-        (rise.From, rise.To) = (below.Center with { Y = Covers(below, controls) ? free.Center.Y : below.Center.Y }, free.Center);
+        rise.From = below.Center with { Y = Covers(below, controls) ? free.Center.Y : below.Center.Y };
+        rise.To = free.Center;
         rise.PlayForward();
     }
 
@@ -93,7 +94,9 @@ public sealed class Toast : Component
 
         var shift = free.Center - place.Center;
         Fit(free);
-        (rise.From, rise.To, Node.LocalPosition) = (rise.From + shift, rise.To + shift, Node.LocalPosition + shift);
+        rise.From = rise.From + shift;
+        rise.To = rise.To + shift;
+        Node.LocalPosition = Node.LocalPosition + shift;
     }
 
     /// <summary>Whether something in front of a control takes the touches at a point of it.</summary>
@@ -137,7 +140,8 @@ public sealed class Toast : Component
     {
         var band = Box(0, y, UIRoot.LayoutSize.X).Grow(Margin);
         var blocks = controls.Where(band.Overlaps).Select(box => (box.Min.X, box.Max.X)).OrderBy(block => block.Item1);
-        var (best, start) = ((Left: 0f, Right: 0f), -UIRoot.LayoutSize.X / 2);
+        var best = (Left: 0f, Right: 0f);
+        var start = -UIRoot.LayoutSize.X / 2;
         foreach (var (from, to) in blocks.Append((UIRoot.LayoutSize.X / 2, UIRoot.LayoutSize.X / 2)))
         {
             if (from - start > best.Right - best.Left)

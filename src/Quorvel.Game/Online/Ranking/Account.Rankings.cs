@@ -58,7 +58,9 @@ public sealed partial class Account
 
         m_Receive_SendServer_RequestRankList_Data_changeList = world.ParseRows();
         m_Receive_SendServer_RequestRankList_Data_changeList_Conutry = country.ParseRows();
-        (globalRank, currentFlag, countryRank) = (world.MyRank.Rank, world.MyRank.Flag, country.MyRank.Rank);
+        globalRank = world.MyRank.Rank;
+        currentFlag = world.MyRank.Flag;
+        countryRank = country.MyRank.Rank;
     }
 
     /// <summary>Loads the three word lists, stopping at the first that is missing.</summary>

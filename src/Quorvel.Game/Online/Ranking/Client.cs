@@ -40,8 +40,16 @@ public sealed class Client : Singleton<Client>, IDisposable
     {
         var listener = new EventBasedNetListener();
         listener.ConnectionRequestEvent += request => request.Reject();
-        listener.PeerConnectedEvent += peer => (_netPeer, Account.m_Receive_ConnectServer) = (peer, true);
-        listener.PeerDisconnectedEvent += (_, _) => (_netPeer, ConnectFailed) = (null, true);
+        listener.PeerConnectedEvent += peer =>
+        {
+            _netPeer = peer;
+            Account.m_Receive_ConnectServer = true;
+        };
+        listener.PeerDisconnectedEvent += (_, _) =>
+        {
+            _netPeer = null;
+            ConnectFailed = true;
+        };
         listener.NetworkErrorEvent += (_, _) => _netPeer = null;
         listener.NetworkReceiveEvent += (_, message, _, _) => Receive(message.GetRemainingBytes());
         _netManager = new NetManager(listener) { AutoRecycle = true };

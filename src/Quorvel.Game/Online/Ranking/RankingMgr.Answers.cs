@@ -108,7 +108,8 @@ public sealed partial class RankingMgr
             case null or ErrorCode.LowVersion:
                 break;
             case ErrorCode.NoRegisterData or ErrorCode.DifferentData:
-                (Account.RankingNickname, Account.RankingNicknameTime) = ("", Account.NoNicknameTime);
+                Account.RankingNickname = "";
+                Account.RankingNicknameTime = Account.NoNicknameTime;
                 Account.RankBlock = Account.RankBlock2 = false;
                 SaveDataUtility.Save();
                 break;

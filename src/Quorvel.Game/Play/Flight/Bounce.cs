@@ -11,7 +11,8 @@ internal static class Bounce
     /// <summary>The way off a brick. A diagonal seam blends the reflections off both of its bricks.</summary>
     public static Vector2 OffBrick(Vector2 direction, Vector2 normal, Seam seam = Seam.None, Vector2 secondNormal = default)
     {
-        var (first, second) = (Vector2.Reflect(direction, normal), Vector2.Reflect(direction, secondNormal));
+        var first = Vector2.Reflect(direction, normal);
+        var second = Vector2.Reflect(direction, secondNormal);
         var blend = seam switch
         {
             Seam.Diagonal => first + second,

@@ -30,6 +30,7 @@ public sealed class ColliderMemory
     public void Reset()
     {
         ClearColliderData();
-        (CollidingItem, LastWasWall) = (null, false);
+        CollidingItem = null;
+        LastWasWall = false;
     }
 }

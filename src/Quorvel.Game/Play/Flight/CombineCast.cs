@@ -20,7 +20,11 @@ internal sealed class CombineCast
     /// <summary>Whether the first two contacts are one surface, which has the first one's normal.</summary>
     public bool use_combine_case => Seam != Seam.None;
 
-    public void Clear() => (Count, Seam) = (0, Seam.None);
+    public void Clear()
+    {
+        Count = 0;
+        Seam = Seam.None;
+    }
 
     /// <summary>Takes the next brick of a cast. A third one counts only when the cast met nothing but the three.</summary>
     public void Add(CastHit hit, int hitsInCast)
@@ -48,7 +52,8 @@ internal sealed class CombineCast
             return;
 
         Contacts[1..].CopyTo(contacts);
-        (Count, Seam) = (Count - 1, Seam.None);
+        Count = Count - 1;
+        Seam = Seam.None;
     }
 
     private void RankByNearestCentre(List<CastHit> hits)
@@ -58,11 +63,13 @@ internal sealed class CombineCast
         {
             for (var j = i + 1; j < Count; j++)
             {
-                var (first, second) = (contacts[i], contacts[j]);
+                var first = contacts[i];
+                var second = contacts[j];
                 if (Vector2.DistanceSquared(ball, first.Node.Position) <= Vector2.DistanceSquared(ball, second.Node.Position))
                     continue;
 
-                var (firstPlace, secondPlace) = (hits.IndexOf(first), hits.IndexOf(second));
+                var firstPlace = hits.IndexOf(first);
+                var secondPlace = hits.IndexOf(second);
                 (contacts[i], contacts[j]) = (hits[firstPlace], hits[secondPlace]) = (second, first);
             }
         }

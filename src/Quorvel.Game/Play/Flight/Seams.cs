@@ -20,9 +20,12 @@ internal static partial class Seams
     {
         var corner = NearestCorner(first.Collider.Bounds, first.Centroid);
         var joint = PointOf(first.Collider.Bounds, corner);
-        var (a, b) = (first.Centroid - joint, second.Centroid - joint);
-        var (shape, otherShape) = (first.Node.Get<Brick>().m_bricktype_byname, second.Node.Get<Brick>().m_bricktype_byname);
-        var (stacked, beside) = (corner ^ Corner.BottomLeft, corner ^ Corner.TopRight);
+        var a = first.Centroid - joint;
+        var b = second.Centroid - joint;
+        var shape = first.Node.Get<Brick>().m_bricktype_byname;
+        var otherShape = second.Node.Get<Brick>().m_bricktype_byname;
+        var stacked = corner ^ Corner.BottomLeft;
+        var beside = corner ^ Corner.TopRight;
 
         if (Meets(stacked))
             return FlatIf(BothSolid(stacked) && thresholds.CheckGroup_Point_XY_1(a, b));

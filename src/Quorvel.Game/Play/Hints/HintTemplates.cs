@@ -19,7 +19,8 @@ public static class HintTemplates
         Resources.AddTemplate($"{Folder}/{Aim}", BuildAim);
         Resources.AddTemplate($"{Folder}/{Tap}", () => BuildTap(Tap, hand => hand.At(96, 18).Turned(150)));
         Resources.AddTemplate($"{Folder}/{Lobby}", () => BuildTap(Lobby, hand => hand.At(36, -18).Turned(24)));
-        Resources.AddTemplate($"{Folder}/{Target}", () => Ui.Icon("ring", 0, 0, 72, Palette.Brass).With(Ui.Pulse(1.2f)));
+        Resources.AddTemplate($"{Folder}/{Target}",
+            () => Ui.Icon("ring", x: 0, y: 0, size: 72, Palette.Brass).With(Ui.Pulse(1.2f)));
         Resources.AddTemplate($"{Folder}/{TargetLine}", () =>
             new Node(TargetLine) { new Sprite("guide_dot", 24, 0) { Pivot = Pivots.Bottom, Color = Palette.Brass } });
     }
@@ -31,8 +32,8 @@ public static class HintTemplates
         var hand = Hand(out var press);
         return new Node(Aim)
         {
-            Ui.Image("Caption", "pill", Sweep / 2, -108, 480, 48)
-                .With(Ui.Text("Label", "game_hint_aim", TextStyles.Label, 0, 0, 440)),
+            Ui.Image("Caption", "pill", x: Sweep / 2, y: -108, width: 480, height: 48)
+                .With(Ui.Text("Label", "game_hint_aim", TextStyles.Label, x: 0, y: 0, width: 440)),
             hand,
             new ClipPlayer(new Clip(Aim, 2.4f, Pose, Loop: true)) { AutoPlay = true },
         };
@@ -58,8 +59,8 @@ public static class HintTemplates
     /// <param name="press">Poses it from lifted, 0, to pressing, 1.</param>
     private static Node Hand(out Action<float> press)
     {
-        var ring = Ui.Icon("ring", 0, 0, 64, Palette.Carat);
-        var finger = new Node("Finger") { Ui.Icon("finger", 10, -44, 96) };
+        var ring = Ui.Icon("ring", x: 0, y: 0, size: 64, Palette.Carat);
+        var finger = new Node("Finger") { Ui.Icon("finger", x: 10, y: -44, size: 96) };
         press = depth =>
         {
             ring.Scaled(depth).Faded(depth);

@@ -17,7 +17,9 @@ public sealed class FoldingGroup : Component
     public void Replace(FoldingGroup other)
     {
         other.Node.Active = false;
-        (openness, direction, Node.Active) = (0, 1, true);
+        openness = 0;
+        direction = 1;
+        Node.Active = true;
         Show();
     }
 

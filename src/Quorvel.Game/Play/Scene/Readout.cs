@@ -12,9 +12,9 @@ internal sealed class Readout
     {
         Node = new Node(name, x, y)
         {
-            Ui.Text("Caption", null, TextStyles.Caption, 0, size / 2 + CaptionGap, width, Palette.Soft, pivot)
+            Ui.Text("Caption", null, TextStyles.Caption, x: 0, y: size / 2 + CaptionGap, width: width, Palette.Soft, pivot)
                 .Expose(out caption),
-            Ui.Text("Label", null, TextStyles.Score with { Size = size }, 0, 0, width, pivot: pivot, icon: icon)
+            Ui.Text("Label", null, TextStyles.Score with { Size = size }, x: 0, y: 0, width: width, pivot: pivot, icon: icon)
                 .Expose(out number),
         };
         number.ReadsLikeLanguage = true;
@@ -22,5 +22,9 @@ internal sealed class Readout
 
     public Node Node { get; }
 
-    public void Show(string word, int value) => (caption.Text, number.Text) = (word, $"{value}");
+    public void Show(string word, int value)
+    {
+        caption.Text = word;
+        number.Text = $"{value}";
+    }
 }

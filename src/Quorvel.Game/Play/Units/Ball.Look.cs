@@ -55,7 +55,11 @@ public sealed partial class Ball
     {
         // The trail grows anew from each bounce, so that it never sticks into what the ball has just hit.
         if (hasTurned)
-            (trailStart, trail.Node.Up, hasTurned) = (Node.LocalPosition, Direction, false);
+        {
+            trailStart = Node.LocalPosition;
+            trail.Node.Up = Direction;
+            hasTurned = false;
+        }
 
         trail.Node.Active = State == BallState.Moving;
         trail.Height = MathF.Min(Vector2.Distance(trailStart, Node.LocalPosition), TrailLength);

@@ -14,7 +14,11 @@ public sealed partial class Ball : Component
     public Vector2 Direction
     {
         get;
-        set => (field, hasTurned) = (value, true);
+        set
+        {
+            field = value;
+            hasTurned = true;
+        }
     }
 
     /// <summary>Where it slides to.</summary>
@@ -36,20 +40,39 @@ public sealed partial class Ball : Component
     /// <param name="isStartBall">Whether it stays invisible until it has left the launcher.</param>
     public void Initialize(BallSkin skin, int weight, bool isStartBall)
     {
-        (State, attackPoint, Direction) = (BallState.Waiting, weight, Vector2.UnitY);
-        (checknextball, savedistance, m_fAccel, WaitDeleteTime) = (false, 0, 0, 0);
+        State = BallState.Waiting;
+        attackPoint = weight;
+        Direction = Vector2.UnitY;
+        checknextball = false;
+        savedistance = 0;
+        m_fAccel = 0;
+        WaitDeleteTime = 0;
         Memory.Reset();
         ChangeScale(skin);
         if (isStartBall)
             Hide();
     }
 
-    public void Launch(Vector2 direction) => (State, Direction, checknextball) = (BallState.MovingStart, direction, true);
+    public void Launch(Vector2 direction)
+    {
+        State = BallState.MovingStart;
+        Direction = direction;
+        checknextball = true;
+    }
 
     /// <summary>Starts the slide to the gather point.</summary>
-    public void SetTargetPosition(Vector2 target) => (State, targetPosition, m_fAccel) = (BallState.Sliding, target, 0);
+    public void SetTargetPosition(Vector2 target)
+    {
+        State = BallState.Sliding;
+        targetPosition = target;
+        m_fAccel = 0;
+    }
 
-    public void ChangeWaitDelete() => (State, WaitDeleteTime) = (BallState.WaitDelete, 0);
+    public void ChangeWaitDelete()
+    {
+        State = BallState.WaitDelete;
+        WaitDeleteTime = 0;
+    }
 
     /// <summary>Hands the ball back to its pool.</summary>
     public void Destroy() => ObjectPoolManager_Ball.Instance.ReleaseObject(Node);

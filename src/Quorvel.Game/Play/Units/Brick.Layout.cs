@@ -31,12 +31,13 @@ public sealed partial class Brick
     internal Brick(BrickType type)
     {
         Kind = BrickKind.Of(type);
-        body = Ui.Image("Sprite_Body", Facing(BodySprite(type), Kind.Shape), 0, 0, BodySize, BodySize).Expose(out brickSprite);
+        body = Ui.Image("Sprite_Body", Facing(BodySprite(type), Kind.Shape), x: 0, y: 0, width: BodySize, height: BodySize)
+            .Expose(out brickSprite);
         if (Kind.Door != DoorStart.NoDoor)
             body.Add(Door().Expose<ClipPlayer>(out door));
 
         var flashSprite = Facing(Kind.Shape == BrickShape.Square ? "brick_flash" : "brick_flash_1", Kind.Shape);
-        var flash = body.Add(Ui.Image("Flash", flashSprite, 0, 0, BodySize, BodySize).Faded(0));
+        var flash = body.Add(Ui.Image("Flash", flashSprite, x: 0, y: 0, width: BodySize, height: BodySize).Faded(0));
         if (Kind.HasCount)
             body.Add(Number().Expose<Label>(out hpText));
 
@@ -96,9 +97,11 @@ public sealed partial class Brick
 
     private Node Number()
     {
-        var (place, isBomb) = (RightAngleOf(Kind.Shape) * TriangleNumberShift, Kind.Blast != Blast.None);
+        var place = RightAngleOf(Kind.Shape) * TriangleNumberShift;
+        var isBomb = Kind.Blast != Blast.None;
         var width = Kind.Shape != BrickShape.Square ? 36 : isBomb || Kind.Door != DoorStart.NoDoor ? 40 : 58;
-        return Ui.Text("TextMesh", null, TextStyles.Button, place.X, place.Y, width, isBomb ? Palette.Text : Palette.Ink);
+        return Ui.Text("TextMesh", null, TextStyles.Button, x: place.X, y: place.Y, width: width,
+            isBomb ? Palette.Text : Palette.Ink);
     }
 
     private Node Door()
@@ -135,7 +138,8 @@ public sealed partial class Brick
     {
         // A layout gives its cells' size as 1 by 1, and no wall is smaller than a brick.
         brickSprite.Size = Vector2.Max(new Vector2(width, height), new Vector2(BodySize));
-        var (side, top) = (TallWallHalfWidth, TallWallStep * (height / WallUnit - 1) + TallWallHalfWidth);
+        var side = TallWallHalfWidth;
+        var top = TallWallStep * (height / WallUnit - 1) + TallWallHalfWidth;
         _collider.Points = width == WallUnit && height > WallUnit
             ? [new(-side, top), new(-side, -side), new(side, -side), new(side, top)]
             : Outline(brickType);

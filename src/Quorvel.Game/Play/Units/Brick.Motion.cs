@@ -77,7 +77,8 @@ public sealed partial class Brick
         if (Node.TryGet<PositionTween>() is not { } slide)
             return;
 
-        (slide.From, slide.To) = (Node.LocalPosition - Kind.Slide, Node.LocalPosition + Kind.Slide);
+        slide.From = Node.LocalPosition - Kind.Slide;
+        slide.To = Node.LocalPosition + Kind.Slide;
         slide.PlayForward();
     }
 
@@ -88,7 +89,11 @@ public sealed partial class Brick
     }
 
     private ClipPlayer BodyClips(Node flash) => new(
-        new Clip(Appear, 0.25f, t => (body.Alpha, body.LocalScale) = (t, new Vector2(float.Lerp(0.6f, 1, Ease.BackOut(t))))),
+        new Clip(Appear, 0.25f, t =>
+        {
+            body.Alpha = t;
+            body.LocalScale = new Vector2(float.Lerp(0.6f, 1, Ease.BackOut(t)));
+        }),
         new Clip(AppearDoor, 0.25f, t => body.Alpha = t),
         new Clip(LandFlat, 0.2f, t => body.LocalScale = Vector2.One + new Vector2(0.05f, -0.1f) * Ease.Arch(t)),
         new Clip(LandTilted, 0.2f, t => body.LocalScale = Vector2.One + new Vector2(0.03f, -0.08f) * Ease.Arch(t)),

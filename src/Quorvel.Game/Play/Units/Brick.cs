@@ -35,10 +35,15 @@ public sealed partial class Brick : Component
         int defaultHP, BrickType type, Action<Brick>? onBrickScore, Action<Brick>? onBrickDestroyRange,
         int width, int height, short line, bool reverse_onoff, bool startani_onoff, bool active)
     {
-        (brickType, Kind, currentline) = (type, BrickKind.Of(type), line);
-        (onScore, onDestroyRange) = (onBrickScore, onBrickDestroyRange);
+        brickType = type;
+        Kind = BrickKind.Of(type);
+        currentline = line;
+        onScore = onBrickScore;
+        onDestroyRange = onBrickDestroyRange;
         remainHP = maxHP = Kind.HasCount ? defaultHP : 0;
-        (bricksprite_num, isDestroying, start_y) = (0, false, Node.LocalY);
+        bricksprite_num = 0;
+        isDestroying = false;
+        start_y = Node.LocalY;
         if (type == BrickType.BlockWall)
             SizeWall(width, height);
 

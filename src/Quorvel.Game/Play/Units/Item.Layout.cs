@@ -22,7 +22,7 @@ public sealed partial class Item
     internal Item(ItemType type)
     {
         itemType = type;
-        face = Ui.Image("Item_Ball", FaceSprite(type), 0, 0, FaceSize, FaceSize);
+        face = Ui.Image("Item_Ball", FaceSprite(type), x: 0, y: 0, width: FaceSize, height: FaceSize);
         _animator = face.Add(new ClipPlayer(
             new Clip(Collect, 0.3f, t => Pose(1 - t, 1 + Ease.CubicOut(t))),
             new Clip(Settle, 0.25f, t => face.LocalScale = new Vector2(1 + 0.2f * Ease.Arch(t)))));
@@ -56,10 +56,18 @@ public sealed partial class Item
         .. Enumerable.Range(0, FlashSlots).Select(_ =>
         {
             var beam = new Sprite("beam", length, FlashWidth) { Color = Palette.Carat, Additive = true };
-            var fade = new Clip(name, 0.18f, t => (beam.Alpha, beam.Height) = (1 - Ease.QuadOut(t), FlashWidth * (1 - t / 2)));
+            var fade = new Clip(name, 0.18f, t =>
+            {
+                beam.Alpha = 1 - Ease.QuadOut(t);
+                beam.Height = FlashWidth * (1 - t / 2);
+            });
             return root.Add(new Node(name) { beam }.Turned(angle).Faded(0)).Add(new ClipPlayer(fade));
         }),
     ];
 
-    private void Pose(float alpha, float scale) => (face.Alpha, face.LocalScale) = (alpha, new Vector2(scale));
+    private void Pose(float alpha, float scale)
+    {
+        face.Alpha = alpha;
+        face.LocalScale = new Vector2(scale);
+    }
 }

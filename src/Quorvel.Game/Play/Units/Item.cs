@@ -24,8 +24,12 @@ public sealed partial class Item : Component
     /// <param name="active">False for an item that waits above the visible rows.</param>
     public void Initialize(ItemType type, bool active)
     {
-        (itemType, _aniplay, _anitime, _aniplay_itemdestroy) = (type, false, 0, false);
-        (face.Alpha, face.LocalScale) = (active ? 1 : Brick.WaitingAlpha, Vector2.One);
+        itemType = type;
+        _aniplay = false;
+        _anitime = 0;
+        _aniplay_itemdestroy = false;
+        face.Alpha = active ? 1 : Brick.WaitingAlpha;
+        face.LocalScale = Vector2.One;
         Node.Active = active;
     }
 
@@ -69,14 +73,17 @@ public sealed partial class Item : Component
     /// <summary>Fades a used item out, after which it leaves by itself.</summary>
     public void DesTroyAniStart()
     {
-        (itemType, _aniplay_itemdestroy) = (ItemType.None, true);
+        itemType = ItemType.None;
+        _aniplay_itemdestroy = true;
         _appearani.Play(Vanish);
     }
 
     /// <summary>Takes the item off the board at once.</summary>
     public void Destroy2()
     {
-        (itemType, _aniplay, _aniplay_itemdestroy) = (ItemType.None, false, false);
+        itemType = ItemType.None;
+        _aniplay = false;
+        _aniplay_itemdestroy = false;
         ObjectPoolManager.Instance.ReleaseObject(Node);
     }
 

@@ -29,7 +29,7 @@ public sealed class Item_Get : Component
     /// <summary>Where the flight ends, in the world; null until the first ball has landed.</summary>
     private Vector2? targetPosition2;
 
-    internal Item_Get() => Mount(Ui.Icon("pearl_0", 0, 0, Size, Palette.Mint).With(new PooledObject()));
+    internal Item_Get() => Mount(Ui.Icon("pearl_0", x: 0, y: 0, size: Size, Palette.Mint).With(new PooledObject()));
 
     private enum Phase
     {
@@ -40,18 +40,32 @@ public sealed class Item_Get : Component
         Arrived,
     }
 
-    public void Initialize() => (_state, targetPosition2, _aniplustime2) = (Phase.Idle, null, FlightAcceleration);
+    public void Initialize()
+    {
+        _state = Phase.Idle;
+        targetPosition2 = null;
+        _aniplustime2 = FlightAcceleration;
+    }
 
     /// <summary>Starts the drop to a local height.</summary>
-    public void PlayAni(float targetY) =>
-        (_state, _anitime, targetPosition) = (Phase.Dropping, DropSpeed, new(Node.LocalX, targetY));
+    public void PlayAni(float targetY)
+    {
+        _state = Phase.Dropping;
+        _anitime = DropSpeed;
+        targetPosition = new(Node.LocalX, targetY);
+    }
 
     /// <summary>Says where the first ball has landed; the marker goes there once its drop is over.</summary>
     public void FirstBallDown(Vector2 target) => targetPosition2 = target;
 
     /// <summary>Sends the marker straight to a place in the world.</summary>
-    public void PlayReturn(Vector2 target) =>
-        (_state, _anitime, _aniplustime2, targetPosition2) = (Phase.Flying, 0, ReturnAcceleration, target);
+    public void PlayReturn(Vector2 target)
+    {
+        _state = Phase.Flying;
+        _anitime = 0;
+        _aniplustime2 = ReturnAcceleration;
+        targetPosition2 = target;
+    }
 
     public void Destroy()
     {
@@ -85,7 +99,8 @@ public sealed class Item_Get : Component
         if (Vector2.Distance(next, target) > Arrival)
             return next;
 
-        (_state, _anitime) = (then, 0);
+        _state = then;
+        _anitime = 0;
         return target;
     }
 }

@@ -17,16 +17,17 @@ public sealed class LandingMarker : Component
         {
             Streak("img_top", out left).Turned(-90),
             Streak("img_bottom", out right).Turned(90),
-            Ui.Image("Mound", "landing_marker", 0, 18, 84, 36, Palette.Brass),
+            Ui.Image("Mound", "landing_marker", x: 0, y: 18, width: 84, height: 36, Palette.Brass),
         };
         flare = new ClipPlayer(new Clip("fx_wall_hit_2", 0.5f, t => light.Faded(float.Lerp(1, 0.4f, Ease.QuadOut(t)))));
-        Mount(new Node(name) { flare, light, Ui.Image("Plate", "launcher_base", 0, -5, 60, 10) }.Hidden());
+        Mount(new Node(name) { flare, light, Ui.Image("Plate", "launcher_base", x: 0, y: -5, width: 60, height: 10) }.Hidden());
     }
 
     public void ShowAt(float x)
     {
         Node.At(x, BoardGeometry.BottomPanelFloor).Active = true;
-        (left.Height, right.Height) = (ReachToward(-x), ReachToward(x));
+        left.Height = ReachToward(-x);
+        right.Height = ReachToward(x);
         flare.Play();
     }
 

@@ -42,14 +42,14 @@ public sealed partial class GameClearPanel
             Ui.FadeIn(),
             Ui.Backdrop("backdrop_clear").Expose(out backdrop),
             new Node("Confetti", 0, 240) { confetti },
-            Ui.IconButton("Button_Home", "icon_home", -304, TopRowY, OnClickClose).Expose(out ModeHome),
-            Ui.IconButton("dailymission", "missions", -216, TopRowY, OnClickAchieveMentPanel)
-                .With(Ui.Notice(30, 28).As(out m_Achievement_Notice)),
+            Ui.IconButton("Button_Home", "icon_home", x: -304, y: TopRowY, OnClickClose).Expose(out ModeHome),
+            Ui.IconButton("dailymission", "missions", x: -216, y: TopRowY, OnClickAchieveMentPanel)
+                .With(Ui.Notice(x: 30, y: 28).As(out m_Achievement_Notice)),
             CaratParts.Purse(140, TopRowY, OnClickStore, out myjewel),
-            Ui.IconButton("Button_Package", "gift", 304, TopRowY, OnClickStorePackage),
+            Ui.IconButton("Button_Package", "gift", x: 304, y: TopRowY, OnClickStorePackage),
             new Node("mode_normal")
             {
-                Ui.Text("Label_stage", null, heading, 0, 416, 600).Expose(out Normal_stage),
+                Ui.Text("Label_stage", null, heading, x: 0, y: 416, width: 600).Expose(out Normal_stage),
                 Star(2, -186, 230, 160, degrees: 14),
                 Star(3, 186, 230, 160, degrees: -14),
                 Star(1, 0, 268, 216, degrees: 0),
@@ -57,19 +57,21 @@ public sealed partial class GameClearPanel
             }.As(out ModeNormal),
             new Node("mode")
             {
-                Ui.Text("Label_mode", null, heading, 0, 416, 600).Expose(out modeName),
-                Ui.Icon("mode_classic", 0, 266, 196).Expose(out modeIcon),
-                Ui.Card("Result", 0, -76, CardWidth, 130,
+                Ui.Text("Label_mode", null, heading, x: 0, y: 416, width: 600).Expose(out modeName),
+                Ui.Icon("mode_classic", x: 0, y: 266, size: 196).Expose(out modeIcon),
+                Ui.Card("Result", x: 0, y: -76, width: CardWidth, height: 130,
                     Figure("Label_score", null, 0, Palette.Text, out modeScoreCaption, out modeScore),
                     Figure("Label_bestscore", "maxscore", 144, Palette.Brass, out _, out Classic_bestscore).As(out bestScore)),
             }.As(out modeGroup),
-            Ui.Plaque(null, 84, 516, 108, TextStyles.Banner).As(out var plaque),
-            Ui.Card("Reward", 0, -76, CardWidth, 130,
-                Ui.Text("Caption", "clear_gauge", caption, -264, 30, 290, Palette.Soft, Pivots.Left),
-                Ui.Text("Label_number", null, TextStyles.Label, 144, 30, 110, pivot: Pivots.Right).Expose(out rewardcount),
-                Ui.Gauge("Gauge", "gauge_brass", -60, -18, RewardGauge.FullWidth + 10, 36, out star_GageInner).With(GaugeTicks()),
-                Ui.Icon("glow", 222, 0, 150, Palette.Carat.WithAlpha(0.3f)),
-                Ui.Icon("carat", 222, 0, 92).With(rewardtween).With(Twinkle(32, 28, 26))).As(out rewardCard),
+            Ui.Plaque(null, y: 84, width: 516, height: 108, TextStyles.Banner).As(out var plaque),
+            Ui.Card("Reward", x: 0, y: -76, width: CardWidth, height: 130,
+                Ui.Text("Caption", "clear_gauge", caption, x: -264, y: 30, width: 290, Palette.Soft, Pivots.Left),
+                Ui.Text("Label_number", null, TextStyles.Label, x: 144, y: 30, width: 110, pivot: Pivots.Right)
+                    .Expose(out rewardcount),
+                Ui.Gauge("Gauge", "gauge_brass", x: -60, y: -18, width: RewardGauge.FullWidth + 10, height: 36,
+                    out star_GageInner).With(GaugeTicks()),
+                Ui.Icon("glow", x: 222, y: 0, size: 150, Palette.Carat.WithAlpha(0.3f)),
+                Ui.Icon("carat", x: 222, y: 0, size: 92).With(rewardtween).With(Twinkle(32, 28, 26))).As(out rewardCard),
             MainButton("Button_Next", OnClickNext, "clear_next", "icon_play").Expose(out ModeNext),
             MainButton("Button_RePlay", OnClickReplay, "clear_replay", "icon_restart").Expose(out ReplayBtn),
             CaratParts.Offer("Button_AD", -477, 380, 88, OnClickAdvert, out AdBtn),
@@ -79,7 +81,7 @@ public sealed partial class GameClearPanel
 
     private static Node MainButton(string name, Action onClick, string key, string icon)
     {
-        var button = Ui.Button(name, ButtonKind.Brass, 0, -347, CardWidth, 104, onClick, key, icon);
+        var button = Ui.Button(name, ButtonKind.Brass, x: 0, y: -347, width: CardWidth, height: 104, onClick, key, icon);
         button.Caption().FontSize = 38;
         return button;
     }
@@ -87,31 +89,35 @@ public sealed partial class GameClearPanel
     private static Node Figure(string name, string? key, float x, Color color, out Label caption, out Label number) =>
         new(name, x, 0)
         {
-            Ui.Text("Caption", key, TextStyles.Caption with { Size = 20 }, 0, 34, 264, Palette.Soft).Expose(out caption),
-            Ui.Text("score", null, TextStyles.Score with { Size = 56 }, 0, -16, 264, color).Expose(out number),
+            Ui.Text("Caption", key, TextStyles.Caption with { Size = 20 }, x: 0, y: 34, width: 264, Palette.Soft)
+                .Expose(out caption),
+            Ui.Text("score", null, TextStyles.Score with { Size = 56 }, x: 0, y: -16, width: 264, color).Expose(out number),
         };
 
     private static IEnumerable<Node> GaugeTicks() => Enumerable.Range(1, Account.reward_star - 1)
         .Select(star => RewardGauge.Of(GameMode.Stage).Width(star) - RewardGauge.FullWidth / 2)
-        .Select(x => Ui.Image("Tick", "white", x, 0, 2, 26, Palette.Raised.WithAlpha(0.35f)));
+        .Select(x => Ui.Image("Tick", "white", x: x, y: 0, width: 2, height: 26, Palette.Raised.WithAlpha(0.35f)));
 
-    private static Node Twinkle(float x, float y, float size) => Ui.Icon("sparkle", x, y, size).With(Ui.Pulse(to: 0.6f));
+    private static Node Twinkle(float x, float y, float size) => Ui.Icon("sparkle", x: x, y: y, size: size)
+        .With(Ui.Pulse(to: 0.6f));
 
     private Node Star(int number, float x, float y, float size, float degrees)
     {
-        var image = starImages[number - 1] = Ui.Image("img", "star", 0, 0, size, size);
+        var image = starImages[number - 1] = Ui.Image("img", "star", x: 0, y: 0, width: size, height: size);
         image.Add(Twinkle(size * 0.3f, size * 0.36f, size * 0.18f));
         image.Add(new ClipPlayer(new Clip("clear_star", StarPopSeconds,
             t => image.Scaled(float.Lerp(StarPopScale, 1, Ease.BackOut(t))).Faded(Ease.Phase(t, 0, 0.3f)))));
-        return new Node($"Star{number}", x, y) { Ui.Icon("star_empty", 0, 0, size), image.Hidden() }.Turned(degrees);
+        return new Node($"Star{number}", x, y) { Ui.Icon("star_empty", x: 0, y: 0, size: size), image.Hidden() }.Turned(degrees);
     }
 
     /// <summary>Shows the parts that the result calls for.</summary>
     private void LayOut()
     {
         var offersNext = IsStage && play.isclear;
-        (ModeNext.Node.Active, ReplayBtn.Node.Active) = (offersNext, !offersNext);
-        (ModeNormal.Active, modeGroup.Active) = (IsStage, !IsStage);
+        ModeNext.Node.Active = offersNext;
+        ReplayBtn.Node.Active = !offersNext;
+        ModeNormal.Active = IsStage;
+        modeGroup.Active = !IsStage;
         backdrop.SpriteName = play.isclear ? "backdrop_clear" : "backdrop";
         headline.Key = !IsStage ? "clear_result" : play.isclear ? "clear_won" : "clear_lost";
         if (IsStage)
@@ -120,7 +126,8 @@ public sealed partial class GameClearPanel
         var isClassic = play.gamemode == GameMode.Classic;
         (modeName.Key, modeIcon.SpriteName, modeScoreCaption.Key) =
             isClassic ? ("help_classic_title", "mode_classic", "level") : ("help_100ball_title", "mode_100ball", "score");
-        (bestScore.Active, modeScore.Node.Parent!.LocalX) = (isClassic, isClassic ? -bestScore.LocalX : 0);
+        bestScore.Active = isClassic;
+        modeScore.Node.Parent!.LocalX = isClassic ? -bestScore.LocalX : 0;
         rewardCard.LocalY = -218;
         ReplayBtn.Node.LocalY = -356;
     }

@@ -28,7 +28,8 @@ public sealed partial class GameClearPanel
     private void ShowEarnings()
     {
         myjewel.Text = $"{Account.MyJewel}";
-        (Account.m_shopbuyjewel, Account.m_clear_reflash_carat) = (false, true);
+        Account.m_shopbuyjewel = false;
+        Account.m_clear_reflash_carat = true;
         CheckAchievement();
     }
 

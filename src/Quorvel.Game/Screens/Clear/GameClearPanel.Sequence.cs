@@ -109,7 +109,8 @@ public sealed partial class GameClearPanel
 
     private IEnumerator<Wait> FillGauge()
     {
-        var (gauge, total) = (play.Gauge, play.beforecount + play.addstar);
+        var gauge = play.Gauge;
+        var total = play.beforecount + play.addstar;
         var fitting = Math.Min(total, gauge.Size) - play.beforecount;
         if (play.addstar > 0)
             yield return Wait.Seconds(FillDelay);
@@ -132,7 +133,8 @@ public sealed partial class GameClearPanel
     private void ShowGauge(float bar, int count)
     {
         var gauge = play.Gauge;
-        (star_GageInner.Node.Active, star_GageInner.Width) = (bar > 0, gauge.Width(bar));
+        star_GageInner.Node.Active = bar > 0;
+        star_GageInner.Width = gauge.Width(bar);
         rewardcount.Text = $"{(IsStage ? count : Math.Min(count, gauge.Size))}/{gauge.Size}";
     }
 

@@ -24,7 +24,8 @@ public sealed partial class GameClearPanel : ReportingPanel
     public void Open(PlayOutcome outcome)
     {
         Open();
-        (play, Account.m_videoview_clear) = (outcome, false);
+        play = outcome;
+        Account.m_videoview_clear = false;
 
         // The bonus is paid already, but it is the reward popup's news.
         myjewel.Text = $"{Account.MyJewel - (play.pluscarat ? RewardGauge.Bonus : 0)}";
@@ -77,7 +78,8 @@ public sealed partial class GameClearPanel : ReportingPanel
             SaveDataUtility.Save();
         }
 
-        (modeScore.Text, Classic_bestscore.Text) = ($"{play.clearscore}", $"{Account.ClassicBestScore}");
+        modeScore.Text = $"{play.clearscore}";
+        Classic_bestscore.Text = $"{Account.ClassicBestScore}";
     }
 
     private IEnumerator<Wait> DelaySendServer()

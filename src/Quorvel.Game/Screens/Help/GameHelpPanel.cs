@@ -14,12 +14,14 @@ public sealed class GameHelpPanel : ReportingPanel
 
     // It stands low, clear of the pause screen's banner.
     public GameHelpPanel() => Mount(Ui.Modal(
-        Ui.Popup("help_title", 660, 940,
+        Ui.Popup("help_title", width: 660, height: 940,
             new Node("page") { pages },
-            Ui.IconButton("Button_Exit", "icon_close", 292, 444, () => OnForceClose(), size: 64),
-            Ui.IconButton("arrow_left", "icon_chevron_left", -150, -394, () => Turn(-1), 80, ButtonKind.Blue).As(out _leftbtn),
-            Ui.Text("Counter", null, TextStyles.Button, 0, -392, 180).Expose(out _pagelabel),
-            Ui.IconButton("arrow_right", "icon_chevron_right", 150, -394, () => Turn(1), 80, ButtonKind.Blue).As(out _rightbtn)
+            Ui.IconButton("Button_Exit", "icon_close", x: 292, y: 444, () => OnForceClose(), size: 64),
+            Ui.IconButton("arrow_left", "icon_chevron_left", x: -150, y: -394, () => Turn(-1), size: 80, ButtonKind.Blue)
+                .As(out _leftbtn),
+            Ui.Text("Counter", null, TextStyles.Button, x: 0, y: -392, width: 180).Expose(out _pagelabel),
+            Ui.IconButton("arrow_right", "icon_chevron_right", x: 150, y: -394, () => Turn(1), size: 80, ButtonKind.Blue)
+                .As(out _rightbtn)
         ).At(0, -110)));
 
     /// <summary>The pause screen passes the back key on.</summary>

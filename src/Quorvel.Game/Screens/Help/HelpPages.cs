@@ -15,10 +15,10 @@ internal static partial class HelpPages
             Specimen("gem", -210, 112, Gem("brick_4", 32)),
             Specimen("slanted", -70, 112, Slanted()),
             Specimen("fixed", 70, 112, Gem("brick_lock_3", 20)),
-            Specimen("steel", 210, 112, Ui.Icon("brick_lock_0", 0, 0, BrickSize)),
-            Specimen("door", -140, -60, Gem("brick_1", 8).With(Ui.Icon("doors_open", 0, 0, BrickSize))),
+            Specimen("steel", 210, 112, Ui.Icon("brick_lock_0", x: 0, y: 0, size: BrickSize)),
+            Specimen("door", -140, -60, Gem("brick_1", 8).With(Ui.Icon("doors_open", x: 0, y: 0, size: BrickSize))),
             Specimen("slider", 0, -60, Gem("slider_across", 12)),
-            Specimen("spinner", 140, -60, Ui.Icon("spinner", 0, 0, BrickSize))),
+            Specimen("spinner", 140, -60, Ui.Icon("spinner", x: 0, y: 0, size: BrickSize))),
         Illustrated("items",
             Specimen("plus", -100, 112, Ring("item_plus1")),
             Specimen("scatter", 100, 112, Ring("brick_item_B_4")),
@@ -32,7 +32,7 @@ internal static partial class HelpPages
             Bomb("surround", "brick_item_A_4", 130, -76, (column, _) => Math.Abs(column) <= 1)),
         Illustrated("pass",
             SmallBoard(-160, topRow: 0, balls: 30),
-            Ui.Icon("icon_brick_pass", 0, 0, 60, Palette.Brass),
+            Ui.Icon("icon_brick_pass", x: 0, y: 0, size: 60, Palette.Brass),
             SmallBoard(160, topRow: 2, balls: 84)),
         Listed("boosters",
             ("plusball", "booster_ball"), ("thunder", "bolt"), ("undo", "icon_undo"), ("lines", "icon_line_destroy")),
@@ -42,14 +42,14 @@ internal static partial class HelpPages
 
     private static Node Page(string topic, params IEnumerable<Node> content) => new(topic)
     {
-        Ui.Text("Title", $"help_{topic}_title", TextStyles.Title with { Size = 36 }, 0, 378, 500, Palette.Brass),
+        Ui.Text("Title", $"help_{topic}_title", TextStyles.Title with { Size = 36 }, x: 0, y: 378, width: 500, Palette.Brass),
         content,
     };
 
     /// <summary>A picture over a paragraph.</summary>
     private static Node Illustrated(string topic, params IEnumerable<Node> picture) => Page(topic,
-        Ui.Well("Picture", 0, 136, Width, 400, picture),
-        Ui.Paragraph("Text", $"help_{topic}", 0, -204, Width, 250, style: Prose));
+        Ui.Well("Picture", x: 0, y: 136, width: Width, height: 400, picture),
+        Ui.Paragraph("Text", $"help_{topic}", x: 0, y: -204, width: Width, height: 250, style: Prose));
 
     /// <summary>Rows that each explain one thing beside its picture.</summary>
     private static Node Listed(string topic, params (string Topic, string Icon)[] entries)
@@ -60,22 +60,23 @@ internal static partial class HelpPages
             Entry(entry.Topic, entry.Icon, (Height + Gap) / 2 - (i + 0.5f) * pitch, pitch - Gap)));
     }
 
-    private static Node Entry(string topic, string icon, float y, float height) => Ui.Well(topic, 0, y, Width, height,
-        Ui.Icon(icon, -224, 0, 84),
-        Ui.Text("Title", $"help_{topic}_title", TextStyles.Label, -160, 38, 430, pivot: Pivots.Left),
-        Ui.Paragraph("Text", $"help_{topic}", -160, 14, 424, height / 2 + 4,
+    private static Node Entry(string topic, string icon, float y, float height) => Ui.Well(topic, x: 0, y: y, width: Width,
+        height: height,
+        Ui.Icon(icon, x: -224, y: 0, size: 84),
+        Ui.Text("Title", $"help_{topic}_title", TextStyles.Label, x: -160, y: 38, width: 430, pivot: Pivots.Left),
+        Ui.Paragraph("Text", $"help_{topic}", x: -160, y: 14, width: 424, height: height / 2 + 4,
             pivot: new Vector2(0, 1), style: Prose with { Size = 23 }));
 
     /// <summary>A thing with its name under it.</summary>
     private static Node Specimen(string name, float x, float y, Node thing, float nameY = -68) => new(name, x, y)
     {
         thing,
-        Ui.Text("Name", $"help_name_{name}", TextStyles.Badge with { Size = 22 }, 0, nameY, 134),
+        Ui.Text("Name", $"help_name_{name}", TextStyles.Badge with { Size = 22 }, x: 0, y: nameY, width: 134),
     };
 
     private static Node Words(string text, float x, float y, TextStyle style, Color color)
     {
-        var node = Ui.Text("Label", null, style, x, y, 160, color);
+        var node = Ui.Text("Label", null, style, x: x, y: y, width: 160, color);
         node.Get<Label>().Text = text;
         return node;
     }

@@ -10,7 +10,8 @@ public sealed class GamePopupCloudPanel() : NoticePanel(noticeHeight: 130, detai
     {
         PopUp();
         // A record of every stage cleared names the one after the last.
-        var (account, stage) = (Account.Instance, _stage == Account.max_stage + 1 ? Account.max_stage : _stage);
+        var account = Account.Instance;
+        var stage = _stage == Account.max_stage + 1 ? Account.max_stage : _stage;
         bodytext_text.Text = $"{account.score_label_stage_key}: {stage}\n{account.score_label_carat_key}: {_carat}";
         if (_value == CloudTransfer.Save)
             Ask("goversave", agreeKey: "ok");

@@ -8,7 +8,9 @@ public sealed class GamePopupPurchasePanel : NoticePanel
 {
     public GamePopupPurchasePanel() : base(noticeHeight: 90, detailHeight: 260)
     {
-        (bodytext_local.Style, bodytext_local.Color, bodytext_text.Verbatim) = (TextStyles.Title, Palette.Brass, true);
+        bodytext_local.Style = TextStyles.Title;
+        bodytext_local.Color = Palette.Brass;
+        bodytext_text.Verbatim = true;
         Tell(key: null);
     }
 

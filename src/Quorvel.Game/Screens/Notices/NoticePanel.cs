@@ -24,12 +24,16 @@ public abstract class NoticePanel : ReportingPanel
         var top = (noticeHeight + detailHeight) / 2 + 110;
         Mount(Ui.Modal(
             Ui.Popup(titleKey: null, Width, top * 2,
-                Ui.Paragraph("Label", null, 0, top - 40 - noticeHeight / 2, TextWidth, noticeHeight).Expose(out bodytext_local),
-                Ui.Well("Details", 0, 174 - top + detailHeight / 2, TextWidth, detailHeight,
-                    Ui.Paragraph("Label1", null, 0, 0, TextWidth - 40, detailHeight - 20, Palette.Text).Expose(out bodytext_text)
+                Ui.Paragraph("Label", null, x: 0, y: top - 40 - noticeHeight / 2, width: TextWidth, height: noticeHeight)
+                    .Expose(out bodytext_local),
+                Ui.Well("Details", x: 0, y: 174 - top + detailHeight / 2, width: TextWidth, height: detailHeight,
+                    Ui.Paragraph("Label1", null, x: 0, y: 0, width: TextWidth - 40, height: detailHeight - 20, Palette.Text)
+                        .Expose(out bodytext_text)
                 ).As(out var details),
-                Ui.Button("Button_cancel", ButtonKind.Raised, -ButtonX, 90 - top, 248, 88, OnClickExit, "no").As(out cancelbtn),
-                Ui.Button("Button_review", ButtonKind.Brass, ButtonX, 90 - top, 248, 88, OnClickOk, "ok").As(out okbtn))));
+                Ui.Button("Button_cancel", ButtonKind.Raised, x: -ButtonX, y: 90 - top, width: 248, height: 88, OnClickExit, "no")
+                    .As(out cancelbtn),
+                Ui.Button("Button_review", ButtonKind.Brass, x: ButtonX, y: 90 - top, width: 248, height: 88, OnClickOk, "ok")
+                    .As(out okbtn))));
         details.Active = detailHeight > 0;
     }
 
@@ -52,10 +56,20 @@ public abstract class NoticePanel : ReportingPanel
     }
 
     /// <summary>Shows a text over a single OK button.</summary>
-    protected void Tell(string? key) =>
-        (bodytext_local.Key, okbtn.Caption().Key, okbtn.LocalX, cancelbtn.Active) = (key, "ok", 0, false);
+    protected void Tell(string? key)
+    {
+        bodytext_local.Key = key;
+        okbtn.Caption().Key = "ok";
+        okbtn.LocalX = 0;
+        cancelbtn.Active = false;
+    }
 
     /// <summary>Shows a question over both buttons.</summary>
-    protected void Ask(string key, string agreeKey) =>
-        (bodytext_local.Key, okbtn.Caption().Key, okbtn.LocalX, cancelbtn.Active) = (key, agreeKey, ButtonX, true);
+    protected void Ask(string key, string agreeKey)
+    {
+        bodytext_local.Key = key;
+        okbtn.Caption().Key = agreeKey;
+        okbtn.LocalX = ButtonX;
+        cancelbtn.Active = true;
+    }
 }

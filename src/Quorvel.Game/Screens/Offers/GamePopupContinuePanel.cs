@@ -11,9 +11,9 @@ public sealed class GamePopupContinuePanel : OfferPanel
     private int price;
 
     public GamePopupContinuePanel() : base("resume_title", "resume_text",
-        Ui.Icon("stage_halo", 0, 0, 180),
-        Ui.Icon("lumad_intitle_stage_bg_2", 0, 0, 148),
-        Ui.Text("Stage", null, TextStyles.Score, 0, 0, 104).Expose(out Label stage)) => stageLabel = stage;
+        Ui.Icon("stage_halo", x: 0, y: 0, size: 180),
+        Ui.Icon("lumad_intitle_stage_bg_2", x: 0, y: 0, size: 148),
+        Ui.Text("Stage", null, TextStyles.Score, x: 0, y: 0, width: 104).Expose(out Label stage)) => stageLabel = stage;
 
     protected override ResultType PlainResult => ResultType.Cancel;
 

@@ -25,7 +25,8 @@ public sealed partial class GameResultPanel : OfferPanel
         Open();
         Offer(Price(_continue_count));
         var offersAdvert = _continue_count < AdvertContinues;
-        (continueobj_AD.Node.Active, continueobj_ADCarat.Node.Active) = (offersAdvert, !offersAdvert);
+        continueobj_AD.Node.Active = offersAdvert;
+        continueobj_ADCarat.Node.Active = !offersAdvert;
         time_ad.Restart(wanted: offersAdvert);
     }
 

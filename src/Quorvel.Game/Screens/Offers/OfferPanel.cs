@@ -18,15 +18,17 @@ public abstract class OfferPanel : ReportingPanel
 
     // It stands low, clear of the square banner.
     protected OfferPanel(string titleKey, string textKey, params IEnumerable<Node> picture) => Mount(Ui.Modal(
-        Ui.Popup(titleKey, 580, 800,
-            Ui.IconButton("Button_Exit", "icon_close", 256, 374, OnClickExit, size: 64),
-            Ui.Well("Picture", 0, 226, ButtonWidth, 200, picture),
-            Ui.Paragraph("Text", textKey, 0, 52, ButtonWidth + 20, 120),
-            Ui.CustomButton("Button_carat", ButtonKind.Brass, 0, -80, ButtonWidth, ButtonHeight, OnClickCarat,
-                Ui.Text("Label", "offer_continue", TextStyles.Button, -78, 0, 270, icon: "icon_play"),
-                Ui.Image("Price", "pill", 144, 0, 144, 54).With(
-                    Ui.Text("Label", null, TextStyles.Label, 0, 0, 124, icon: "carat").Expose(out continuecoin))),
-            Ui.Button("Button_ads", ButtonKind.Blue, 0, AdvertButtonY, ButtonWidth, ButtonHeight, OnClickAdvert,
+        Ui.Popup(titleKey, width: 580, height: 800,
+            Ui.IconButton("Button_Exit", "icon_close", x: 256, y: 374, OnClickExit, size: 64),
+            Ui.Well("Picture", x: 0, y: 226, width: ButtonWidth, height: 200, picture),
+            Ui.Paragraph("Text", textKey, x: 0, y: 52, width: ButtonWidth + 20, height: 120),
+            Ui.CustomButton("Button_carat", ButtonKind.Brass, x: 0, y: -80, width: ButtonWidth, height: ButtonHeight,
+                OnClickCarat,
+                Ui.Text("Label", "offer_continue", TextStyles.Button, x: -78, y: 0, width: 270, icon: "icon_play"),
+                Ui.Image("Price", "pill", x: 144, y: 0, width: 144, height: 54).With(
+                    Ui.Text("Label", null, TextStyles.Label, x: 0, y: 0, width: 124, icon: "carat").Expose(out continuecoin))),
+            Ui.Button("Button_ads", ButtonKind.Blue, x: 0, y: AdvertButtonY, width: ButtonWidth, height: ButtonHeight,
+                OnClickAdvert,
                     "offer_advert", "icon_video")
                 .With(new AdvertButton().As(out continueobj_AD)),
             CaratParts.Purse(0, -314, OnClickStore, out myjewel)
@@ -44,7 +46,8 @@ public abstract class OfferPanel : ReportingPanel
     protected void Offer(int price)
     {
         SoundManager.Play(SoundManager.EffectType.sound_popup);
-        (_continue_jewel, continuecoin.Text) = (price, $"{price}");
+        _continue_jewel = price;
+        continuecoin.Text = $"{price}";
         ShowCarats();
     }
 

@@ -14,17 +14,22 @@ public sealed partial class GamePausePanel
     public GamePausePanel()
     {
         Mount(Ui.Modal(
-            Ui.Popup("pause_title", 560, 716,
-                Ui.Text("Label_stage", null, TextStyles.Caption with { Size = 25 }, 0, 268, 330, Palette.Soft)
+            Ui.Popup("pause_title", width: 560, height: 716,
+                Ui.Text("Label_stage", null, TextStyles.Caption with { Size = 25 }, x: 0, y: 268, width: 330, Palette.Soft)
                     .Expose(out m_stagename),
-                Ui.IconButton("Button_Share", "icon_share", 212, 268, OnShareBtn, size: 56),
-                Ui.Switch("Button_Sound", "pause_sound", "icon_sound", 0, 180, 480, OnClickMusic).Expose(out sfxToggle),
-                Ui.Switch("Button_brickpass", "pause_brickpass", "icon_brick_pass", 0, 76, 480, OnClickBrickPass)
+                Ui.IconButton("Button_Share", "icon_share", x: 212, y: 268, OnShareBtn, size: 56),
+                Ui.Switch("Button_Sound", "pause_sound", "icon_sound", x: 0, y: 180, width: 480, OnClickMusic)
+                    .Expose(out sfxToggle),
+                Ui.Switch("Button_brickpass", "pause_brickpass", "icon_brick_pass", x: 0, y: 76, width: 480, OnClickBrickPass)
                     .Expose(out brickPassToggle),
-                Ui.Tile("Button_Home", ButtonKind.Raised, -166, -70, 148, 132, OnClickHome, "pause_home", "icon_home"),
-                Ui.Tile("Button_Restart", ButtonKind.Raised, 0, -70, 148, 132, OnClickRestart, "pause_restart", "icon_restart"),
-                Ui.Tile("Button_Help", ButtonKind.Raised, 166, -70, 148, 132, OnClickHelp, "help_title", "icon_help"),
-                Ui.Button("Button_Resume", ButtonKind.Brass, 0, -242, 480, 108, OnClickResume, "pause_resume", "icon_play")
+                Ui.Tile("Button_Home", ButtonKind.Raised, x: -166, y: -70, width: 148, height: 132, OnClickHome, "pause_home",
+                    "icon_home"),
+                Ui.Tile("Button_Restart", ButtonKind.Raised, x: 0, y: -70, width: 148, height: 132, OnClickRestart,
+                    "pause_restart", "icon_restart"),
+                Ui.Tile("Button_Help", ButtonKind.Raised, x: 166, y: -70, width: 148, height: 132, OnClickHelp, "help_title",
+                    "icon_help"),
+                Ui.Button("Button_Resume", ButtonKind.Brass, x: 0, y: -242, width: 480, height: 108, OnClickResume,
+                    "pause_resume", "icon_play")
             ).At(0, -36),
             ConfirmStrip(out m_PopupObj_label, out m_PopupObj_TP).Expose(out m_PopupObj_TA).As(out m_PopupObj)).Hidden());
         Node.Find("Group_Content/Button_Resume").Caption().FontSize = 38;
@@ -42,12 +47,13 @@ public sealed partial class GamePausePanel
             new Node("Group_Content")
             {
                 slide,
-                Ui.Image("Rim", "white", 0, 0, width, 346, Palette.Brass),
-                Ui.Image("Band", "white", 0, 0, width, 340, Palette.Panel),
-                Ui.Paragraph("Label", null, 0, 66, 620, 140, Palette.Text, style: TextStyles.Body with { Size = 30 })
+                Ui.Image("Rim", "white", x: 0, y: 0, width: width, height: 346, Palette.Brass),
+                Ui.Image("Band", "white", x: 0, y: 0, width: width, height: 340, Palette.Panel),
+                Ui.Paragraph("Label", null, x: 0, y: 66, width: 620, height: 140, Palette.Text,
+                    style: TextStyles.Body with { Size = 30 })
                     .Expose(out question),
-                Ui.Button("Button_cancel", ButtonKind.Raised, -132, -80, 248, 88, OnClickHomeC_Popup, "no"),
-                Ui.Button("Button_ok", ButtonKind.Brass, 132, -80, 248, 88, OnClickHome_Popup, "yes"),
+                Ui.Button("Button_cancel", ButtonKind.Raised, x: -132, y: -80, width: 248, height: 88, OnClickHomeC_Popup, "no"),
+                Ui.Button("Button_ok", ButtonKind.Brass, x: 132, y: -80, width: 248, height: 88, OnClickHome_Popup, "yes"),
             },
         }.Hidden();
     }

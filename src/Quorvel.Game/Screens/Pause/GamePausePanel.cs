@@ -24,8 +24,11 @@ public sealed partial class GamePausePanel : ReportingPanel
             return false;
 
         SoundManager.Play(SoundManager.EffectType.sound_popup);
-        (m_stagenum, _gamemode, m_PopupObj.Active) = (stage, mode, false);
-        (sfxToggle.Value, brickPassToggle.Value) = (SoundManager.Instance.IsMusicOn(), Account.m_state_brickpass_possible);
+        m_stagenum = stage;
+        _gamemode = mode;
+        m_PopupObj.Active = false;
+        sfxToggle.Value = SoundManager.Instance.IsMusicOn();
+        brickPassToggle.Value = Account.m_state_brickpass_possible;
         m_stagename.Text = mode == GameMode.Stage ? $"{Account.score_label_stage_key} {stage}" : "";
         TimeManager.Instance.Pause();
         return true;
@@ -88,7 +91,9 @@ public sealed partial class GamePausePanel : ReportingPanel
 
     private void Confirm(ResultType exit, string questionKey)
     {
-        (clicktype, m_PopupObj_label.Key, m_PopupObj.Active) = (exit, questionKey, true);
+        clicktype = exit;
+        m_PopupObj_label.Key = questionKey;
+        m_PopupObj.Active = true;
         m_PopupObj_TA.PlayForward();
         m_PopupObj_TP.PlayForward();
         SoundManager.Click();

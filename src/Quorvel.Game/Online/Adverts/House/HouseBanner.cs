@@ -14,9 +14,10 @@ public sealed class HouseBanner : Component, IBanner
 
     public HouseBanner(BannerShape shape, bool isLoaded)
     {
-        (this.shape, this.isLoaded) = (shape, isLoaded);
+        this.shape = shape;
+        this.isLoaded = isLoaded;
         var size = shape == BannerShape.Wide ? WideSize : SquareSize;
-        Mount(Ui.Card($"Banner_{shape}", 0, ScreenTop - 6 - size.Y / 2, size.X, size.Y).Hidden());
+        Mount(Ui.Card($"Banner_{shape}", x: 0, y: ScreenTop - 6 - size.Y / 2, width: size.X, height: size.Y).Hidden());
         if (shape == BannerShape.Wide)
             Node.Add(new Layer(Depths.Banner - Depths.Overlay));
     }
@@ -35,18 +36,18 @@ public sealed class HouseBanner : Component, IBanner
     {
         Ui.FadeIn(),
         tip.Picture(-304, 0, 48),
-        Ui.Text("Title", tip.TitleKey, TextStyles.Caption, -260, 16, 510, Palette.Brass, Pivots.Left),
-        Ui.Text("Text", tip.TextKey, TextStyles.Body with { Size = 21 }, -260, -13, 590, Palette.Soft, Pivots.Left),
-        Ui.Text("Mark", "tip_mark", TextStyles.Caption with { Size = 14 }, 330, 18, 70, Palette.Steel, Pivots.Right),
+        Ui.Text("Title", tip.TitleKey, TextStyles.Caption, x: -260, y: 16, width: 510, Palette.Brass, Pivots.Left),
+        Ui.Text("Text", tip.TextKey, TextStyles.Body with { Size = 21 }, x: -260, y: -13, width: 590, Palette.Soft, Pivots.Left),
+        Ui.Text("Mark", "tip_mark", TextStyles.Caption with { Size = 14 }, x: 330, y: 18, width: 70, Palette.Steel, Pivots.Right),
     };
 
     private static Node Square(Tip tip) => new("Tip")
     {
         Ui.FadeIn(),
         tip.Picture(0, 56, 60),
-        Ui.Text("Title", tip.TitleKey, TextStyles.Caption, 0, 2, 238, Palette.Brass),
-        Ui.Paragraph("Text", tip.TextKey, 0, -54, 238, 80, style: TextStyles.Body with { Size = 20 }),
-        Ui.Text("Mark", "tip_mark", TextStyles.Caption with { Size = 14 }, 114, 84, 70, Palette.Steel, Pivots.Right),
+        Ui.Text("Title", tip.TitleKey, TextStyles.Caption, x: 0, y: 2, width: 238, Palette.Brass),
+        Ui.Paragraph("Text", tip.TextKey, x: 0, y: -54, width: 238, height: 80, style: TextStyles.Body with { Size = 20 }),
+        Ui.Text("Mark", "tip_mark", TextStyles.Caption with { Size = 14 }, x: 114, y: 84, width: 70, Palette.Steel, Pivots.Right),
     };
 
     private IEnumerator<Wait> ShowTips()

@@ -16,7 +16,8 @@ public sealed partial class HouseCard : OverlayScreen
 
     protected override void Awake()
     {
-        (waiting.Active, continueButton.Active) = (isRewarded, !isRewarded);
+        waiting.Active = isRewarded;
+        continueButton.Active = !isRewarded;
         if (isRewarded)
             StartRoutine(CountDown());
     }
@@ -34,6 +35,7 @@ public sealed partial class HouseCard : OverlayScreen
         }
 
         IsEarned = true;
-        (waiting.Active, continueButton.Active) = (false, true);
+        waiting.Active = false;
+        continueButton.Active = true;
     }
 }

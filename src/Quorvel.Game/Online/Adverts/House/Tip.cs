@@ -24,7 +24,7 @@ public sealed record Tip(string Name, string Sprite, Color Glow)
     /// <summary>The tip's picture in a pool of light.</summary>
     public Node Picture(float x, float y, float size) => new("Picture", x, y)
     {
-        Ui.Icon("glow", 0, 0, size * 2.2f, Glow.WithAlpha(0.4f)),
-        Ui.Icon(Sprite, 0, 0, size),
+        Ui.Icon("glow", x: 0, y: 0, size: size * 2.2f, Glow.WithAlpha(0.4f)),
+        Ui.Icon(Sprite, x: 0, y: 0, size: size),
     };
 }

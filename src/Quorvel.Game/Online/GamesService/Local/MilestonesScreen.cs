@@ -12,7 +12,7 @@ public sealed class MilestonesScreen : OverlayScreen
         var goals = MilestoneGoal.All;
         var unlocked = goals.Count(goal => profile.Achievements.ContainsKey(goal.Milestone));
         Mount(Ui.Page("milestones_title", "trophy", Close,
-            Ui.Gauge("Progress", "gauge_brass", GaugeWidth / 2 - 340, 482, GaugeWidth, 30, out var bar),
+            Ui.Gauge("Progress", "gauge_brass", x: GaugeWidth / 2 - 340, y: 482, width: GaugeWidth, height: 30, out var bar),
             Ui.Text("Count", key: null, TextStyles.Button, 336, 482, 140, pivot: Pivots.Right).Expose(out Label count),
             new Node("Rows") { goals.Select((goal, i) => Row(goal, profile).At(0, FirstRowY - i * RowPitch)) }));
 
@@ -23,13 +23,13 @@ public sealed class MilestonesScreen : OverlayScreen
     private static Node Row(MilestoneGoal goal, GamesProfile profile)
     {
         var isUnlocked = profile.Achievements.TryGetValue(goal.Milestone, out var date);
-        var row = Ui.Image(goal.Milestone.ToString(), isUnlocked ? "card" : "well", 0, 0, 680, 88).With(
-            Ui.Icon(goal.CountsStars ? "star" : "trophy", -288, 0, 56).Faded(isUnlocked ? 1 : 0.25f),
-            Ui.Text("Name", $"milestone_{goal.Milestone}", TextStyles.Label, -240, 15, 380,
+        var row = Ui.Image(goal.Milestone.ToString(), isUnlocked ? "card" : "well", x: 0, y: 0, width: 680, height: 88).With(
+            Ui.Icon(goal.CountsStars ? "star" : "trophy", x: -288, y: 0, size: 56).Faded(isUnlocked ? 1 : 0.25f),
+            Ui.Text("Name", $"milestone_{goal.Milestone}", TextStyles.Label, x: -240, y: 15, width: 380,
                 isUnlocked ? Palette.Text : Palette.Soft, Pivots.Left),
             Ui.Text("Goal", key: null, TextStyles.Body with { Size = 21 }, -240, -17, 380,
                 isUnlocked ? Palette.Soft : Palette.Steel, Pivots.Left).Expose(out Label text),
-            isUnlocked ? UnlockedOn(date) : Ui.Icon("icon_lock", 296, 0, 34, Palette.Edge));
+            isUnlocked ? UnlockedOn(date) : Ui.Icon("icon_lock", x: 296, y: 0, size: 34, Palette.Edge));
 
         text.Text = Localization.Format(goal.CountsStars ? "milestone_goal_stars" : "milestone_goal_stage", goal.Number);
         return row;

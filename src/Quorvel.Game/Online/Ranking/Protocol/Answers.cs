@@ -13,7 +13,8 @@ public abstract record RankingAnswer(ErrorCode ErrorCode, long ServerTimeTicks)
 
     private static RankingAnswer Read(WireReader reader)
     {
-        var (tag, code) = (reader.Tag(), (ErrorCode)reader.Int32());
+        var tag = reader.Tag();
+        var code = (ErrorCode)reader.Int32();
 
         // Only these two keep the server's clock, so elsewhere a time out of range costs nothing.
         var keepsTime = Is<ResponseInputData_v37>() && code == ErrorCode.Success

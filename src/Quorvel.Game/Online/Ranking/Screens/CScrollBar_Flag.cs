@@ -26,7 +26,8 @@ public sealed class CScrollBar_Flag : IScrollBar
         base.UpdateData(idx);
         for (var column = 0; column < CellsPerRow; column++)
         {
-            var (slot, (node, flag, rim)) = (idx * CellsPerRow + column + 1, cells[column]);
+            var slot = idx * CellsPerRow + column + 1;
+            var (node, flag, rim) = cells[column];
             node.Active = slot <= NeutralSlot;
             flag.selectTextureNum = slot == NeutralSlot ? CountryFlags.Unknown : slot;
             rim.Active = flag.selectTextureNum == Account.Instance.RankingFlag;
@@ -37,9 +38,10 @@ public sealed class CScrollBar_Flag : IScrollBar
     private static Cell MakeCell(int column, Action<int> choose)
     {
         var texture = FlagTexture.Create(0, 0, 62, out var flag);
-        var rim = Ui.Image("Rim", "card_selected", 0, 0, 82, 68);
+        var rim = Ui.Image("Rim", "card_selected", x: 0, y: 0, width: 82, height: 68);
         var x = (column - (CellsPerRow - 1) / 2f) * Pitch;
-        var button = Ui.BareButton($"Stage-{column + 1}", x, 0, Pitch, Height, () => choose(flag.selectTextureNum), rim, texture);
+        var button = Ui.BareButton($"Stage-{column + 1}", x: x, y: 0, width: Pitch, height: Height,
+            () => choose(flag.selectTextureNum), rim, texture);
         return new Cell(button, flag, rim);
     }
 

@@ -7,7 +7,11 @@ public sealed class FlagTexture(Sprite sprite) : Component
     public int selectTextureNum
     {
         get;
-        set => (field, sprite.SpriteName) = (value, value == 0 ? "" : $"flag_{CountryFlags.CodeOf(value) ?? "none"}");
+        set
+        {
+            field = value;
+            sprite.SpriteName = value == 0 ? "" : $"flag_{CountryFlags.CodeOf(value) ?? "none"}";
+        }
     }
 
     /// <summary>A node that shows the neutral flag until it is told otherwise.</summary>

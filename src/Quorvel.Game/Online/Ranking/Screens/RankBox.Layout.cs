@@ -14,19 +14,21 @@ public sealed partial class RankBox
     public RankBox(float x, float y, float width, float height, bool showsNickname)
     {
         this.showsNickname = showsNickname;
-        var (left, column) = (-width / 2, (width - 250) / 2);
-        var (world, country) = (left + 236, left + 226 + column);
-        Mount(Ui.BareButton("Button_Ranking", x, y, width, height, ShowRanking,
-            Ui.Card("Box", 0, 0, width, height,
-                Ui.Icon("trophy", left + 42, 0, 48),
-                Ui.Text("Name", "rank_mine", TextStyles.Label, left + 78, 0, 134, pivot: Pivots.Left)
+        var left = -width / 2;
+        var column = (width - 250) / 2;
+        var world = left + 236;
+        var country = left + 226 + column;
+        Mount(Ui.BareButton("Button_Ranking", x: x, y: y, width: width, height: height, ShowRanking,
+            Ui.Card("Box", x: 0, y: 0, width: width, height: height,
+                Ui.Icon("trophy", x: left + 42, y: 0, size: 48),
+                Ui.Text("Name", "rank_mine", TextStyles.Label, x: left + 78, y: 0, width: 134, pivot: Pivots.Left)
                     .Expose(out m_Rank_MyNickname),
-                Ui.Image("Rule", "white", left + 220, 0, 2, 44, Palette.Raised),
-                Ui.Icon("icon_globe", world + 16, 0, 32, Palette.Carat),
+                Ui.Image("Rule", "white", x: left + 220, y: 0, width: 2, height: 44, Palette.Raised),
+                Ui.Icon("icon_globe", x: world + 16, y: 0, size: 32, Palette.Carat),
                 Rank("rank_world", world + 42, column - 60, out m_Rank_MyGlobalRank, out m_Rank_MyGlobalRank_Renew),
                 FlagTexture.Create(country + 16, 0, 36, out m_Rank_MyRegionFlag),
                 Rank("rank_country", country + 44, column - 58, out m_Rank_MyRegionRank, out m_Rank_MyRegionRank_Renew),
-                Ui.Icon("icon_chevron_right", width / 2 - 24, 0, 32, Palette.Soft))));
+                Ui.Icon("icon_chevron_right", x: width / 2 - 24, y: 0, size: 32, Palette.Soft))));
 
         Button = Node.Get<Button>();
         m_Rank_MyNickname.Verbatim = true;
@@ -37,9 +39,10 @@ public sealed partial class RankBox
     {
         var rank = new Node(key, x, 0)
         {
-            Ui.Text("Caption", key, TextStyles.Caption with { Size = 16 }, 0, 15, width, Palette.Soft, Pivots.Left),
-            Ui.Text("Value", null, TextStyles.Label, 0, -12, width, pivot: Pivots.Left).Expose(out value),
-            Ui.Text("Renew", "rank_renewing", TextStyles.Badge, 0, -12, width, Palette.Mint, Pivots.Left).As(out renewing),
+            Ui.Text("Caption", key, TextStyles.Caption with { Size = 16 }, x: 0, y: 15, width: width, Palette.Soft, Pivots.Left),
+            Ui.Text("Value", null, TextStyles.Label, x: 0, y: -12, width: width, pivot: Pivots.Left).Expose(out value),
+            Ui.Text("Renew", "rank_renewing", TextStyles.Badge, x: 0, y: -12, width: width, Palette.Mint, Pivots.Left)
+                .As(out renewing),
         };
         value.ReadsLikeLanguage = true;
         return rank;

@@ -75,7 +75,8 @@ public sealed partial class RankBox : Component
         if (Account.m_Receive_SendServer_RequestRankList_Data is not (_, _, var world, var country))
             return;
 
-        var (worldRank, countryRank) = (world.MyRank.Rank, country.MyRank.Rank);
+        var worldRank = world.MyRank.Rank;
+        var countryRank = country.MyRank.Rank;
         Show($"{worldRank}", $"{countryRank}", OwnFlag(), renewing: worldRank == 0 && countryRank == 0);
     }
 
@@ -99,7 +100,8 @@ public sealed partial class RankBox : Component
         if (showsNickname && Account.HasNickname)
             m_Rank_MyNickname.Text = Account.RankingNickname;
 
-        (m_Rank_MyGlobalRank.Text, m_Rank_MyRegionRank.Text) = (worldRank, countryRank);
+        m_Rank_MyGlobalRank.Text = worldRank;
+        m_Rank_MyRegionRank.Text = countryRank;
         m_Rank_MyRegionFlag.selectTextureNum = flag;
         m_Rank_MyGlobalRank.Node.Active = m_Rank_MyRegionRank.Node.Active = !renewing;
         m_Rank_MyGlobalRank_Renew.Active = m_Rank_MyRegionRank_Renew.Active = renewing;

@@ -22,12 +22,12 @@ public sealed class RankLine : Component
     {
         Mount(new Node("NickNameBG_Input", 0, y)
         {
-            Ui.Image("bg", "", 0, 0, 660, Height).Expose(out bg),
-            Ui.Text("rank", null, TextStyles.Label with { Size = 30 }, -274, 0, 92).Expose(out rank),
+            Ui.Image("bg", "", x: 0, y: 0, width: 660, height: Height).Expose(out bg),
+            Ui.Text("rank", null, TextStyles.Label with { Size = 30 }, x: -274, y: 0, width: 92).Expose(out rank),
             FlagTexture.Create(-192, 0, 52, out var flag),
-            Ui.Text("name", null, TextStyles.Label, -150, 0, 246, pivot: Pivots.Left).Expose(out name),
-            Ui.Text("stage_value", null, TextStyles.Label, 150, 0, 90).Expose(out stage_value),
-            Ui.Text("star_value", null, TextStyles.Label, 262, 0, 106).Expose(out star_value),
+            Ui.Text("name", null, TextStyles.Label, x: -150, y: 0, width: 246, pivot: Pivots.Left).Expose(out name),
+            Ui.Text("stage_value", null, TextStyles.Label, x: 150, y: 0, width: 90).Expose(out stage_value),
+            Ui.Text("star_value", null, TextStyles.Label, x: 262, y: 0, width: 106).Expose(out star_value),
         });
 
         Flag = flag;
@@ -41,7 +41,8 @@ public sealed class RankLine : Component
     {
         rank.Color = name.Color = place is >= 1 and <= 3 ? Rank_Num[place - 1] : Rank_Num_Over4;
         bg.SpriteName = place switch { 1 => "ranking_bar_bg_1", 2 or 3 => "ranking_bar_bg_2", _ => "ranking_bar_bg_3" };
-        (rank.Text, name.Text) = (place is 0 or -1 ? Nothing : $"{place}", nickname ?? "");
+        rank.Text = place is 0 or -1 ? Nothing : $"{place}";
+        name.Text = nickname ?? "";
     }
 
     /// <summary>Shows a row's stage and stars, or dashes for no row.</summary>

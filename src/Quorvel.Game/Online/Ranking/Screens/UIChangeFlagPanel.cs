@@ -8,13 +8,13 @@ public sealed class UIChangeFlagPanel : RankingPanel
     private readonly ScrollView m_Panel;
     private readonly UIWrapContent rows;
 
-    public UIChangeFlagPanel() => Mount(Ui.Modal(Ui.Popup("rank_pick_flag", 690, 1000,
+    public UIChangeFlagPanel() => Mount(Ui.Modal(Ui.Popup("rank_pick_flag", width: 690, height: 1000,
         ScrollView.Create("Panel_Stage", 640, 780, new Node("Drag contents")
         {
             new UIWrapContent(CScrollBar_Flag.Height).As(out rows),
             Enumerable.Range(0, RowObjects).Select(_ => new CScrollBar_Flag(OnChangeFlag).Node),
         }).At(0, 46).Expose(out m_Panel),
-        Ui.Button("Button_done", ButtonKind.Brass, 0, -418, 320, 92, OnClickResume, "rank_done"))));
+        Ui.Button("Button_done", ButtonKind.Brass, x: 0, y: -418, width: 320, height: 92, OnClickResume, "rank_done"))));
 
     public override bool Open()
     {

@@ -24,7 +24,11 @@ public sealed partial class UIRankCreatePopup : RankingPanel
         PerRun<UIRankCreatePopup>.Value = this;
     }
 
-    private void OnChangeInput(string text) => (fileName, m_Create_Collider.Interactable) = (text, text.Length > 0);
+    private void OnChangeInput(string text)
+    {
+        fileName = text;
+        m_Create_Collider.Interactable = text.Length > 0;
+    }
 
     private void CreateNickname()
     {

@@ -15,7 +15,8 @@ public sealed partial class UIRankListPanel : RankingPanel
     public override bool Open()
     {
         var opened = base.Open();
-        (m_toggle_global.Value, m_toggle_region.Value) = (true, false);
+        m_toggle_global.Value = true;
+        m_toggle_region.Value = false;
         ShowList(world: true);
 
         // A player who is too low for the world list still has figures in the country's.
@@ -40,7 +41,8 @@ public sealed partial class UIRankListPanel : RankingPanel
 
     private void ShowList(bool world)
     {
-        (m_Panel_global.Node.Active, m_Panel_region.Node.Active) = (world, !world);
+        m_Panel_global.Node.Active = world;
+        m_Panel_region.Node.Active = !world;
         m_myflag_texture_tab.Node.Alpha = world ? IdleTabFlagAlpha : 1;
 
         var (view, rows) = world ? (m_Panel_global, WorldRows) : (m_Panel_region, CountryRows);

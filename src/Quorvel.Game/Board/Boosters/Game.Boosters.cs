@@ -55,12 +55,30 @@ public sealed partial class Game
         m_Button_Shop_sprite.Alpha = FaceAlpha(!held);
     }
 
+    /// <summary>A new turn runs no booster yet, but a bought plus ball is still to come.</summary>
+    private void ReadyBoostersForTurn()
+    {
+        isballplus = balls.Bought > 0;
+        isthunder = false;
+        islinedestroy_aniplay = false;
+    }
+
+    /// <summary>A lost turn ends every booster it ran, and the bar may be pressed again.</summary>
+    private void EndBoostersOfLostTurn()
+    {
+        EnableBoosterButtons(true);
+        ischangebtnplay_2to1 = false;
+        isballreturn = false;
+        isballplus = false;
+        isthunder = false;
+    }
+
     /// <summary>Makes the present board the one to which an undo returns.</summary>
     private void SetTurnBaseline()
     {
         save_current_blockstate();
         score.KeepAsBaseline();
-        snapshot.KeepCounts(blockcount, blockhpcount);
+        KeepTurnBrickCounts();
     }
 
     private static void CountBoosterUse() => Account.Instance.UpdateAchievement(AchievementType.UseItem);

@@ -111,7 +111,7 @@ public sealed partial class Game
             hundredBallTurnBegun = true;
             RecordTurnStart();
             CountStageVolley();
-            snapshot.KeepCounts(blockcount, blockhpcount);
+            KeepTurnBrickCounts();
         }
 
         ReloadLauncher();
@@ -136,13 +136,11 @@ public sealed partial class Game
         if (_gamemode != GameMode.Classic && turncount > 0 && !isballreturn)
             ChangeBottomEffect();
 
-        isballplus = balls.Bought > 0;
-        isresetclick = isthunder = islinedestroy_aniplay = false;
-        arrivedballcount = balls.Bonus = touchgroundcount = 0;
+        ReadyBoostersForTurn();
+        isresetclick = false;
+        ResetLandingCounts();
         screenblockcount = _gamemode == GameMode.Classic ? 0 : brickContainer.Children.Count(brick => brick.Active);
-        DisarmSpeedUp();
-        if (Account.Instance._StreamBG_Accel != StreamSpeedAtStart && firedBalls.Count == 0)
-            RestoreTimeScale();
+        ResetSpeedUpForTurn();
 
         ResetButtons();
         if (_gamemode == GameMode.Stage)

@@ -22,8 +22,8 @@ public sealed partial class Game
     private IEnumerator<Wait> ProcessGameOver_New()
     {
         WarningOff();
-        EnableBoosterButtons(true);
-        ischangebtnplay_2to1 = isballreturn = isresetclick = isballplus = isthunder = false;
+        EndBoostersOfLostTurn();
+        isresetclick = false;
         yield return Wait.For(StartRoutine(AwaitEnding()));
         HidePlayPieces();
         if (_gamemode == GameMode.Ball100)
@@ -55,7 +55,7 @@ public sealed partial class Game
 
         var price = answer == ResultType.Yes ? GameResultPanel.Price(continue_count) : 0;
         yield return Wait.Seconds(price > 0 ? PaidContinueDelay : AdvertContinueDelay);
-        m_my_carat.Text = $"{Account.Instance.MyJewel - price}";
+        ShowCaratsLess(price);
         BreakLowestRows();
         RestoreLauncher();
         yield return Wait.For(StartRoutine(CountUpBalls()));
@@ -76,16 +76,7 @@ public sealed partial class Game
     {
         for (var row = BoardGeometry.Rows; row > BoardGeometry.Rows - ContinueRows; row--)
         {
-            var centre = Vector2.Transform(new Vector2(0, BoardGeometry.RowY(row)), board.ToWorld);
-            foreach (var brick in CastRow(centre.Y))
-            {
-                // Every brick on the row flinches first, walls too, and then it breaks if it can.
-                brick.PlayDamageEffect();
-                brick.Damage(LineBlastDamage);
-            }
-
-            var blast = GameUnitFactory.Instance.CreateNonVisualEffect(EffectNames.ContinueBlast, centre, pos_local: false, _temppanel);
-            Track(blast);
+            BlastContinueRow(row);
         }
 
         SetTurnBaseline();
@@ -117,7 +108,7 @@ public sealed partial class Game
 
     private void ReturnToPlay()
     {
-        arrivedballcount = balls.Bonus = touchgroundcount = 0;
+        ResetLandingCounts();
         RememberLaunch();
         ChangeColorBlock(check_: true);
 

@@ -90,6 +90,13 @@ public sealed partial class Game
         ballCountText_L.Text = ballCountText_R.Text = $"X{count}";
     }
 
+    /// <summary>Brings back the count that an ending put away, and fades it in.</summary>
+    private void ShowBallCountAgain()
+    {
+        ballCountObj.Scaled(1);
+        FadeBallCount(visible: true);
+    }
+
     private void FadeBallCount(bool visible)
     {
         if (visible)

@@ -87,18 +87,17 @@ public sealed partial class Game
         // A plus ball went with the turn that was lost.
         balls.ContinueFromStart();
         isgameResultPanelOn = false;
-        ballCountObj.Scaled(1);
-        FadeBallCount(visible: true);
+        ShowBallCountAgain();
         ReloadLauncher();
     }
 
     private void PayForContinue(int price)
     {
         if (_gamemode == GameMode.Stage)
-            Analytics.FireBaseLog_StageContinue(current_stage, continue_count);
+            FirebaseMgr._Instance.FireBaseLog_StageContinue(current_stage, continue_count);
 
         if (price > 0)
-            Analytics.FirebaseLog($"continue_{price}");
+            FirebaseMgr._Instance.FirebaseLog($"continue_{price}");
 
         continue_count++;
         Account.Instance.MyJewel -= price;

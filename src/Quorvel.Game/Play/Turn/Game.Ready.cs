@@ -7,12 +7,6 @@ public sealed partial class Game
     private const float CountUpDelay = 0.3f;
     private const float CountUpsPerSecond = 3;
 
-    /// <summary>Whether the one turn of the 100-ball mode has begun.</summary>
-    private bool hundredBallTurnBegun;
-
-    /// <summary>The bricks on screen that this turn has not broken yet.</summary>
-    private int screenblockcount;
-
     /// <summary>The turns of a classic game so far; its rows are made from it.</summary>
     internal int level { get; private set; }
 
@@ -98,55 +92,6 @@ public sealed partial class Game
 
         if (_gamemode == GameMode.Classic || (_gamemode == GameMode.Stage && !givesBall))
             item.Destroy2();
-    }
-
-    private void PrepareVolley()
-    {
-        if (_gamemode == GameMode.Classic)
-        {
-            CountClassicVolley();
-        }
-        else
-        {
-            hundredBallTurnBegun = true;
-            RecordTurnStart();
-            CountStageVolley();
-            KeepTurnBrickCounts();
-        }
-
-        ReloadLauncher();
-        if (ballCountObj.Alpha < 0.1f)
-            FadeBallCount(visible: true);
-    }
-
-    private void RecordTurnStart()
-    {
-        save_current_blockstate();
-        if (_gamemode != GameMode.Stage)
-            return;
-
-        if (!m_startblockanditem_start_check)
-            BeginDropIn();
-        else if (!isballreturn)
-            Save_StageData(isturnon: true);
-    }
-
-    private void ResetTurn()
-    {
-        if (_gamemode != GameMode.Classic && turncount > 0 && !isballreturn)
-            ChangeBottomEffect();
-
-        ReadyBoostersForTurn();
-        isresetclick = false;
-        ResetLandingCounts();
-        screenblockcount = _gamemode == GameMode.Classic ? 0 : brickContainer.Children.Count(brick => brick.Active);
-        ResetSpeedUpForTurn();
-
-        ResetButtons();
-        if (_gamemode == GameMode.Stage)
-            Check_Finger_ReturnAni(show: false);
-        else if (_gamemode == GameMode.Classic)
-            save_current_blockstate();
     }
 
     private void IncreaseLevel(int amount) => SetLevel(level + amount);

@@ -97,6 +97,12 @@ public sealed partial class Game
         FadeBallCount(visible: true);
     }
 
+    private void FadeInBallCountIfGone()
+    {
+        if (ballCountObj.Alpha < 0.1f)
+            FadeBallCount(visible: true);
+    }
+
     private void FadeBallCount(bool visible)
     {
         if (visible)

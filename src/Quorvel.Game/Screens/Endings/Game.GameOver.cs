@@ -1,18 +1,9 @@
-using static Quorvel.MessageBox;
-
 namespace Quorvel;
 
-// A brick has crossed the dead line: the offer to continue, and what follows from its answer.
+// A brick has crossed the dead line: the offer to continue, and the end of the play when it is turned down.
 public sealed partial class Game
 {
-    private const float PaidContinueDelay = 0.5f;
-    private const float AdvertContinueDelay = 0.8f;
-    private const int ContinueRows = 3;
-
     private GameResultPanel? gameResultPanel;
-
-    /// <summary>The continues taken in this play.</summary>
-    private int continue_count;
 
     /// <summary>Whether the offer is up, or has been answered and play has not gone on.</summary>
     internal bool isgameResultPanelOn { get; private set; }
@@ -43,26 +34,6 @@ public sealed partial class Game
         gameResultPanel?.SetCallback(answer => StartRoutine(ProcessGameOver2_New(answer)));
     }
 
-    private IEnumerator<Wait> ProcessGameOver2_New(ResultType answer)
-    {
-        yield return Wait.Frame;
-        HideSquareBanner();
-        if (answer is not (ResultType.Yes or ResultType.ADOk))
-        {
-            GiveUp();
-            yield break;
-        }
-
-        var price = answer == ResultType.Yes ? GameResultPanel.Price(continue_count) : 0;
-        yield return Wait.Seconds(price > 0 ? PaidContinueDelay : AdvertContinueDelay);
-        ShowCaratsLess(price);
-        BreakLowestRows();
-        RestoreLauncher();
-        yield return Wait.For(StartRoutine(CountUpBalls()));
-        PayForContinue(price);
-        ReturnToPlay();
-    }
-
     private void GiveUp()
     {
         AdMgr._Instance.ShowBannerAd();
@@ -70,54 +41,5 @@ public sealed partial class Game
             StartRoutine(CheckMyRankData(StageResult(isclear: false)));
         else
             FinishClassic();
-    }
-
-    private void BreakLowestRows()
-    {
-        for (var row = BoardGeometry.Rows; row > BoardGeometry.Rows - ContinueRows; row--)
-        {
-            BlastContinueRow(row);
-        }
-
-        SetTurnBaseline();
-    }
-
-    private void RestoreLauncher()
-    {
-        // A plus ball went with the turn that was lost.
-        balls.ContinueFromStart();
-        isgameResultPanelOn = false;
-        ShowBallCountAgain();
-        ReloadLauncher();
-    }
-
-    private void PayForContinue(int price)
-    {
-        if (_gamemode == GameMode.Stage)
-            FirebaseMgr._Instance.FireBaseLog_StageContinue(current_stage, continue_count);
-
-        if (price > 0)
-            FirebaseMgr._Instance.FirebaseLog($"continue_{price}");
-
-        continue_count++;
-        Account.Instance.MyJewel -= price;
-        Account.Instance.UpdateAchievement(AchievementType.StageContinue);
-        ShowCarats();
-    }
-
-    private void ReturnToPlay()
-    {
-        ResetLandingCounts();
-        RememberLaunch();
-        ChangeColorBlock(check_: true);
-
-        // Once more, so that an undo brings back the new colours.
-        save_current_blockstate();
-        ResetButtons();
-        if (_gamemode == GameMode.Classic)
-            IncreaseLevel(1);
-
-        Save_StageData(isturnon: true);
-        ChangeState(State.Control);
     }
 }

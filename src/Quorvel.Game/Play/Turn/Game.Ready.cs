@@ -5,7 +5,6 @@ public sealed partial class Game
 {
     private const float ReadyDelay = 0.05f;
     private const float CountUpDelay = 0.3f;
-    private const float CountUpsPerSecond = 3;
 
     /// <summary>The turns of a classic game so far; its rows are made from it.</summary>
     internal int level { get; private set; }
@@ -28,20 +27,6 @@ public sealed partial class Game
         yield return Wait.For(StartRoutine(CountUpBalls()));
         ResetTurn();
         ChangeState(State.Control);
-    }
-
-    /// <summary>Runs the number beside the launcher up to the ball count.</summary>
-    private IEnumerator<Wait> CountUpBalls()
-    {
-        var from = shownBallCount;
-        for (var t = Time.Delta * CountUpsPerSecond; !isOpening;)
-        {
-            yield return Wait.Frame;
-            t += Time.Delta * CountUpsPerSecond;
-            ShowBallCount(t < 1 ? (int)(from + (balls.Basic - from) * t) : balls.Basic);
-            if (shownBallCount == balls.Basic)
-                break;
-        }
     }
 
     private IEnumerator<Wait>? RowStep() => _gamemode switch

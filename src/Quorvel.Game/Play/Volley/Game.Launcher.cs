@@ -6,6 +6,8 @@ public sealed partial class Game
     /// <summary>From this x on, the count stands on the launcher's left.</summary>
     private const float CountFlipX = 250;
 
+    private const float CountUpsPerSecond = 3;
+
     /// <summary>The ball on the launcher between volleys, the guide's ghost, and the next ball of a volley.</summary>
     internal Ball dummyBall = null!, refelctBall = null!, waitingBall = null!;
 
@@ -82,6 +84,20 @@ public sealed partial class Game
         ballCountObj.LocalX = x;
         ballCountText_L.Node.Active = x >= CountFlipX;
         ballCountText_R.Node.Active = x < CountFlipX;
+    }
+
+    /// <summary>Runs the number beside the launcher up to the ball count.</summary>
+    private IEnumerator<Wait> CountUpBalls()
+    {
+        var from = shownBallCount;
+        for (var t = Time.Delta * CountUpsPerSecond; !isOpening;)
+        {
+            yield return Wait.Frame;
+            t += Time.Delta * CountUpsPerSecond;
+            ShowBallCount(t < 1 ? (int)(from + (balls.Basic - from) * t) : balls.Basic);
+            if (shownBallCount == balls.Basic)
+                break;
+        }
     }
 
     private void ShowBallCount(int count)

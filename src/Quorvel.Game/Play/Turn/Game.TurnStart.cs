@@ -45,7 +45,7 @@ public sealed partial class Game
             ChangeBottomEffect();
 
         ReadyBoostersForTurn();
-        isresetclick = false;
+        ClearRecallPress();
         ResetLandingCounts();
         screenblockcount = _gamemode == GameMode.Classic ? 0 : brickContainer.Children.Count(brick => brick.Active);
         ResetSpeedUpForTurn();

@@ -106,6 +106,8 @@ public sealed partial class Game
         SoundManager.Play(SoundManager.EffectType.sound_ball_collect);
     }
 
+    private void ClearRecallPress() => isresetclick = false;
+
     private IEnumerator<Wait> BallReseting()
     {
         yield return Wait.Frame;

@@ -46,7 +46,7 @@ public sealed partial class Game
     {
         // A plus ball went with the turn that was lost.
         balls.ContinueFromStart();
-        isgameResultPanelOn = false;
+        CloseContinueOffer();
         ShowBallCountAgain();
         ReloadLauncher();
     }

@@ -14,7 +14,7 @@ public sealed partial class Game
     {
         WarningOff();
         EndBoostersOfLostTurn();
-        isresetclick = false;
+        ClearRecallPress();
         yield return Wait.For(StartRoutine(AwaitEnding()));
         HidePlayPieces();
         if (_gamemode == GameMode.Ball100)
@@ -33,6 +33,9 @@ public sealed partial class Game
         PanelUtility.Reuse(ref gameResultPanel, "Panel_GameResult")?.Open(continue_count);
         gameResultPanel?.SetCallback(answer => StartRoutine(ProcessGameOver2_New(answer)));
     }
+
+    /// <summary>The offer has been taken up, and play goes on.</summary>
+    private void CloseContinueOffer() => isgameResultPanelOn = false;
 
     private void GiveUp()
     {

@@ -52,7 +52,7 @@ public sealed partial class Game
     private void HoldInput(bool held)
     {
         noclickobj.Active = held;
-        m_Button_Shop_sprite.Alpha = FaceAlpha(!held);
+        m_Button_Shop_sprite.Alpha = BottomBar.FaceAlpha(!held);
     }
 
     /// <summary>A new turn runs no booster yet, but a bought plus ball is still to come.</summary>

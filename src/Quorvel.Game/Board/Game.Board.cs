@@ -15,6 +15,20 @@ public sealed partial class Game
     /// <summary>Whether a brick has come down past the dead line, which ends the game.</summary>
     private bool IsPastDeadline => LowestMovingRow >= BoardGeometry.Rows;
 
+    private bool IsNothingLeftToClear => brickContainer.Children.Count == 0 && !HasLiveWallBrick();
+
+    /// <summary>Whether a fixed brick still has to be broken before the stage is clear.</summary>
+    private bool HasLiveWallBrick()
+    {
+        for (var i = 0; i < wallContainer.Children.Count; i++)
+        {
+            if (wallContainer.Children[i].TryGet<Brick>() is { Kind.BlocksClear: true })
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The screen row of the lowest brick that is not a fixed wall; none while the moving board has no brick.</summary>
     private int? LowestMovingRow => brickContainer.Children.Count > 0 ? ScreenRow(GetBlockChildFirst()!) : null;
 

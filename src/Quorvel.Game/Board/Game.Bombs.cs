@@ -26,6 +26,21 @@ public sealed partial class Game
         Track(GameUnitFactory.Instance.CreateNonVisualEffect_Item(flash, position, pos_local: false, _temppanel));
     }
 
+    /// <summary>Clears one row for a continue after a loss.</summary>
+    private void BlastContinueRow(int row)
+    {
+        var centre = Vector2.Transform(new Vector2(0, BoardGeometry.RowY(row)), board.ToWorld);
+        foreach (var brick in CastRow(centre.Y))
+        {
+            // Every brick on the row flinches first, walls too, and then it breaks if it can.
+            brick.PlayDamageEffect();
+            brick.Damage(LineBlastDamage);
+        }
+
+        var blast = GameUnitFactory.Instance.CreateNonVisualEffect(EffectNames.ContinueBlast, centre, pos_local: false, _temppanel);
+        Track(blast);
+    }
+
     private List<Brick> BricksAround(Vector2 position)
     {
         var hits = new List<CastHit>();

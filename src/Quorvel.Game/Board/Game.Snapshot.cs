@@ -5,6 +5,9 @@ public sealed partial class Game
 {
     private readonly TurnSnapshot snapshot = new();
 
+    /// <summary>Notes the stage's brick counts as those an undo or a repeated volley goes back to.</summary>
+    private void KeepTurnBrickCounts() => snapshot.KeepCounts(blockcount, blockhpcount);
+
     private void save_current_blockstate()
     {
         var bricks = Bricks.FindAll(brick => brick.Node.Active);

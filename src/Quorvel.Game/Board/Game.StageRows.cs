@@ -5,6 +5,9 @@ public sealed partial class Game
 {
     internal int current_stage = 1;
 
+    /// <summary>The name of the stage file that is being played; empty in classic mode.</summary>
+    private string layoutName = "";
+
     /// <summary>How many of the layout's bricks are still to be broken, and the sum of their counts when it began.</summary>
     internal int blockcount, blockhpcount;
 

@@ -24,8 +24,6 @@ public sealed partial class Game
 
     private bool IsOpeningTurn => start_plusballcount < LineDestroyOffer.ByTurn.Count;
 
-    private static float FaceAlpha(bool lit) => lit ? Account._alpha_select_bg : Account._alpha_nselect_bg_v130;
-
     private void PrepareBoosterBar()
     {
         m_thisstage_adload = AdMgr._Instance.CheckRewardAD();
@@ -52,7 +50,7 @@ public sealed partial class Game
 
     private void RefreshLineDestroyButton()
     {
-        linedestroy_btn.Alpha = FaceAlpha(!islinedestroy);
+        linedestroy_btn.Alpha = BottomBar.FaceAlpha(!islinedestroy);
         linedestroy_linecount_ts.Enabled = !islinedestroy;
         if (IsOpeningTurn && LineDestroyOffer.ByTurn[start_plusballcount] is var offer)
         {
@@ -63,13 +61,13 @@ public sealed partial class Game
 
     private void LightPlusBall(bool lit)
     {
-        ballplusbtn.Alpha = FaceAlpha(lit);
+        ballplusbtn.Alpha = BottomBar.FaceAlpha(lit);
         LightAdvertOffer(lit);
     }
 
     private void LightAdvertOffer(bool lit)
     {
-        ballplusbtn_ad.Alpha = FaceAlpha(lit);
+        ballplusbtn_ad.Alpha = BottomBar.FaceAlpha(lit);
         ballplus_ani_ad.Active = lit;
         ballplus_ani_x2.Enabled = lit;
     }

@@ -52,7 +52,25 @@ public sealed partial class Game
     private void HoldInput(bool held)
     {
         noclickobj.Active = held;
-        m_Button_Shop_sprite.Alpha = FaceAlpha(!held);
+        m_Button_Shop_sprite.Alpha = BottomBar.FaceAlpha(!held);
+    }
+
+    /// <summary>A new turn runs no booster yet, but a bought plus ball is still to come.</summary>
+    private void ReadyBoostersForTurn()
+    {
+        isballplus = balls.Bought > 0;
+        isthunder = false;
+        islinedestroy_aniplay = false;
+    }
+
+    /// <summary>A lost turn ends every booster it ran, and the bar may be pressed again.</summary>
+    private void EndBoostersOfLostTurn()
+    {
+        EnableBoosterButtons(true);
+        ischangebtnplay_2to1 = false;
+        isballreturn = false;
+        isballplus = false;
+        isthunder = false;
     }
 
     /// <summary>Makes the present board the one to which an undo returns.</summary>
@@ -60,7 +78,7 @@ public sealed partial class Game
     {
         save_current_blockstate();
         score.KeepAsBaseline();
-        snapshot.KeepCounts(blockcount, blockhpcount);
+        KeepTurnBrickCounts();
     }
 
     private static void CountBoosterUse() => Account.Instance.UpdateAchievement(AchievementType.UseItem);

@@ -18,7 +18,7 @@ public sealed partial class Game
     private IEnumerator<Wait> FireBomb()
     {
         isthunder = isitem = noclickobj.Active = true;
-        ballthunderbtn.Alpha = FaceAlpha(lit: false);
+        ballthunderbtn.Alpha = BottomBar.FaceAlpha(lit: false);
         Track(GameUnitFactory.Instance.CreateVisualEffect(EffectNames.Thunder, Vector2.Zero, pos_local: true, _temppanel));
         yield return Wait.Seconds(ThunderDelay);
 
@@ -30,7 +30,7 @@ public sealed partial class Game
         SetTurnBaseline();
         yield return Wait.Seconds(ThunderSettleSeconds);
 
-        ballthunderbtn.Alpha = FaceAlpha(lit: true);
+        ballthunderbtn.Alpha = BottomBar.FaceAlpha(lit: true);
         Account.Instance.useThunderCounter++;
         PayBooster();
         CountBoosterUse();

@@ -87,16 +87,6 @@ public sealed partial class Game
         balls.Bonus = 0;
     }
 
-    private void TakeScoreBack()
-    {
-        score.TakeBack();
-        if (_gamemode != GameMode.Classic)
-            UpdateScore(currentscore);
-
-        if (_gamemode == GameMode.Stage)
-            ShowStars(StarGauge.InPlay);
-    }
-
     private void RebuildFromSnapshot()
     {
         blockcount = snapshot.BrickCount;

@@ -8,20 +8,6 @@ public sealed partial class Game
 
     private bool IsAimBlocked => isitem || m_startblockanditem_start || islinedestroy_aniplay;
 
-    private bool IsNothingLeftToClear => brickContainer.Children.Count == 0 && !HasLiveWallBrick();
-
-    /// <summary>Whether a fixed brick still has to be broken before the stage is clear.</summary>
-    private bool HasLiveWallBrick()
-    {
-        for (var i = 0; i < wallContainer.Children.Count; i++)
-        {
-            if (wallContainer.Children[i].TryGet<Brick>() is { Kind.BlocksClear: true })
-                return true;
-        }
-
-        return false;
-    }
-
     private void OnPress(bool pressed)
     {
         if (state != State.Control)

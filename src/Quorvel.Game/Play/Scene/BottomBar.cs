@@ -18,4 +18,7 @@ internal static class BottomBar
         Ui.Tag(name, x: 0, y: -52, width: 92, text, icon);
 
     public static Node PriceTag(int price) => SideTag("carat", $"{price}", "carat");
+
+    /// <summary>How brightly a button's face is drawn: lit while it may be pressed.</summary>
+    public static float FaceAlpha(bool lit) => lit ? Account._alpha_select_bg : Account._alpha_nselect_bg_v130;
 }

@@ -4,6 +4,9 @@ public sealed partial class Game
 {
     private void ShowCarats() => m_my_carat.Text = $"{charge.CaratsLeft(Account.Instance)}";
 
+    /// <summary>Shows at once what a continue of this price leaves; it is taken when play goes on.</summary>
+    private void ShowCaratsLess(int price) => m_my_carat.Text = $"{Account.Instance.MyJewel - price}";
+
     /// <summary>Answers the flags that the screens over the game raise when they have changed what the player owns.</summary>
     private void RefreshCaratsAfterPurchases()
     {

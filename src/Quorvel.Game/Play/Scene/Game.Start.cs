@@ -6,9 +6,6 @@ public sealed partial class Game
     private const float HundredBallStartRange = 200;
     private const int StartRows = 7;
 
-    /// <summary>The name of the stage file that is being played; empty in classic mode.</summary>
-    private string layoutName = "";
-
     /// <summary>Scales the slide of the landed balls.</summary>
     private float gameSpeed;
 

@@ -5,13 +5,6 @@ public sealed partial class Game
 {
     private const float ReadyDelay = 0.05f;
     private const float CountUpDelay = 0.3f;
-    private const float CountUpsPerSecond = 3;
-
-    /// <summary>Whether the one turn of the 100-ball mode has begun.</summary>
-    private bool hundredBallTurnBegun;
-
-    /// <summary>The bricks on screen that this turn has not broken yet.</summary>
-    private int screenblockcount;
 
     /// <summary>The turns of a classic game so far; its rows are made from it.</summary>
     internal int level { get; private set; }
@@ -34,20 +27,6 @@ public sealed partial class Game
         yield return Wait.For(StartRoutine(CountUpBalls()));
         ResetTurn();
         ChangeState(State.Control);
-    }
-
-    /// <summary>Runs the number beside the launcher up to the ball count.</summary>
-    private IEnumerator<Wait> CountUpBalls()
-    {
-        var from = shownBallCount;
-        for (var t = Time.Delta * CountUpsPerSecond; !isOpening;)
-        {
-            yield return Wait.Frame;
-            t += Time.Delta * CountUpsPerSecond;
-            ShowBallCount(t < 1 ? (int)(from + (balls.Basic - from) * t) : balls.Basic);
-            if (shownBallCount == balls.Basic)
-                break;
-        }
     }
 
     private IEnumerator<Wait>? RowStep() => _gamemode switch
@@ -98,57 +77,6 @@ public sealed partial class Game
 
         if (_gamemode == GameMode.Classic || (_gamemode == GameMode.Stage && !givesBall))
             item.Destroy2();
-    }
-
-    private void PrepareVolley()
-    {
-        if (_gamemode == GameMode.Classic)
-        {
-            CountClassicVolley();
-        }
-        else
-        {
-            hundredBallTurnBegun = true;
-            RecordTurnStart();
-            CountStageVolley();
-            snapshot.KeepCounts(blockcount, blockhpcount);
-        }
-
-        ReloadLauncher();
-        if (ballCountObj.Alpha < 0.1f)
-            FadeBallCount(visible: true);
-    }
-
-    private void RecordTurnStart()
-    {
-        save_current_blockstate();
-        if (_gamemode != GameMode.Stage)
-            return;
-
-        if (!m_startblockanditem_start_check)
-            BeginDropIn();
-        else if (!isballreturn)
-            Save_StageData(isturnon: true);
-    }
-
-    private void ResetTurn()
-    {
-        if (_gamemode != GameMode.Classic && turncount > 0 && !isballreturn)
-            ChangeBottomEffect();
-
-        isballplus = balls.Bought > 0;
-        isresetclick = isthunder = islinedestroy_aniplay = false;
-        arrivedballcount = balls.Bonus = touchgroundcount = 0;
-        screenblockcount = _gamemode == GameMode.Classic ? 0 : brickContainer.Children.Count(brick => brick.Active);
-        DisarmSpeedUp();
-        if (Account.Instance._StreamBG_Accel != StreamSpeedAtStart && firedBalls.Count == 0)
-            RestoreTimeScale();
-
-        ResetButtons();
-        if (_gamemode == GameMode.Stage)
-            Check_Finger_ReturnAni(show: false);
-        else if (_gamemode == GameMode.Classic)
-            save_current_blockstate();
     }
 
     private void IncreaseLevel(int amount) => SetLevel(level + amount);

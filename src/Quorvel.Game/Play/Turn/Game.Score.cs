@@ -22,6 +22,17 @@ public sealed partial class Game
             ShowStars(StarGauge.InPlay, celebrate: true);
     }
 
+    /// <summary>An undo takes back what the turn scored, and the bar and the gauge show it.</summary>
+    private void TakeScoreBack()
+    {
+        score.TakeBack();
+        if (_gamemode != GameMode.Classic)
+            UpdateScore(currentscore);
+
+        if (_gamemode == GameMode.Stage)
+            ShowStars(StarGauge.InPlay);
+    }
+
     /// <summary>Writes the top bar's number, which in classic mode is the level.</summary>
     private void UpdateScore(int score)
     {

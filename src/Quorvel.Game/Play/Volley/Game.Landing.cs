@@ -19,6 +19,14 @@ public sealed partial class Game
     /// <summary>Whether the recall was pressed in this turn.</summary>
     private bool isresetclick;
 
+    /// <summary>A new volley, or the one after a continue, has no ball down yet.</summary>
+    private void ResetLandingCounts()
+    {
+        arrivedballcount = 0;
+        balls.Bonus = 0;
+        touchgroundcount = 0;
+    }
+
     private void OnBallTouchGround(Ball ball)
     {
         if (firstFallenBall is null)
@@ -97,6 +105,8 @@ public sealed partial class Game
         isresetclick = true;
         SoundManager.Play(SoundManager.EffectType.sound_ball_collect);
     }
+
+    private void ClearRecallPress() => isresetclick = false;
 
     private IEnumerator<Wait> BallReseting()
     {

@@ -6,6 +6,8 @@ public sealed partial class Game
     /// <summary>From this x on, the count stands on the launcher's left.</summary>
     private const float CountFlipX = 250;
 
+    private const float CountUpsPerSecond = 3;
+
     /// <summary>The ball on the launcher between volleys, the guide's ghost, and the next ball of a volley.</summary>
     internal Ball dummyBall = null!, refelctBall = null!, waitingBall = null!;
 
@@ -84,10 +86,37 @@ public sealed partial class Game
         ballCountText_R.Node.Active = x < CountFlipX;
     }
 
+    /// <summary>Runs the number beside the launcher up to the ball count.</summary>
+    private IEnumerator<Wait> CountUpBalls()
+    {
+        var from = shownBallCount;
+        for (var t = Time.Delta * CountUpsPerSecond; !isOpening;)
+        {
+            yield return Wait.Frame;
+            t += Time.Delta * CountUpsPerSecond;
+            ShowBallCount(t < 1 ? (int)(from + (balls.Basic - from) * t) : balls.Basic);
+            if (shownBallCount == balls.Basic)
+                break;
+        }
+    }
+
     private void ShowBallCount(int count)
     {
         shownBallCount = count;
         ballCountText_L.Text = ballCountText_R.Text = $"X{count}";
+    }
+
+    /// <summary>Brings back the count that an ending put away, and fades it in.</summary>
+    private void ShowBallCountAgain()
+    {
+        ballCountObj.Scaled(1);
+        FadeBallCount(visible: true);
+    }
+
+    private void FadeInBallCountIfGone()
+    {
+        if (ballCountObj.Alpha < 0.1f)
+            FadeBallCount(visible: true);
     }
 
     private void FadeBallCount(bool visible)

@@ -52,6 +52,14 @@ public sealed partial class Game
         StartRoutine(AccelEnd());
     }
 
+    /// <summary>A turn starts at the normal speed, unless the opening's fast stream or a volley still in flight holds it.</summary>
+    private void ResetSpeedUpForTurn()
+    {
+        DisarmSpeedUp();
+        if (Account.Instance._StreamBG_Accel != StreamSpeedAtStart && firedBalls.Count == 0)
+            RestoreTimeScale();
+    }
+
     private void StepSpeedUp()
     {
         if (!isaccel || (acceltime += Time.Delta) <= SpeedUpAfterSeconds)

@@ -13,8 +13,6 @@ public sealed partial class Game
     /// <summary>Whether the play has a result, which is on the screen or about to be.</summary>
     internal bool isgameClearPanelOn { get; private set; }
 
-    private static FirebaseMgr Analytics => FirebaseMgr._Instance;
-
     private int BestStars => Account.Instance.GetMapStarData(current_stage)?.clearstar ?? 0;
 
     private void ArmGameClear() => StartRoutine(ProcessGameClear_New());
@@ -93,7 +91,7 @@ public sealed partial class Game
     private void ShowModeResult(PlayOutcome result)
     {
         OpenClearScreen(result);
-        Analytics.FirebaseLog($"{ModeEventPrefix}_clear");
+        FirebaseMgr._Instance.FirebaseLog($"{ModeEventPrefix}_clear");
     }
 
     /// <summary>Pays for a full gauge and saves, so that the emptied gauge is never stored without its carats.</summary>
@@ -104,7 +102,7 @@ public sealed partial class Game
 
         Account.Instance.MyJewel += RewardGauge.Bonus * times;
         SaveDataUtility.Save();
-        Analytics.FirebaseLog("clear_bonus");
+        FirebaseMgr._Instance.FirebaseLog("clear_bonus");
         return result with { pluscarat = true };
     }
 
@@ -121,12 +119,12 @@ public sealed partial class Game
 
         if (result.isclear)
         {
-            Analytics.FireBaseLog_StageClear(current_stage);
+            FirebaseMgr._Instance.FireBaseLog_StageClear(current_stage);
             RequestReviewIfDue();
         }
         else
         {
-            Analytics.FireBaseLog_StageFail(current_stage);
+            FirebaseMgr._Instance.FireBaseLog_StageFail(current_stage);
             Account.Instance.UpdateAchievement(AchievementType.StageFail);
         }
 

@@ -55,30 +55,34 @@ public sealed partial class Game
         yield return TearDown();
         var next = Account.Instance.Select_StageNum = Math.Min(Account.Instance.Select_StageNum + 1, Account.max_stage);
         if (next <= LastLandmarkStage && next % LandmarkInterval == 0)
-            Analytics.FirebaseLog($"stage{next:D4}_start");
+            FirebaseMgr._Instance.FirebaseLog($"stage{next:D4}_start");
 
-        Analytics.FireBaseLog_StageStart_Next(next);
+        FirebaseMgr._Instance.FireBaseLog_StageStart_Next(next);
         LeaveFor(SceneNames.Game);
     }
 
     private IEnumerator<Wait> ClearClick_Replay(bool iscleared)
     {
         yield return TearDown();
-        LogExit(iscleared ? Analytics.FireBaseLog_StageStart_Next : Analytics.FireBaseLog_StageStart_Fail, "start_clear");
+        LogExit(
+            iscleared ? FirebaseMgr._Instance.FireBaseLog_StageStart_Next : FirebaseMgr._Instance.FireBaseLog_StageStart_Fail,
+            "start_clear");
         LeaveFor(SceneNames.Game);
     }
 
     private IEnumerator<Wait> ClearClick_Home(bool iscleared)
     {
         yield return TearDown();
-        LogExit(iscleared ? Analytics.FireBaseLog_StageCancel_Clear : Analytics.FireBaseLog_StageCancel_Fail, "cancel_clear");
+        LogExit(
+            iscleared ? FirebaseMgr._Instance.FireBaseLog_StageCancel_Clear : FirebaseMgr._Instance.FireBaseLog_StageCancel_Fail,
+            "cancel_clear");
         LeaveFor(SceneNames.Title);
     }
 
     private IEnumerator<Wait> PauseClick_Restart()
     {
         yield return Abandon();
-        LogExit(Analytics.FireBaseLog_StageStart_Stop, "start_stop");
+        LogExit(FirebaseMgr._Instance.FireBaseLog_StageStart_Stop, "start_stop");
         LeaveFor(SceneNames.Game);
     }
 
@@ -89,7 +93,7 @@ public sealed partial class Game
         while (Account.Instance.isSendRankingList)
             yield return Wait.Frame;
 
-        LogExit(Analytics.FireBaseLog_StageCancel_Stop, "cancel_stop");
+        LogExit(FirebaseMgr._Instance.FireBaseLog_StageCancel_Stop, "cancel_stop");
         LeaveFor(SceneNames.Title);
     }
 
@@ -115,7 +119,7 @@ public sealed partial class Game
         if (_gamemode == GameMode.Stage)
             stageEvent(current_stage);
         else
-            Analytics.FirebaseLog($"{ModeEventPrefix}_{modeEvent}");
+            FirebaseMgr._Instance.FirebaseLog($"{ModeEventPrefix}_{modeEvent}");
     }
 
     private static void LeaveFor(string scene)

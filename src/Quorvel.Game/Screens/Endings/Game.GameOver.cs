@@ -1,18 +1,9 @@
-using static Quorvel.MessageBox;
-
 namespace Quorvel;
 
-// A brick has crossed the dead line: the offer to continue, and what follows from its answer.
+// A brick has crossed the dead line: the offer to continue, and the end of the play when it is turned down.
 public sealed partial class Game
 {
-    private const float PaidContinueDelay = 0.5f;
-    private const float AdvertContinueDelay = 0.8f;
-    private const int ContinueRows = 3;
-
     private GameResultPanel? gameResultPanel;
-
-    /// <summary>The continues taken in this play.</summary>
-    private int continue_count;
 
     /// <summary>Whether the offer is up, or has been answered and play has not gone on.</summary>
     internal bool isgameResultPanelOn { get; private set; }
@@ -22,8 +13,8 @@ public sealed partial class Game
     private IEnumerator<Wait> ProcessGameOver_New()
     {
         WarningOff();
-        EnableBoosterButtons(true);
-        ischangebtnplay_2to1 = isballreturn = isresetclick = isballplus = isthunder = false;
+        EndBoostersOfLostTurn();
+        ClearRecallPress();
         yield return Wait.For(StartRoutine(AwaitEnding()));
         HidePlayPieces();
         if (_gamemode == GameMode.Ball100)
@@ -43,25 +34,8 @@ public sealed partial class Game
         gameResultPanel?.SetCallback(answer => StartRoutine(ProcessGameOver2_New(answer)));
     }
 
-    private IEnumerator<Wait> ProcessGameOver2_New(ResultType answer)
-    {
-        yield return Wait.Frame;
-        HideSquareBanner();
-        if (answer is not (ResultType.Yes or ResultType.ADOk))
-        {
-            GiveUp();
-            yield break;
-        }
-
-        var price = answer == ResultType.Yes ? GameResultPanel.Price(continue_count) : 0;
-        yield return Wait.Seconds(price > 0 ? PaidContinueDelay : AdvertContinueDelay);
-        m_my_carat.Text = $"{Account.Instance.MyJewel - price}";
-        BreakLowestRows();
-        RestoreLauncher();
-        yield return Wait.For(StartRoutine(CountUpBalls()));
-        PayForContinue(price);
-        ReturnToPlay();
-    }
+    /// <summary>The offer has been taken up, and play goes on.</summary>
+    private void CloseContinueOffer() => isgameResultPanelOn = false;
 
     private void GiveUp()
     {
@@ -70,64 +44,5 @@ public sealed partial class Game
             StartRoutine(CheckMyRankData(StageResult(isclear: false)));
         else
             FinishClassic();
-    }
-
-    private void BreakLowestRows()
-    {
-        for (var row = BoardGeometry.Rows; row > BoardGeometry.Rows - ContinueRows; row--)
-        {
-            var centre = Vector2.Transform(new Vector2(0, BoardGeometry.RowY(row)), board.ToWorld);
-            foreach (var brick in CastRow(centre.Y))
-            {
-                // Every brick on the row flinches first, walls too, and then it breaks if it can.
-                brick.PlayDamageEffect();
-                brick.Damage(LineBlastDamage);
-            }
-
-            var blast = GameUnitFactory.Instance.CreateNonVisualEffect(EffectNames.ContinueBlast, centre, pos_local: false, _temppanel);
-            Track(blast);
-        }
-
-        SetTurnBaseline();
-    }
-
-    private void RestoreLauncher()
-    {
-        // A plus ball went with the turn that was lost.
-        balls.ContinueFromStart();
-        isgameResultPanelOn = false;
-        ballCountObj.Scaled(1);
-        FadeBallCount(visible: true);
-        ReloadLauncher();
-    }
-
-    private void PayForContinue(int price)
-    {
-        if (_gamemode == GameMode.Stage)
-            Analytics.FireBaseLog_StageContinue(current_stage, continue_count);
-
-        if (price > 0)
-            Analytics.FirebaseLog($"continue_{price}");
-
-        continue_count++;
-        Account.Instance.MyJewel -= price;
-        Account.Instance.UpdateAchievement(AchievementType.StageContinue);
-        ShowCarats();
-    }
-
-    private void ReturnToPlay()
-    {
-        arrivedballcount = balls.Bonus = touchgroundcount = 0;
-        RememberLaunch();
-        ChangeColorBlock(check_: true);
-
-        // Once more, so that an undo brings back the new colours.
-        save_current_blockstate();
-        ResetButtons();
-        if (_gamemode == GameMode.Classic)
-            IncreaseLevel(1);
-
-        Save_StageData(isturnon: true);
-        ChangeState(State.Control);
     }
 }

@@ -5,7 +5,10 @@ using static SDL.SDL3;
 
 namespace Quorvel.Desktop;
 
-/// <summary>The resizable 9:16 window, drawn with OpenGL where a context can be made and on the CPU elsewhere.</summary>
+/// <summary>
+/// The resizable 9:16 window, drawn with OpenGL where a graphics card draws it, and on the CPU where OpenGL is missing or only
+/// emulated in software.
+/// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Quorvel";
@@ -20,20 +23,29 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly IWindowSurface surface;
     private TextInput? textFocus;
 
-    public GameWindow(ILogger log)
+    public GameWindow(ILogger log, DrawingPath path = DrawingPath.Auto)
     {
         StartVideo();
-        window = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && OpenGLSurface.TryCreate(window) is { } accelerated)
-            surface = accelerated;
-        else
+        var reason = "the settings ask for it";
+        if (path != DrawingPath.Raster)
         {
-            log.LogWarning("Drawing on the CPU, since OpenGL is not available: {Reason}", SDL_GetError());
+            window = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            reason = $"OpenGL is not available: {SDL_GetError()}";
+            if (window is not null && OpenGLSurface.TryCreate(window, name => Refusal(path, name), out reason) is { } gl)
+            {
+                surface = gl;
+                log.LogInformation("Drawing with OpenGL: {Reason}.", reason);
+                Show();
+                return;
+            }
+
             SDL_DestroyWindow(window);
-            window = Create(Flags);
-            surface = window is null ? throw NoWindow() : new CpuSurface(window);
         }
 
+        window = Create(Flags);
+        surface = window is null ? throw NoWindow() : new CpuSurface(window);
+        var wasWanted = path == DrawingPath.OpenGL || reason.StartsWith("OpenGL is not", StringComparison.Ordinal);
+        log.Log(wasWanted ? LogLevel.Warning : LogLevel.Information, "Drawing on the CPU: {Reason}.", reason);
         Show();
     }
 
@@ -85,6 +97,12 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
+
+    /// <summary>Why a renderer is not used; null when it is.</summary>
+    private static string? Refusal(DrawingPath path, string renderer) =>
+        path == DrawingPath.Auto && DrawingPaths.IsSoftware(renderer)
+            ? $"OpenGL is drawn in software by {renderer}, which costs more than Skia's own drawing"
+            : null;
 
     private static LaunchException NoWindow() => new($"No window can be opened: {SDL_GetError()}");
 

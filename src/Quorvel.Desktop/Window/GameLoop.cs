@@ -42,7 +42,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
             runtime.Step();
 
         window.FollowTextFocus(runtime.Input.Focus);
-        if (watcher.TakeChange() || isExposed)
+        if (watcher.TakeChange(window.PixelsPerUnit) || isExposed)
             window.Draw();
 
         isExposed = false;

@@ -60,6 +60,17 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The device pixels to the layout unit that frames are drawn at.</summary>
+    public float PixelsPerUnit
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Viewport(new Vector2(width, height)).Size.X / UIRoot.LayoutSize.X;
+        }
+    }
+
     public Vector2 ToLayout(float x, float y) => PointerViewport.ToLayout(new Vector2(x, y));
 
     public void Draw()

@@ -15,6 +15,8 @@ internal sealed class Pointer
     private TouchArea? hovered;
     private TouchArea? pressed;
     private ScrollView? scrollView;
+    private long coveredStep = -1;
+    private readonly HashSet<Node> covered = [];
 
     public Vector2? Touch => isDown ? position : null;
 
@@ -28,6 +30,15 @@ internal sealed class Pointer
         }
 
         return null;
+    }
+
+    /// <summary>Whether the widgets of a node lie under a touch area over the whole screen, such as a modal's dim.</summary>
+    public bool IsCovered(Node node)
+    {
+        if (coveredStep != Time.Step)
+            FindCovered();
+
+        return covered.Contains(node);
     }
 
     public void Down(Vector2 point)
@@ -108,5 +119,17 @@ internal sealed class Pointer
         pressed = null;
         if (area is { Node.IsDestroyed: false })
             area.Press(false);
+    }
+
+    private void FindCovered()
+    {
+        coveredStep = Time.Step;
+        covered.Clear();
+        var items = drawList.Collect();
+        var screen = UIRoot.ScreenInWorld;
+        var blocker = items.FindLastIndex(item =>
+            item is { Widget: TouchArea area, Clip: var clip } && clip.Contains(screen) && area.WorldBox.Contains(screen));
+        for (var i = 0; i < blocker; i++)
+            covered.Add(items[i].Widget.Node);
     }
 }

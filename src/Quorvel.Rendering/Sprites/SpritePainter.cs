@@ -19,7 +19,6 @@ internal sealed class SpritePainter : IDisposable
 
     private readonly SKPaint paint = new();
     private readonly SKPaint fill = new();
-    private readonly BackdropBlur blur = new();
     private readonly Dictionary<string, Picture?> pictures = [];
     private readonly FrameCache<Recipe, BakedPicture> images;
     private readonly FrameCache<uint, SKColorFilter> tints =
@@ -43,9 +42,6 @@ internal sealed class SpritePainter : IDisposable
 
     public void Draw(SKCanvas canvas, Sprite sprite, Matrix3x2 toDevice, float alpha)
     {
-        if (sprite.BackdropBlur > 0)
-            blur.Apply(canvas, sprite.Box.Transform(toDevice), sprite.BackdropBlur * DeviceScale, alpha);
-
         if (sprite is { SpriteName: PlainWhite, Additive: false, Width: > 0, Height: > 0 })
             Fill(canvas, sprite.Box, toDevice, sprite.Color.Faded(alpha));
         else
@@ -81,7 +77,6 @@ internal sealed class SpritePainter : IDisposable
     {
         images.EndFrame();
         tints.EndFrame();
-        blur.EndFrame();
     }
 
     public void Dispose()
@@ -90,7 +85,6 @@ internal sealed class SpritePainter : IDisposable
         fill.Dispose();
         images.Dispose();
         tints.Dispose();
-        blur.Dispose();
     }
 
     /// <summary>Rounds to a power of two, so that a sprite whose scale animates needs only a few images.</summary>

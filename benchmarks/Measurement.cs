@@ -33,4 +33,35 @@ internal static class Measurement
         var (median, slow) = (times[calls / 2], times[calls * 99 / 100]);
         Console.WriteLine($"{name,-44}{median,8:F3} ms{slow,8:F3} ms{goal,8:F3} ms{(double)bytes / calls,10:0.#} B");
     }
+
+    /// <summary>Times two pieces of work by turns on the same input, and gives the median milliseconds of each.</summary>
+    /// <param name="prepare">Runs before each pair of calls, outside the measurement.</param>
+    public static (double First, double Second) CompareMedians(int calls, Action prepare, Action first, Action second)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp;)
+        {
+            prepare();
+            first();
+            second();
+        }
+
+        var (firstTimes, secondTimes) = (new double[calls], new double[calls]);
+        for (var i = 0; i < calls; i++)
+        {
+            prepare();
+            firstTimes[i] = Time(first);
+            secondTimes[i] = Time(second);
+        }
+
+        Array.Sort(firstTimes);
+        Array.Sort(secondTimes);
+        return (firstTimes[calls / 2], secondTimes[calls / 2]);
+    }
+
+    private static double Time(Action work)
+    {
+        var start = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
 }

@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using Quorvel.Rendering;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Quorvel.Desktop;
@@ -61,26 +62,31 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>The device pixels to the layout unit that frames are drawn at.</summary>
-    public float PixelsPerUnit
+    public float PixelsPerUnit => PixelViewport.Size.X / UIRoot.LayoutSize.X;
+
+    /// <summary>The part of the window that frames are drawn in, in pixels.</summary>
+    internal Viewport PixelViewport
     {
         get
         {
             int width, height;
             SDL_GetWindowSizeInPixels(window, &width, &height);
-            return new Viewport(new Vector2(width, height)).Size.X / UIRoot.LayoutSize.X;
+            return new Viewport(new Vector2(width, height));
         }
     }
 
     public Vector2 ToLayout(float x, float y) => PointerViewport.ToLayout(new Vector2(x, y));
 
-    public void Draw()
+    public void Draw() => Draw(renderer.Draw);
+
+    /// <summary>Presents a frame that something else paints into the viewport, which is given in pixels.</summary>
+    internal void Draw(Action<SKCanvas, SKRect> paint)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(window, &width, &height);
-        if (surface.CanvasFor(width, height) is not { } canvas)
+        var viewport = PixelViewport;
+        if (surface.CanvasFor((int)viewport.Area.X, (int)viewport.Area.Y) is not { } canvas)
             return;
 
-        renderer.Draw(canvas, new Viewport(new Vector2(width, height)).Bounds);
+        paint(canvas, viewport.Bounds);
         surface.Present();
     }
 

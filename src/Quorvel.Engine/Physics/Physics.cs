@@ -7,6 +7,9 @@ public static class Physics
 {
     public const int AllLayers = ~0;
 
+    /// <summary>Spares a circle that grazes a box from the rounding of the test that comes before the exact one.</summary>
+    private const float Slack = 1e-5f;
+
     /// <summary>
     /// Replaces the content of <paramref name="hits"/> by every collider that a moving circle touches, nearest first.
     /// </summary>
@@ -18,6 +21,10 @@ public static class Physics
         var path = Rect.Around(origin, origin + direction * length).Grow(radius);
         foreach (var collider in Runtime.Current.Colliders.Near(path, layerMask))
         {
+            // Most neighbours of a slanting path lie beside it, which the box around each shows for a fraction of the cost.
+            if (!MayReach(collider.Bounds.Grow(radius + Slack), origin, direction, length + Slack))
+                continue;
+
             if (collider.Touches(origin, radius, out var point, out var normal))
             {
                 InsertByDistance(hits, new CastHit(collider, point, normal, origin, 0, 0));
@@ -40,6 +47,26 @@ public static class Physics
     /// <summary>Replaces the content of <paramref name="hits"/> by every collider that a circle touches.</summary>
     public static void OverlapCircle(Vector2 center, float radius, List<CastHit> hits, int layerMask = AllLayers) =>
         CircleCast(center, radius, Vector2.Zero, 0, hits, layerMask);
+
+    /// <summary>Whether a segment, given by its start, direction and length, meets a box.</summary>
+    private static bool MayReach(Rect box, Vector2 origin, Vector2 direction, float length)
+    {
+        var (enter, exit) = (0f, length);
+        return Slab(box.Min.X, box.Max.X, origin.X, direction.X, ref enter, ref exit)
+            && Slab(box.Min.Y, box.Max.Y, origin.Y, direction.Y, ref enter, ref exit);
+    }
+
+    /// <summary>Narrows the part of the segment that lies between two lines across one axis; false once nothing is left.</summary>
+    private static bool Slab(float min, float max, float origin, float direction, ref float enter, ref float exit)
+    {
+        if (direction == 0)
+            return origin >= min && origin <= max;
+
+        var (toMin, toMax) = ((min - origin) / direction, (max - origin) / direction);
+        enter = MathF.Max(enter, MathF.Min(toMin, toMax));
+        exit = MathF.Min(exit, MathF.Max(toMin, toMax));
+        return enter <= exit;
+    }
 
     private static void InsertByDistance(List<CastHit> hits, CastHit hit)
     {

@@ -3,6 +3,8 @@ namespace Quorvel.Engine;
 /// <summary>A convex polygon in its node's space, with its corners in either winding.</summary>
 public sealed class PolygonCollider : Collider
 {
+    private const float Grazing = 1e-6f;
+
     private Vector2[] points = [];
     private Face[] faces = [];
 
@@ -29,14 +31,14 @@ public sealed class PolygonCollider : Collider
     internal override bool Touches(Vector2 center, float radius, out Vector2 point, out Vector2 normal)
     {
         // The nearest point lies on the face that the centre is farthest outside of, or at one of that face's ends.
-        var nearest = faces[0];
-        foreach (var face in faces)
+        var (nearest, height) = (faces[0], faces[0].Height(center));
+        for (var i = 1; i < faces.Length; i++)
         {
-            if (face.Height(center) > nearest.Height(center))
-                nearest = face;
+            if (faces[i].Height(center) is var faceHeight && faceHeight > height)
+                (nearest, height) = (faces[i], faceHeight);
         }
 
-        var (height, along) = (nearest.Height(center), nearest.Along(center));
+        var along = nearest.Along(center);
         if (height <= 0 || along is >= 0 and <= 1)
         {
             (point, normal) = (center - nearest.Normal * height, nearest.Normal);
@@ -50,6 +52,10 @@ public sealed class PolygonCollider : Collider
 
     internal override float Sweep(Vector2 origin, float radius, Vector2 direction, out Vector2 normal)
     {
+        normal = default;
+        if (!CrossesGrownShape(origin, radius, direction))
+            return float.PositiveInfinity;
+
         // The shape is convex, so a touch on a face is the first touch.
         foreach (var face in faces)
         {
@@ -83,6 +89,28 @@ public sealed class PolygonCollider : Collider
         }
 
         return Rect.Around(corners);
+    }
+
+    /// <summary>
+    /// Whether the ray passes through the shape with its faces pushed out by the radius, which holds the circle's every
+    /// touch. Most rays that come near the box around the shape miss it, and this tells them without the corners' roots.
+    /// </summary>
+    private bool CrossesGrownShape(Vector2 origin, float radius, Vector2 direction)
+    {
+        var (enter, exit) = (0f, float.PositiveInfinity);
+        foreach (var face in faces)
+        {
+            var (approach, outside) = (-Vector2.Dot(direction, face.Normal), face.Height(origin) - radius);
+            if (approach > 0)
+                enter = MathF.Max(enter, outside / approach);
+            else if (approach < 0)
+                exit = MathF.Min(exit, outside / approach);
+            else if (outside > 0)
+                return false;
+        }
+
+        // A ray that runs along a pushed-out face enters and leaves it at once, give or take the rounding.
+        return enter <= exit + Grazing;
     }
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;

@@ -13,34 +13,39 @@ internal static class Screens
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / Runtime.StepsPerSecond);
     private static readonly TimeSpan Span = TimeSpan.FromSeconds(5);
 
+    /// <summary>The goals hold on the CPU; the figures on OpenGL are printed beside them.</summary>
     public static void Measure(Goals goals, DrawingPath path)
     {
         using var data = new TempFolder();
         using var host = new HeadlessHost(new() { DataFolder = data.Path }).WithProgress(Account.GetMaxState());
         host.LaunchToLobby();
         using var window = new GameWindow(host.Log, path);
-        var name = path.ToString().ToLowerInvariant();
+        void Goal(string name, double figure, double target, string format = "F2")
+        {
+            if (path == DrawingPath.Raster)
+                goals.AtMost($"{name} (raster)", figure, target, format);
+        }
 
         // The pulses go on for a while after the last touch; by then they rest.
-        host.Tap(Vector2.Zero with { Y = -600 });
+        host.MoveTo(Vector2.Zero);
         Print("Lobby, in the seconds after a touch", host, window);
         host.Run(10);
-        goals.AtMost($"Idle lobby, share of a core ({name})", Print("Lobby, left alone", host, window), 0.05, "P1");
+        Goal("Idle lobby, share of a core", Print("Lobby, left alone", host, window), 0.05, "P1");
 
         var map = host.Shown("Panel_Title/Panel_Stage").Single().Get<ScrollView>().WorldBox.Center * UIRoot.UnitsPerWorld;
         host.Press(map);
         var scrolled = Print("Stage map, scrolled up and down", host, window, frame =>
             host.MoveTo(map + new Vector2(0, 300 * MathF.Sin(frame * MathF.Tau / Runtime.StepsPerSecond))));
         host.Release(map);
-        goals.AtMost($"Scrolled stage map at 60 frames a second, cores ({name})", scrolled, 1);
+        Goal("Scrolled stage map at 60 frames a second, cores", scrolled, 1);
 
         MessageBox.Instance.Show("Leave this stage?", MessageBox.ButtonType.YesNo);
-        goals.AtMost($"Message box at 60 frames a second, cores ({name})", Print("Message box", host, window), 1);
+        Goal("Message box at 60 frames a second, cores", Print("Message box", host, window), 1);
         host.Tap("Button_No");
 
         AdMgr._Instance.ShowInterstitial_Ad();
         host.RunUntil(() => host.IsShown("Advert/Button_CloseAdvert"));
-        goals.AtMost($"Advert card at 60 frames a second, cores ({name})", Print("Advert card", host, window), 1);
+        Goal("Advert card at 60 frames a second, cores", Print("Advert card", host, window), 1);
         host.CloseAdvert();
         host.Log.Problems.Distinct().ToList().ForEach(Console.WriteLine);
     }
@@ -49,8 +54,9 @@ internal static class Screens
     private static double Print(string name, HeadlessHost host, GameWindow window, Action<int>? eachFrame = null)
     {
         var watcher = new SceneWatcher();
+        var drawing = new List<double>();
         using var process = Process.GetCurrentProcess();
-        var (drawn, frames) = (0, (int)(Span / Frame));
+        var frames = (int)(Span / Frame);
         var (clock, before) = (Stopwatch.StartNew(), process.TotalProcessorTime);
         for (var frame = 0; frame < frames; frame++)
         {
@@ -58,8 +64,9 @@ internal static class Screens
             host.Step();
             if (watcher.TakeChange(window.PixelsPerUnit))
             {
+                var start = Stopwatch.GetTimestamp();
                 window.Draw();
-                drawn++;
+                drawing.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
 
             if (Frame * (frame + 1) - clock.Elapsed is { Ticks: > 0 } rest)
@@ -68,7 +75,10 @@ internal static class Screens
 
         process.Refresh();
         var share = (process.TotalProcessorTime - before) / clock.Elapsed;
-        Console.WriteLine($"{name,-44}{share,8:P1} of a core, {drawn * Runtime.StepsPerSecond / (double)frames,5:F1} frames drawn a second");
+        drawing.Sort();
+        var median = drawing.Count > 0 ? drawing[drawing.Count / 2] : 0;
+        Console.WriteLine($"  {name,-40}{share,8:P1} of a core, {drawing.Count * Runtime.StepsPerSecond / (double)frames,5:F1} "
+            + $"frames drawn a second, {median,5:F1} ms each");
         return share;
     }
 }

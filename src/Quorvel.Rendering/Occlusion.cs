@@ -12,6 +12,9 @@ internal static class Occlusion
 
     private const string PlainWhite = "white";
 
+    /// <summary>How far, in world units, a box that fills the screen exactly may fall short of it by rounding.</summary>
+    private const float Rounding = 1e-4f;
+
     private static readonly ConcurrentDictionary<string, bool> OpaquePictures = new();
 
     /// <summary>The index of the first of the items before an end that can be seen; 0 when nothing covers the screen.</summary>
@@ -30,8 +33,8 @@ internal static class Occlusion
     private static bool Covers(DrawItem item, Rect screen) =>
         item is { Widget: Sprite sprite, Alpha: >= Opaque }
         && sprite.Node.ToWorld is { M12: 0, M21: 0 }
-        && item.Clip.Contains(screen)
-        && sprite.WorldBox.Contains(screen)
+        && item.Clip.Grow(Rounding).Contains(screen)
+        && sprite.WorldBox.Grow(Rounding).Contains(screen)
         && (sprite.BackdropBlur > 0 || sprite is { Color.A: >= Opaque, Additive: false } && IsOpaque(sprite.SpriteName));
 
     private static bool IsOpaque(string name) => OpaquePictures.GetOrAdd(name, static name =>

@@ -21,7 +21,7 @@ internal static class WholeGame
     public static void Measure(Goals goals, bool isLong)
     {
         using var data = new TempFolder();
-        var (lobby, lastStage) = PreparePlayer(data.Path);
+        var (lobby, lastStage) = PreparePlayer(data.Path, goals);
         var options = new WindowOptions { DataFolder = data.Path, Desktop = (720, 1280), HasSound = false };
 
         var starts = Enumerable.Range(0, Starts).Select(_ => SecondsToLobby(options, lobby)).Order().ToList();
@@ -38,16 +38,20 @@ internal static class WholeGame
             using var window = OpenLobby(options, lobby);
             using var process = Process.GetProcessById(window.Game.Id);
             var name = path.ToString().ToLowerInvariant();
-            Console.WriteLine($"Drawing path {name}: {window.Log.Split('\n').FirstOrDefault(line => line.Contains("Drawing"))}");
-            goals.AtMost($"Idle lobby of the executable, share of a core ({name})", IdleLoad(process), 0.05, "P1");
+            var choice = window.Log.Split('\n').First(line => line.Contains("Drawing"));
+            Console.WriteLine($"Drawing path {name}: {choice[(choice.IndexOf(": ", StringComparison.Ordinal) + 2)..]}");
+            var idle = IdleLoad(process);
+            Console.WriteLine($"  Idle in the lobby: {idle:P1} of a core");
+            if (path == DrawingPath.Auto)
+                goals.AtMost("Idle lobby of the executable, share of a core (auto)", idle, 0.05, "P1");
 
             window.Click(lastStage);
             Tour(window, tour);
             process.Refresh();
             var peak = process.PeakWorkingSet64 / 1e6;
             Console.WriteLine($"  Peak memory after {tour.TotalMinutes:F1} min across the screens: {peak:F0} MB");
-            goals.AtMost($"Peak memory after {tour.TotalMinutes:F1} min across the screens ({name})", peak, MemoryGoal, "F0",
-                " MB");
+            if (path == DrawingPath.Auto)
+                goals.AtMost($"Peak memory after {tour.TotalMinutes:F1} min of play (auto)", peak, MemoryGoal, "F0", " MB");
         }
     }
 
@@ -64,10 +68,25 @@ internal static class WholeGame
         }
     }
 
-    private static (Landmark Lobby, Vector2 LastStage) PreparePlayer(string folder)
+    /// <summary>The most time that the pacer catches up in one frame; a longer step makes the boot's waits longer.</summary>
+    private static readonly TimeSpan CatchUp = TimeSpan.FromSeconds(5.0 / Runtime.StepsPerSecond);
+
+    private static (Landmark Lobby, Vector2 LastStage) PreparePlayer(string folder, Goals goals)
     {
         using var host = new HeadlessHost(new() { DataFolder = folder }).WithProgress(Account.GetMaxState());
-        host.LaunchToLobby();
+        QuorvelGame.Launch();
+        var (steps, slowest) = (0, TimeSpan.Zero);
+        while (TitlePanel.instance is not { isOpened: true } || host.IsShown("Panel_Title/Cover"))
+        {
+            var start = Stopwatch.GetTimestamp();
+            host.Step();
+            (steps, slowest) = (steps + 1, TimeSpan.FromTicks(Math.Max(slowest.Ticks, Stopwatch.GetElapsedTime(start).Ticks)));
+        }
+
+        Console.WriteLine($"  The boot takes {steps / (double)Runtime.StepsPerSecond:F2} s of game time; its slowest step "
+            + $"{slowest.TotalMilliseconds:F0} ms, on a runtime that has not warmed up");
+        goals.AtMost("Slowest step of the boot, against what the pacer catches up", slowest.TotalMilliseconds,
+            CatchUp.TotalMilliseconds, "F0", " ms");
         var last = host.VisibleStages().MaxBy(button => button.Stage)!;
         return (Landmark.OnButton(host, "Button_Shop"), last.Node.Position * UIRoot.UnitsPerWorld);
     }

@@ -27,4 +27,20 @@ internal static class DrawingPaths
 
     public static bool IsSoftware(string renderer) =>
         SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>
+    /// Why OpenGL can only be drawn in software here, without asking it: on Linux a graphics card shows as a device file.
+    /// Asking would load the software driver, whose code alone takes some fifty megabytes.
+    /// </summary>
+    public static string? WhyNoGraphicsCard()
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+
+        string[] devices = [.. Files("/dev/dri", "renderD*"), .. Files("/dev/dri", "card*"), .. Files("/dev", "nvidia*")];
+        return devices.Length == 0 ? "there is no graphics card, so OpenGL could only be drawn in software" : null;
+    }
+
+    private static string[] Files(string folder, string pattern) =>
+        Directory.Exists(folder) ? Directory.GetFileSystemEntries(folder, pattern) : [];
 }

@@ -27,8 +27,9 @@ internal sealed unsafe class GameWindow : IDisposable
     public GameWindow(ILogger log, DrawingPath path = DrawingPath.Auto)
     {
         StartVideo();
-        var reason = "the settings ask for it";
-        if (path != DrawingPath.Raster)
+        var reason = path == DrawingPath.Auto ? DrawingPaths.WhyNoGraphicsCard() : null;
+        reason ??= path == DrawingPath.Raster ? "the settings ask for it" : null;
+        if (reason is null)
         {
             window = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
             reason = $"OpenGL is not available: {SDL_GetError()}";

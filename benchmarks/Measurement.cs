@@ -5,6 +5,8 @@ namespace Quorvel.Benchmarks;
 /// <summary>Times every single call, since a player feels the slow frames and an average would hide them.</summary>
 internal static class Measurement
 {
+    private const int WarmUpRounds = 200;
+
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
 
     public static void PrintHeading() => Console.WriteLine($"{"",-44}{"median",11}{"99th",11}{"goal",11}{"allocated",12}");
@@ -38,7 +40,8 @@ internal static class Measurement
     /// <param name="prepare">Runs before each pair of calls, outside the measurement.</param>
     public static (double First, double Second) CompareMedians(int calls, Action prepare, Action first, Action second)
     {
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp;)
+        // A set number of rounds, rather than a time, so that each run measures the same scenes.
+        for (var i = 0; i < WarmUpRounds; i++)
         {
             prepare();
             first();

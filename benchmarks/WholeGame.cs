@@ -34,11 +34,16 @@ internal static class WholeGame
         TimeSpan[] tours = isLong ? [TimeSpan.FromMinutes(5), TimeSpan.FromMinutes(30)] : [.. paths.Select(_ => TimeSpan.FromSeconds(90))];
         foreach (var (path, tour) in paths.Zip(tours))
         {
-            File.WriteAllText(Path.Combine(data.Path, "settings.json"), $$"""{ "Drawing": { "Path": "{{path}}" } }""");
-            using var window = OpenLobby(options, lobby);
+            // Each run begins from the same save, since the tour leaves the game wherever it happens to be.
+            using var copy = new TempFolder();
+            foreach (var file in Directory.GetFiles(data.Path))
+                File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
+
+            File.WriteAllText(Path.Combine(copy.Path, "settings.json"), $$"""{ "Drawing": { "Path": "{{path}}" } }""");
+            using var window = OpenLobby(options with { DataFolder = copy.Path }, lobby);
             using var process = Process.GetProcessById(window.Game.Id);
             var name = path.ToString().ToLowerInvariant();
-            var choice = window.Log.Split('\n').First(line => line.Contains("Drawing"));
+            var choice = window.Log.Split('\n').Last(line => line.Contains("Drawing"));
             Console.WriteLine($"Drawing path {name}: {choice[(choice.IndexOf(": ", StringComparison.Ordinal) + 2)..]}");
             var idle = IdleLoad(process);
             Console.WriteLine($"  Idle in the lobby: {idle:P1} of a core");

@@ -19,13 +19,16 @@ public static class Physics
         hits.Clear();
         direction = direction.Normalized();
         var path = Rect.Around(origin, origin + direction * length).Grow(radius);
+        var inverse = Vector2.One / direction;
         foreach (var collider in Runtime.Current.Colliders.Near(path, layerMask))
         {
-            // Most neighbours of a slanting path lie beside it, which the box around each shows for a fraction of the cost.
-            if (!MayReach(collider.Bounds.Grow(radius + Slack), origin, direction, length + Slack))
+            // Most neighbours of a slanting path lie beside it, which the box around each shows for a fraction of the cost;
+            // and only a circle that starts inside that box can touch the shape from the start.
+            var reach = collider.Bounds.Grow(radius + Slack);
+            if (!MayReach(reach, origin, direction, inverse, length + Slack))
                 continue;
 
-            if (collider.Touches(origin, radius, out var point, out var normal))
+            if (reach.Contains(origin) && collider.Touches(origin, radius, out var point, out var normal))
             {
                 InsertByDistance(hits, new CastHit(collider, point, normal, origin, 0, 0));
             }
@@ -49,20 +52,22 @@ public static class Physics
         CircleCast(center, radius, Vector2.Zero, 0, hits, layerMask);
 
     /// <summary>Whether a segment, given by its start, direction and length, meets a box.</summary>
-    private static bool MayReach(Rect box, Vector2 origin, Vector2 direction, float length)
+    /// <param name="inverse">The reciprocals of the direction's components, which spare a division for each box.</param>
+    private static bool MayReach(Rect box, Vector2 origin, Vector2 direction, Vector2 inverse, float length)
     {
         var (enter, exit) = (0f, length);
-        return Slab(box.Min.X, box.Max.X, origin.X, direction.X, ref enter, ref exit)
-            && Slab(box.Min.Y, box.Max.Y, origin.Y, direction.Y, ref enter, ref exit);
+        return Slab(box.Min.X, box.Max.X, origin.X, direction.X, inverse.X, ref enter, ref exit)
+            && Slab(box.Min.Y, box.Max.Y, origin.Y, direction.Y, inverse.Y, ref enter, ref exit);
     }
 
     /// <summary>Narrows the part of the segment that lies between two lines across one axis; false once nothing is left.</summary>
-    private static bool Slab(float min, float max, float origin, float direction, ref float enter, ref float exit)
+    private static bool Slab(
+        float min, float max, float origin, float direction, float inverse, ref float enter, ref float exit)
     {
         if (direction == 0)
             return origin >= min && origin <= max;
 
-        var (toMin, toMax) = ((min - origin) / direction, (max - origin) / direction);
+        var (toMin, toMax) = ((min - origin) * inverse, (max - origin) * inverse);
         enter = MathF.Max(enter, MathF.Min(toMin, toMax));
         exit = MathF.Min(exit, MathF.Max(toMin, toMax));
         return enter <= exit;

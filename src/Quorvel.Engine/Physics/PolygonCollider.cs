@@ -38,6 +38,13 @@ public sealed class PolygonCollider : Collider
                 (nearest, height) = (faces[i], faceHeight);
         }
 
+        // No point of a convex shape lies nearer than the line of the face that the centre is farthest outside of.
+        if (height > radius)
+        {
+            (point, normal) = (center - nearest.Normal * height, nearest.Normal);
+            return false;
+        }
+
         var along = nearest.Along(center);
         if (height <= 0 || along is >= 0 and <= 1)
         {
@@ -53,8 +60,15 @@ public sealed class PolygonCollider : Collider
     internal override float Sweep(Vector2 origin, float radius, Vector2 direction, out Vector2 normal)
     {
         normal = default;
-        if (!CrossesGrownShape(origin, radius, direction))
+        if (!CrossesGrownShape(origin, radius, direction, out var entered, out var distance))
             return float.PositiveInfinity;
+
+        // The last face to be crossed on the way in is nearly always the one touched.
+        if (entered >= 0 && faces[entered] is var first && first.Along(origin + direction * distance) is >= 0 and <= 1)
+        {
+            normal = first.Normal;
+            return distance;
+        }
 
         // The shape is convex, so a touch on a face is the first touch.
         foreach (var face in faces)
@@ -63,7 +77,7 @@ public sealed class PolygonCollider : Collider
             if (approach <= 0 || height < radius)
                 continue;
 
-            var distance = (height - radius) / approach;
+            distance = (height - radius) / approach;
             if (face.Along(origin + direction * distance) is >= 0 and <= 1)
             {
                 normal = face.Normal;
@@ -95,19 +109,27 @@ public sealed class PolygonCollider : Collider
     /// Whether the ray passes through the shape with its faces pushed out by the radius, which holds the circle's every
     /// touch. Most rays that come near the box around the shape miss it, and this tells them without the corners' roots.
     /// </summary>
-    private bool CrossesGrownShape(Vector2 origin, float radius, Vector2 direction)
+    /// <param name="entered">The face whose line the ray crosses last on its way in, if it starts outside one.</param>
+    /// <param name="distance">How far along the ray that crossing lies.</param>
+    private bool CrossesGrownShape(Vector2 origin, float radius, Vector2 direction, out int entered, out float distance)
     {
         var (enter, exit) = (0f, float.PositiveInfinity);
-        foreach (var face in faces)
+        entered = -1;
+        for (var i = 0; i < faces.Length; i++)
         {
-            var (approach, outside) = (-Vector2.Dot(direction, face.Normal), face.Height(origin) - radius);
-            if (approach > 0)
-                enter = MathF.Max(enter, outside / approach);
+            var (approach, outside) = (-Vector2.Dot(direction, faces[i].Normal), faces[i].Height(origin) - radius);
+            if (approach > 0 && outside >= 0 && outside / approach >= enter)
+                (enter, entered) = (outside / approach, i);
             else if (approach < 0)
                 exit = MathF.Min(exit, outside / approach);
-            else if (outside > 0)
+            else if (approach == 0 && outside > 0)
+            {
+                distance = 0;
                 return false;
+            }
         }
+
+        distance = enter;
 
         // A ray that runs along a pushed-out face enters and leaves it at once, give or take the rounding.
         return enter <= exit + Grazing;

@@ -4,7 +4,7 @@ namespace Quorvel.Rendering;
 internal sealed class SpritePainter : IDisposable
 {
     /// <summary>At one pixel to the layout unit; a finer screen is allowed as many images.</summary>
-    private const long ImageBytesKept = 24 << 20;
+    private const long ImageBytesKept = 16 << 20;
 
     private const int TintsKept = 512;
 

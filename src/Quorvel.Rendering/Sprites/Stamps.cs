@@ -10,7 +10,7 @@ internal sealed class Stamps : IDisposable
     /// <summary>The most device pixels across a stamp; larger sprites are few and would need too many images.</summary>
     public const float LargestSide = 160;
 
-    private const long BytesKept = 12 << 20;
+    private const long BytesKept = 6 << 20;
 
     /// <summary>Turns are kept to this many a circle: a step moves a corner of the largest stamp by a pixel and a half.</summary>
     private const int TurnSteps = 512;

@@ -1,42 +1,99 @@
 using System.Diagnostics;
+using Quorvel.Desktop;
 
 namespace Quorvel.Benchmarks;
 
 /// <summary>Measures the real executable from outside, for a player who has cleared every stage.</summary>
 internal static class WholeGame
 {
+    /// <summary>What the boot scenes wait of their own accord: the first scene's and the boot's tenths, the logo's
+    /// half second, six loading steps a tenth apart, and the half second under the end cover.</summary>
+    public const double BootWaits = 0.1 + 0.1 + 0.5 + 6 * 0.1 + 0.5;
+
+    private const double StartAllowance = 0.8;
+    private const double MemoryGoal = 200;
     private const int Starts = 5;
 
     private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(10);
-    private static readonly TimeSpan PlayTime = TimeSpan.FromSeconds(40);
 
-    public static void Print()
+    /// <param name="isLong">Whether to go round the screens for five minutes and then play for thirty, on the path that the
+    /// machine takes, rather than for a minute and a half on each path.</param>
+    public static void Measure(Goals goals, bool isLong)
     {
         using var data = new TempFolder();
-        var (lobby, lastStage) = PreparePlayer(data.Path);
+        var (lobby, lastStage) = PreparePlayer(data.Path, goals);
         var options = new WindowOptions { DataFolder = data.Path, Desktop = (720, 1280), HasSound = false };
 
         var starts = Enumerable.Range(0, Starts).Select(_ => SecondsToLobby(options, lobby)).Order().ToList();
-        Console.WriteLine(
-            $"Start to the lobby: {starts[Starts / 2]:F2} s at the median, {starts[^1]:F2} s at the worst (goal 4 s)");
+        Console.WriteLine($"Start to the lobby: {starts[Starts / 2]:F2} s at the median, {starts[^1]:F2} s at the worst; "
+            + $"the boot's own waits are {BootWaits:F1} s");
+        goals.AtMost("Start to the lobby beyond the boot's own waits, worst of five", starts[^1] - BootWaits, StartAllowance,
+            unit: " s");
 
-        using var window = OpenLobby(options, lobby);
-        using var process = Process.GetProcessById(window.Game.Id);
-        Console.WriteLine($"Idle in the lobby: {IdleLoad(process):P0} of one core");
+        DrawingPath[] paths = isLong ? [DrawingPath.Auto, DrawingPath.Auto] : [DrawingPath.Auto, DrawingPath.Raster, DrawingPath.OpenGL];
+        TimeSpan[] tours = isLong ? [TimeSpan.FromMinutes(5), TimeSpan.FromMinutes(30)] : [.. paths.Select(_ => TimeSpan.FromSeconds(90))];
+        foreach (var (path, tour) in paths.Zip(tours))
+        {
+            // Each run begins from the same save, since the tour leaves the game wherever it happens to be.
+            using var copy = new TempFolder();
+            foreach (var file in Directory.GetFiles(data.Path))
+                File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
 
-        window.Click(lastStage);
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < PlayTime; Thread.Sleep(500))
-            window.Click(new Vector2(200, -100));
+            File.WriteAllText(Path.Combine(copy.Path, "settings.json"), $$"""{ "Drawing": { "Path": "{{path}}" } }""");
+            using var window = OpenLobby(options with { DataFolder = copy.Path }, lobby);
+            using var process = Process.GetProcessById(window.Game.Id);
+            var name = path.ToString().ToLowerInvariant();
+            var choice = window.Log.Split('\n').Last(line => line.Contains("Drawing"));
+            Console.WriteLine($"Drawing path {name}: {choice[(choice.IndexOf(": ", StringComparison.Ordinal) + 2)..]}");
+            var idle = IdleLoad(process);
+            Console.WriteLine($"  Idle in the lobby: {idle:P1} of a core");
+            if (path == DrawingPath.Auto)
+                goals.AtMost("Idle lobby of the executable, share of a core (auto)", idle, 0.05, "P1");
 
-        process.Refresh();
-        Console.WriteLine(
-            $"Peak memory after {PlayTime.TotalSeconds} s of play: {process.PeakWorkingSet64 / 1e6:F0} MB (goal 350 MB)");
+            window.Click(lastStage);
+            Tour(window, tour);
+            process.Refresh();
+            var peak = process.PeakWorkingSet64 / 1e6;
+            Console.WriteLine($"  Peak memory after {tour.TotalMinutes:F1} min across the screens: {peak:F0} MB");
+            if (path == DrawingPath.Auto)
+                goals.AtMost($"Peak memory after {tour.TotalMinutes:F1} min of play (auto)", peak, MemoryGoal, "F0", " MB");
+        }
     }
 
-    private static (Landmark Lobby, Vector2 LastStage) PreparePlayer(string folder)
+    /// <summary>Clicks at random, now and then going back, so that every screen comes up sooner or later.</summary>
+    private static void Tour(RealWindow window, TimeSpan span)
+    {
+        var random = new Random(1);
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < span; Thread.Sleep(250))
+        {
+            if (random.Next(12) == 0)
+                window.PressKey("Escape");
+            else
+                window.Click(new Vector2(random.Next(-340, 340), random.Next(-620, 620)));
+        }
+    }
+
+    /// <summary>The most time that the pacer catches up in one frame; a longer step makes the boot's waits longer.</summary>
+    private static readonly TimeSpan CatchUp = TimeSpan.FromSeconds(5.0 / Runtime.StepsPerSecond);
+
+    private static (Landmark Lobby, Vector2 LastStage) PreparePlayer(string folder, Goals goals)
     {
         using var host = new HeadlessHost(new() { DataFolder = folder }).WithProgress(Account.GetMaxState());
-        host.LaunchToLobby();
+        QuorvelGame.Launch();
+        var steps = 0;
+        var slowest = TimeSpan.Zero;
+        while (TitlePanel.instance is not { isOpened: true } || host.IsShown("Panel_Title/Cover"))
+        {
+            var start = Stopwatch.GetTimestamp();
+            host.Step();
+            steps = steps + 1;
+            slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, Stopwatch.GetElapsedTime(start).Ticks));
+        }
+
+        Console.WriteLine($"  The boot takes {steps / (double)Runtime.StepsPerSecond:F2} s of game time; its slowest step "
+            + $"{slowest.TotalMilliseconds:F0} ms, on a runtime that has not warmed up");
+        goals.AtMost("Slowest step of the boot, against what the pacer catches up", slowest.TotalMilliseconds,
+            CatchUp.TotalMilliseconds, "F0", " ms");
         var last = host.VisibleStages().MaxBy(button => button.Stage)!;
         return (Landmark.OnButton(host, "Button_Shop"), last.Node.Position * UIRoot.UnitsPerWorld);
     }
@@ -56,7 +113,7 @@ internal static class WholeGame
 
     private static double IdleLoad(Process process)
     {
-        // The runtime goes on optimising code for a while after the start.
+        // The runtime goes on optimising code for a while after the start, and the lobby's pulses rest only after a while.
         Thread.Sleep(IdleTime);
         var before = process.TotalProcessorTime;
         Thread.Sleep(IdleTime);

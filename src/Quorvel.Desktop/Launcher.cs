@@ -42,7 +42,7 @@ internal static class Launcher
     {
         var settings = folder.ReadSettings();
         using var preferences = PreferenceFile.Open(folder.Path, log);
-        using var window = new GameWindow(log);
+        using var window = new GameWindow(log, DrawingPaths.Parse(settings["Drawing:Path"]));
         using var audio = AudioDevice.Open(log);
         using var runtime = new Runtime(new Platform
         {

@@ -10,6 +10,7 @@ public sealed class Renderer : IDisposable
     private readonly IArt art;
     private readonly SpritePainter sprites;
     private readonly LabelPainter labels;
+    private readonly BackdropBlur backdrops = new();
 
     public Renderer(IArt art)
     {
@@ -28,11 +29,11 @@ public sealed class Renderer : IDisposable
 
         sprites.DeviceScale = viewport.Width / UIRoot.LayoutSize.X;
         canvas.Clear(art.Backdrop.ToSkia());
-        canvas.Save();
-        DrawItems(canvas, screen, toDevice);
-        canvas.Restore();
+        var items = drawList.Collect();
+        DrawItems(canvas, new Frame(items, screen, toDevice, viewport), Occlusion.FirstSeen(items, screen, items.Count, art), items.Count);
         sprites.EndFrame();
         labels.EndFrame();
+        backdrops.EndFrame();
     }
 
     /// <summary>Draws one frame on the CPU, at a number of pixels to the layout unit.</summary>
@@ -52,23 +53,53 @@ public sealed class Renderer : IDisposable
     {
         sprites.Dispose();
         labels.Dispose();
+        backdrops.Dispose();
     }
 
-    private void DrawItems(SKCanvas canvas, Rect screen, Matrix3x2 toDevice)
+    /// <summary>Draws the items from one index up to another, behind which the opaque ones hide the rest.</summary>
+    private void DrawItems(SKCanvas canvas, Frame frame, int from, int to)
     {
+        canvas.Save();
         Rect? currentClip = null;
-        foreach (var (widget, alpha, itemClip) in drawList.Collect())
+        for (var i = from; i < to; i++)
         {
-            var clip = itemClip.Intersect(screen);
+            var (widget, alpha, itemClip) = frame.Items[i];
+            var clip = itemClip.Intersect(frame.Screen);
             if (!IsInSight(widget, clip))
                 continue;
 
             if (clip != currentClip)
-                ReplaceClip(canvas, clip.Transform(toDevice));
+                ReplaceClip(canvas, clip.Transform(frame.ToDevice));
 
             currentClip = clip;
-            DrawWidget(canvas, widget, widget.Node.ToWorld * toDevice, alpha);
+            var toDevice = widget.Node.ToWorld * frame.ToDevice;
+            if (widget is Sprite { BackdropBlur: > 0 } glass)
+                DrawBackdrop(canvas, frame, i, glass, glass.Box.Transform(toDevice), alpha);
+
+            DrawWidget(canvas, widget, toDevice, alpha);
         }
+
+        canvas.Restore();
+    }
+
+    /// <summary>Blurs what lies behind a sprite the first time it is drawn, and shows that picture from then on.</summary>
+    private void DrawBackdrop(SKCanvas canvas, Frame frame, int index, Sprite glass, Rect area, float alpha)
+    {
+        var size = new SKSizeI((int)frame.Viewport.Width, (int)frame.Viewport.Height);
+        if (!backdrops.Has(glass, size))
+        {
+            using var behind = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            behind.Canvas.Clear(art.Backdrop.ToSkia());
+            var moved = frame with
+            {
+                ToDevice = frame.ToDevice * Matrix3x2.CreateTranslation(-frame.Viewport.Left, -frame.Viewport.Top),
+                Viewport = SKRect.Create(size),
+            };
+            DrawItems(behind.Canvas, moved, Occlusion.FirstSeen(frame.Items, frame.Screen, index, art), index);
+            backdrops.Keep(glass, behind, glass.BackdropBlur * sprites.DeviceScale);
+        }
+
+        backdrops.Draw(canvas, glass, frame.Viewport, area, alpha);
     }
 
     private static bool IsInSight(Widget widget, Rect clip) => clip.Size is { X: > 0, Y: > 0 } && widget switch
@@ -112,4 +143,7 @@ public sealed class Renderer : IDisposable
         spriteName is { Length: > 0 } && art.Find(spriteName) is null
             ? [new FrameProblem(ProblemKind.MissingPicture, spriteName)]
             : [];
+
+    /// <summary>What a frame is drawn from: the items, the screen in world units and the viewport in pixels.</summary>
+    private readonly record struct Frame(List<DrawItem> Items, Rect Screen, Matrix3x2 ToDevice, SKRect Viewport);
 }

@@ -12,7 +12,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
 
     private readonly StepPacer pacer = new(TimeProvider.System);
     private readonly InputTranslator translator = new(window, runtime.Input);
-    private readonly SceneWatcher watcher = new();
+    private readonly SceneWatcher watcher = new(Art.Instance);
     private bool isExposed;
     private bool isMinimised;
     private volatile bool isClosing;
@@ -42,7 +42,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
             runtime.Step();
 
         window.FollowTextFocus(runtime.Input.Focus);
-        if (watcher.TakeChange() || isExposed)
+        if (watcher.TakeChange(window.PixelsPerUnit) || isExposed)
             window.Draw();
 
         isExposed = false;
@@ -79,7 +79,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
         if (minimised == isMinimised)
             return;
 
-        (isMinimised, isExposed) = (minimised, true);
+        isMinimised = minimised;
+        isExposed = true;
         runtime.Platform.Audio?.SetPaused(minimised);
         runtime.SetPaused(minimised);
         Log.Info(minimised ? "Paused." : "Resumed.");

@@ -1,11 +1,15 @@
 using Microsoft.Extensions.Logging;
 using Quorvel.Rendering;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Quorvel.Desktop;
 
-/// <summary>The resizable 9:16 window, drawn with OpenGL where a context can be made and on the CPU elsewhere.</summary>
+/// <summary>
+/// The resizable 9:16 window, drawn with OpenGL where a graphics card draws it, and on the CPU where OpenGL is missing or only
+/// emulated in software.
+/// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Quorvel";
@@ -20,20 +24,30 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly IWindowSurface surface;
     private TextInput? textFocus;
 
-    public GameWindow(ILogger log)
+    public GameWindow(ILogger log, DrawingPath path = DrawingPath.Auto)
     {
         StartVideo();
-        window = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && OpenGLSurface.TryCreate(window) is { } accelerated)
-            surface = accelerated;
-        else
+        var reason = path == DrawingPath.Auto ? DrawingPaths.WhyNoGraphicsCard() : null;
+        reason ??= path == DrawingPath.Raster ? "the settings ask for it" : null;
+        if (reason is null)
         {
-            log.LogWarning("Drawing on the CPU, since OpenGL is not available: {Reason}", SDL_GetError());
+            window = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            reason = $"OpenGL is not available: {SDL_GetError()}";
+            if (window is not null && OpenGLSurface.TryCreate(window, name => Refusal(path, name), out reason) is { } gl)
+            {
+                surface = gl;
+                log.LogInformation("Drawing with OpenGL: {Reason}.", reason);
+                Show();
+                return;
+            }
+
             SDL_DestroyWindow(window);
-            window = Create(Flags);
-            surface = window is null ? throw NoWindow() : new CpuSurface(window);
         }
 
+        window = Create(Flags);
+        surface = window is null ? throw NoWindow() : new CpuSurface(window);
+        var wasWanted = path == DrawingPath.OpenGL || reason.StartsWith("OpenGL is not", StringComparison.Ordinal);
+        log.Log(wasWanted ? LogLevel.Warning : LogLevel.Information, "Drawing on the CPU: {Reason}.", reason);
         Show();
     }
 
@@ -48,16 +62,32 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The device pixels to the layout unit that frames are drawn at.</summary>
+    public float PixelsPerUnit => PixelViewport.Size.X / UIRoot.LayoutSize.X;
+
+    /// <summary>The part of the window that frames are drawn in, in pixels.</summary>
+    internal Viewport PixelViewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Viewport(new Vector2(width, height));
+        }
+    }
+
     public Vector2 ToLayout(float x, float y) => PointerViewport.ToLayout(new Vector2(x, y));
 
-    public void Draw()
+    public void Draw() => Draw(renderer.Draw);
+
+    /// <summary>Presents a frame that something else paints into the viewport, which is given in pixels.</summary>
+    internal void Draw(Action<SKCanvas, SKRect> paint)
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(window, &width, &height);
-        if (surface.CanvasFor(width, height) is not { } canvas)
+        var viewport = PixelViewport;
+        if (surface.CanvasFor((int)viewport.Area.X, (int)viewport.Area.Y) is not { } canvas)
             return;
 
-        renderer.Draw(canvas, new Viewport(new Vector2(width, height)).Bounds);
+        paint(canvas, viewport.Bounds);
         surface.Present();
     }
 
@@ -85,6 +115,12 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
+
+    /// <summary>Why a renderer is not used; null when it is.</summary>
+    private static string? Refusal(DrawingPath path, string renderer) =>
+        path == DrawingPath.Auto && DrawingPaths.IsSoftware(renderer)
+            ? $"OpenGL is drawn in software by {renderer}, which costs more than Skia's own drawing"
+            : null;
 
     private static LaunchException NoWindow() => new($"No window can be opened: {SDL_GetError()}");
 

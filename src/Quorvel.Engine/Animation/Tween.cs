@@ -31,7 +31,8 @@ public abstract class Tween(float duration) : Component
     public bool OnGameTime { get; init; }
 
     /// <summary>
-    /// Whether the tween is mere decoration that rests while the player is away, so that nothing needs redrawing.
+    /// Whether the tween is mere decoration that rests while the player is away or a modal screen covers it, so that nothing
+    /// needs redrawing.
     /// </summary>
     public bool IsAmbient { get; init; }
 
@@ -56,7 +57,7 @@ public abstract class Tween(float duration) : Component
 
     protected internal override void Animate()
     {
-        if (IsAmbient && Input.IsIdle)
+        if (IsAmbient && (Input.IsIdle || Input.IsCovered(Node)))
             return;
 
         elapsed += OnGameTime ? Time.Delta : Time.RealDelta;
@@ -84,7 +85,9 @@ public abstract class Tween(float duration) : Component
 
     private void Play(bool reverse)
     {
-        (reversed, elapsed, Enabled) = (reverse, 0, true);
+        reversed = reverse;
+        elapsed = 0;
+        Enabled = true;
         Show(0);
     }
 

@@ -15,6 +15,8 @@ internal sealed class Pointer
     private TouchArea? hovered;
     private TouchArea? pressed;
     private ScrollView? scrollView;
+    private long coveredStep = -1;
+    private readonly HashSet<Node> covered = [];
 
     public Vector2? Touch => isDown ? position : null;
 
@@ -30,10 +32,22 @@ internal sealed class Pointer
         return null;
     }
 
+    /// <summary>Whether the widgets of a node lie under a touch area over the whole screen, such as a modal's dim.</summary>
+    public bool IsCovered(Node node)
+    {
+        if (coveredStep != Time.Step)
+            FindCovered();
+
+        return covered.Contains(node);
+    }
+
     public void Down(Vector2 point)
     {
         Cancel();
-        (position, pressPosition, isDown, moved) = (point, point, true, true);
+        position = point;
+        pressPosition = point;
+        isDown = true;
+        moved = true;
         pressed = AreaAt(point);
         scrollView = pressed?.Node.InAncestors<ScrollView>() is { IsLive: true } view ? view : null;
 
@@ -56,7 +70,8 @@ internal sealed class Pointer
         if (isScrolling && position is { } last)
             scrollView?.Drag(point.Y - last.Y);
 
-        (position, moved) = (point, true);
+        position = point;
+        moved = true;
     }
 
     public void Up(Vector2 point)
@@ -70,14 +85,19 @@ internal sealed class Pointer
     public void Leave()
     {
         if (!isDown)
-            (position, moved) = (null, true);
+        {
+            position = null;
+            moved = true;
+        }
     }
 
     /// <summary>Ends the touch without a click.</summary>
     public void Cancel()
     {
         scrollView?.Release();
-        (isDown, isScrolling, scrollView) = (false, false, null);
+        isDown = false;
+        isScrolling = false;
+        scrollView = null;
         EndPress();
     }
 
@@ -108,5 +128,17 @@ internal sealed class Pointer
         pressed = null;
         if (area is { Node.IsDestroyed: false })
             area.Press(false);
+    }
+
+    private void FindCovered()
+    {
+        coveredStep = Time.Step;
+        covered.Clear();
+        var items = drawList.Collect();
+        var screen = UIRoot.ScreenInWorld;
+        var blocker = items.FindLastIndex(item =>
+            item is { Widget: TouchArea area, Clip: var clip } && clip.Contains(screen) && area.WorldBox.Contains(screen));
+        for (var i = 0; i < blocker; i++)
+            covered.Add(items[i].Widget.Node);
     }
 }

@@ -11,7 +11,10 @@ public abstract class Collider : Component
         get
         {
             if (stale)
-                (field, stale) = (Place(Node.ToWorld), false);
+            {
+                field = Place(Node.ToWorld);
+                stale = false;
+            }
 
             return field;
         }

@@ -7,6 +7,9 @@ public static class Physics
 {
     public const int AllLayers = ~0;
 
+    /// <summary>Spares a circle that grazes a box from the rounding of the test that comes before the exact one.</summary>
+    private const float Slack = 1e-5f;
+
     /// <summary>
     /// Replaces the content of <paramref name="hits"/> by every collider that a moving circle touches, nearest first.
     /// </summary>
@@ -16,9 +19,16 @@ public static class Physics
         hits.Clear();
         direction = direction.Normalized();
         var path = Rect.Around(origin, origin + direction * length).Grow(radius);
+        var inverse = Vector2.One / direction;
         foreach (var collider in Runtime.Current.Colliders.Near(path, layerMask))
         {
-            if (collider.Touches(origin, radius, out var point, out var normal))
+            // Most neighbours of a slanting path lie beside it, which the box around each shows for a fraction of the cost;
+            // and only a circle that starts inside that box can touch the shape from the start.
+            var reach = collider.Bounds.Grow(radius + Slack);
+            if (!MayReach(reach, origin, direction, inverse, length + Slack))
+                continue;
+
+            if (reach.Contains(origin) && collider.Touches(origin, radius, out var point, out var normal))
             {
                 InsertByDistance(hits, new CastHit(collider, point, normal, origin, 0, 0));
             }
@@ -40,6 +50,30 @@ public static class Physics
     /// <summary>Replaces the content of <paramref name="hits"/> by every collider that a circle touches.</summary>
     public static void OverlapCircle(Vector2 center, float radius, List<CastHit> hits, int layerMask = AllLayers) =>
         CircleCast(center, radius, Vector2.Zero, 0, hits, layerMask);
+
+    /// <summary>Whether a segment, given by its start, direction and length, meets a box.</summary>
+    /// <param name="inverse">The reciprocals of the direction's components, which spare a division for each box.</param>
+    private static bool MayReach(Rect box, Vector2 origin, Vector2 direction, Vector2 inverse, float length)
+    {
+        var enter = 0f;
+        var exit = length;
+        return Slab(box.Min.X, box.Max.X, origin.X, direction.X, inverse.X, ref enter, ref exit)
+            && Slab(box.Min.Y, box.Max.Y, origin.Y, direction.Y, inverse.Y, ref enter, ref exit);
+    }
+
+    /// <summary>Narrows the part of the segment that lies between two lines across one axis; false once nothing is left.</summary>
+    private static bool Slab(
+        float min, float max, float origin, float direction, float inverse, ref float enter, ref float exit)
+    {
+        if (direction == 0)
+            return origin >= min && origin <= max;
+
+        var toMin = (min - origin) * inverse;
+        var toMax = (max - origin) * inverse;
+        enter = MathF.Max(enter, MathF.Min(toMin, toMax));
+        exit = MathF.Min(exit, MathF.Max(toMin, toMax));
+        return enter <= exit;
+    }
 
     private static void InsertByDistance(List<CastHit> hits, CastHit hit)
     {

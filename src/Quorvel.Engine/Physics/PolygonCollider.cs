@@ -3,6 +3,8 @@ namespace Quorvel.Engine;
 /// <summary>A convex polygon in its node's space, with its corners in either winding.</summary>
 public sealed class PolygonCollider : Collider
 {
+    private const float Grazing = 1e-6f;
+
     private Vector2[] points = [];
     private Face[] faces = [];
 
@@ -22,7 +24,8 @@ public sealed class PolygonCollider : Collider
     /// <summary>A rectangle centred on its node.</summary>
     public static PolygonCollider Box(float width, float height)
     {
-        var (x, y) = (width / 2, height / 2);
+        var x = width / 2;
+        var y = height / 2;
         return new PolygonCollider(new(-x, -y), new(x, -y), new(x, y), new(-x, y));
     }
 
@@ -30,16 +33,29 @@ public sealed class PolygonCollider : Collider
     {
         // The nearest point lies on the face that the centre is farthest outside of, or at one of that face's ends.
         var nearest = faces[0];
-        foreach (var face in faces)
+        var height = faces[0].Height(center);
+        for (var i = 1; i < faces.Length; i++)
         {
-            if (face.Height(center) > nearest.Height(center))
-                nearest = face;
+            if (faces[i].Height(center) is var faceHeight && faceHeight > height)
+            {
+                nearest = faces[i];
+                height = faceHeight;
+            }
         }
 
-        var (height, along) = (nearest.Height(center), nearest.Along(center));
+        // No point of a convex shape lies nearer than the line of the face that the centre is farthest outside of.
+        if (height > radius)
+        {
+            point = center - nearest.Normal * height;
+            normal = nearest.Normal;
+            return false;
+        }
+
+        var along = nearest.Along(center);
         if (height <= 0 || along is >= 0 and <= 1)
         {
-            (point, normal) = (center - nearest.Normal * height, nearest.Normal);
+            point = center - nearest.Normal * height;
+            normal = nearest.Normal;
             return height <= radius;
         }
 
@@ -50,14 +66,26 @@ public sealed class PolygonCollider : Collider
 
     internal override float Sweep(Vector2 origin, float radius, Vector2 direction, out Vector2 normal)
     {
+        normal = default;
+        if (!CrossesGrownShape(origin, radius, direction, out var entered, out var distance))
+            return float.PositiveInfinity;
+
+        // The last face to be crossed on the way in is nearly always the one touched.
+        if (entered >= 0 && faces[entered] is var first && first.Along(origin + direction * distance) is >= 0 and <= 1)
+        {
+            normal = first.Normal;
+            return distance;
+        }
+
         // The shape is convex, so a touch on a face is the first touch.
         foreach (var face in faces)
         {
-            var (approach, height) = (-Vector2.Dot(direction, face.Normal), face.Height(origin));
+            var approach = -Vector2.Dot(direction, face.Normal);
+            var height = face.Height(origin);
             if (approach <= 0 || height < radius)
                 continue;
 
-            var distance = (height - radius) / approach;
+            distance = (height - radius) / approach;
             if (face.Along(origin + direction * distance) is >= 0 and <= 1)
             {
                 normal = face.Normal;
@@ -74,7 +102,8 @@ public sealed class PolygonCollider : Collider
         Span<Vector2> corners = stackalloc Vector2[points.Length];
         for (var i = 0; i < points.Length; i++)
         {
-            var (from, to) = (points[i], points[(i + 1) % points.Length]);
+            var from = points[i];
+            var to = points[(i + 1) % points.Length];
 
             // Taken from the untranslated edge, so that a normal is exact wherever the node stands.
             var edge = Vector2.Normalize(Vector2.TransformNormal(to - from, toWorld)) * winding;
@@ -85,16 +114,55 @@ public sealed class PolygonCollider : Collider
         return Rect.Around(corners);
     }
 
+    /// <summary>
+    /// Whether the ray passes through the shape with its faces pushed out by the radius, which holds the circle's every
+    /// touch. Most rays that come near the box around the shape miss it, and this tells them without the corners' roots.
+    /// </summary>
+    /// <param name="entered">The face whose line the ray crosses last on its way in, if it starts outside one.</param>
+    /// <param name="distance">How far along the ray that crossing lies.</param>
+    private bool CrossesGrownShape(Vector2 origin, float radius, Vector2 direction, out int entered, out float distance)
+    {
+        var enter = 0f;
+        var exit = float.PositiveInfinity;
+        entered = -1;
+        for (var i = 0; i < faces.Length; i++)
+        {
+            var approach = -Vector2.Dot(direction, faces[i].Normal);
+            var outside = faces[i].Height(origin) - radius;
+            if (approach > 0 && outside >= 0 && outside / approach >= enter)
+            {
+                enter = outside / approach;
+                entered = i;
+            }
+            else if (approach < 0)
+                exit = MathF.Min(exit, outside / approach);
+            else if (approach == 0 && outside > 0)
+            {
+                distance = 0;
+                return false;
+            }
+        }
+
+        distance = enter;
+
+        // A ray that runs along a pushed-out face enters and leaves it at once, give or take the rounding.
+        return enter <= exit + Grazing;
+    }
+
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     private float SweepCorners(Vector2 origin, float radius, Vector2 direction, out Vector2 normal)
     {
-        var (nearest, corner) = (float.PositiveInfinity, Vector2.Zero);
+        var nearest = float.PositiveInfinity;
+        var corner = Vector2.Zero;
         foreach (var face in faces)
         {
             var distance = RayToDisc(origin, direction, face.From, radius);
             if (distance < nearest)
-                (nearest, corner) = (distance, face.From);
+            {
+                nearest = distance;
+                corner = face.From;
+            }
         }
 
         normal = radius > 0 ? Vector2.Normalize(origin + direction * nearest - corner) : -direction;

@@ -12,14 +12,20 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>The smallest rectangle that holds all the points.</summary>
     public static Rect Around(params ReadOnlySpan<Vector2> points)
     {
-        var (min, max) = (points[0], points[0]);
+        var min = points[0];
+        var max = points[0];
         foreach (var point in points[1..])
-            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        {
+            min = Vector2.Min(min, point);
+            max = Vector2.Max(max, point);
+        }
 
         return new Rect(min, max);
     }
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
 
     public bool Overlaps(Rect other) =>
         Min.X <= other.Max.X && Max.X >= other.Min.X && Min.Y <= other.Max.Y && Max.Y >= other.Min.Y;

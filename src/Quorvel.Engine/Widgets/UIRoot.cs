@@ -20,6 +20,16 @@ public sealed class UIRoot : Component
     /// <summary>Layout units per world unit: 640 on a 9:16 screen.</summary>
     public static float UnitsPerWorld => LayoutSize.X * Platform.Current.ScreenSize.Y / Platform.Current.ScreenSize.X / 2;
 
+    /// <summary>The screen in world units, two high and centred on the origin.</summary>
+    public static Rect ScreenInWorld
+    {
+        get
+        {
+            var half = new Vector2(Platform.Current.ScreenSize.X / Platform.Current.ScreenSize.Y, 1);
+            return new Rect(-half, half);
+        }
+    }
+
     /// <summary>A top-level node for a scene or an overlay to stand on, already at the layout's scale.</summary>
     public static Node Create(params IEnumerable<Node> children) =>
         new Node("UI Root") { new UIRoot(), children }.Scaled(1 / UnitsPerWorld);
@@ -27,6 +37,9 @@ public sealed class UIRoot : Component
     protected internal override void Update()
     {
         if (m_check_UpdateScale)
-            (Node.LocalScale, m_check_UpdateScale) = (new Vector2(1 / UnitsPerWorld), false);
+        {
+            Node.LocalScale = new Vector2(1 / UnitsPerWorld);
+            m_check_UpdateScale = false;
+        }
     }
 }

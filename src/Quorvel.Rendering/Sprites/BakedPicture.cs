@@ -18,6 +18,9 @@ internal sealed class BakedPicture : IDisposable
 
     private readonly SKShader? tiles;
 
+    /// <summary>Whether the image's outermost pixels are all transparent, so that its edges need no antialiasing.</summary>
+    private readonly bool hasClearEdges;
+
     /// <param name="size">The size of the box to paint, in layout units.</param>
     /// <param name="density">The wanted pixels to the layout unit.</param>
     public BakedPicture(Picture picture, Vector2 size, Vector2 density)
@@ -30,6 +33,7 @@ internal sealed class BakedPicture : IDisposable
             ? Vector2.Zero
             : Vector2.Round(exactDensity * picture.Bleed, MidpointRounding.ToPositiveInfinity);
         Image = Paint(picture, size, exactDensity);
+        hasClearEdges = fit != Fit.Tiled && HasClearEdges(Image);
         middle = Middle(new Vector2(picture.Border.Width, picture.Border.Height) * exactDensity);
         tiles = fit == Fit.Tiled ? Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth) : null;
     }
@@ -42,15 +46,24 @@ internal sealed class BakedPicture : IDisposable
     private Vector2 Density { get; }
 
     /// <summary>Covers a box in layout units; the transform measures from its upper left corner, y down.</summary>
+    /// <remarks>
+    /// A turned image comes here only when it is too large for a stamp, such as a sunburst behind a prize. It is sampled at
+    /// the nearest pixel, since filtering that many pixels on the CPU takes most of a frame and a slow turn of soft light
+    /// shows no steps.
+    /// </remarks>
     public void Draw(SKCanvas canvas, Vector2 size, Matrix3x2 toDevice, SKPaint paint)
     {
         var extent = fit is Fit.Sliced or Fit.Tiled ? size * Density : Pixels;
         var transform = Matrix3x2.CreateScale(size / extent) * toDevice;
         var isExact = IsPixelForPixel(transform, extent);
         if (isExact)
-            (transform, extent) = (Matrix3x2.CreateTranslation(Vector2.Round(transform.Translation)), Vector2.Round(extent));
+        {
+            transform = Matrix3x2.CreateTranslation(Vector2.Round(transform.Translation));
+            extent = Vector2.Round(extent);
+        }
 
-        paint.IsAntialias = transform.M12 != 0;
+        // Smoothing the edges of a turned image costs more than the sampling, and a clear border has no edge to smooth.
+        paint.IsAntialias = transform.M12 != 0 && !hasClearEdges;
         canvas.SetTransform(transform);
         var target = new SKRect(-margin.X, -margin.Y, extent.X + margin.X, extent.Y + margin.Y);
         if (fit == Fit.Sliced)
@@ -58,7 +71,7 @@ internal sealed class BakedPicture : IDisposable
         else if (fit == Fit.Tiled)
             DrawTiles(canvas, extent, paint);
         else
-            canvas.DrawImage(Image, target, isExact ? Exact : Smooth, paint);
+            canvas.DrawImage(Image, target, isExact || transform.M12 != 0 ? Exact : Smooth, paint);
     }
 
     public void Dispose()
@@ -71,6 +84,29 @@ internal sealed class BakedPicture : IDisposable
     private static bool IsPixelForPixel(Matrix3x2 transform, Vector2 extent) =>
         transform is { M12: 0, M21: 0 }
         && Vector2.LessThanAll(Vector2.Abs(new Vector2(transform.M11, transform.M22) * extent - extent), new Vector2(0.51f));
+
+    private static bool HasClearEdges(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        if (pixels is null)
+            return false;
+
+        var width = pixels.Width;
+        var height = pixels.Height;
+        for (var x = 0; x < width; x++)
+        {
+            if (pixels.GetPixelColor(x, 0).Alpha != 0 || pixels.GetPixelColor(x, height - 1).Alpha != 0)
+                return false;
+        }
+
+        for (var y = 0; y < height; y++)
+        {
+            if (pixels.GetPixelColor(0, y).Alpha != 0 || pixels.GetPixelColor(width - 1, y).Alpha != 0)
+                return false;
+        }
+
+        return true;
+    }
 
     private SKImage Paint(Picture picture, Vector2 size, Vector2 density)
     {

@@ -4,7 +4,7 @@ namespace Quorvel.Rendering;
 internal sealed class SpritePainter : IDisposable
 {
     /// <summary>At one pixel to the layout unit; a finer screen is allowed as many images.</summary>
-    private const long ImageBytesKept = 24 << 20;
+    private const long ImageBytesKept = 16 << 20;
 
     private const int TintsKept = 512;
 
@@ -20,16 +20,18 @@ internal sealed class SpritePainter : IDisposable
     private readonly IArt art;
     private readonly SKPaint paint = new();
     private readonly SKPaint fill = new();
-    private readonly BackdropBlur blur = new();
     private readonly Dictionary<string, Picture?> pictures = [];
     private readonly FrameCache<Recipe, BakedPicture> images;
     private readonly FrameCache<uint, SKColorFilter> tints =
         new(TintsKept, color => SKColorFilter.CreateBlendMode(new SKColor(color), SKBlendMode.Modulate));
 
+    private readonly Stamps stamps;
+
     public SpritePainter(IArt art)
     {
         this.art = art;
         images = new(ImageBytesKept, Bake, baked => baked.Image.Info.BytesSize);
+        stamps = new Stamps(PictureOf);
     }
 
     /// <summary>Device pixels to the layout unit.</summary>
@@ -39,7 +41,10 @@ internal sealed class SpritePainter : IDisposable
         set
         {
             if (field != value)
+            {
                 images.Clear();
+                stamps.Clear();
+            }
 
             field = value;
             images.Budget = (long)(ImageBytesKept * MathF.Max(value * value, 1));
@@ -48,9 +53,6 @@ internal sealed class SpritePainter : IDisposable
 
     public void Draw(SKCanvas canvas, Sprite sprite, Matrix3x2 toDevice, float alpha)
     {
-        if (sprite.BackdropBlur > 0)
-            blur.Apply(canvas, sprite.Box.Transform(toDevice), sprite.BackdropBlur * DeviceScale, alpha);
-
         if (sprite is { SpriteName: PlainWhite, Additive: false, Width: > 0, Height: > 0 })
             Fill(canvas, sprite.Box, toDevice, sprite.Color.Faded(alpha));
         else
@@ -59,34 +61,28 @@ internal sealed class SpritePainter : IDisposable
 
     public void Draw(SKCanvas canvas, string name, Rect box, Matrix3x2 toDevice, Color color, bool additive = false)
     {
-        if (color.A <= 0 || Find(name, box.Size, toDevice) is not { } baked)
-            return;
-
-        Prepare(color, additive);
-        baked.Draw(canvas, box.Size, box.FromUpperLeft() * toDevice, paint);
+        if (color.A > 0)
+            Draw(canvas, name, box.Size, box.FromUpperLeft() * toDevice, (box.Size, toDevice), color, additive);
     }
 
     public void Draw(SKCanvas canvas, ParticleEmitter emitter, Matrix3x2 toDevice, float alpha)
     {
         var largest = new Vector2(emitter.StartSize.Max * MathF.Max(emitter.EndScale, 1));
-        if (Find(emitter.SpriteName, largest, toDevice) is not { } baked)
-            return;
-
         var centred = new Rect(-largest / 2, largest / 2).FromUpperLeft();
         foreach (ref readonly var particle in emitter.Particles)
         {
             var placed = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation)) * (particle.Size / largest.X);
             placed.Translation = particle.Position;
-            Prepare(particle.Color.Faded(alpha), emitter.Additive);
-            baked.Draw(canvas, largest, centred * placed * toDevice, paint);
+            Draw(canvas, emitter.SpriteName, largest, centred * placed * toDevice, (largest, toDevice),
+                particle.Color.Faded(alpha), emitter.Additive);
         }
     }
 
     public void EndFrame()
     {
         images.EndFrame();
+        stamps.EndFrame();
         tints.EndFrame();
-        blur.EndFrame();
     }
 
     public void Dispose()
@@ -94,8 +90,25 @@ internal sealed class SpritePainter : IDisposable
         paint.Dispose();
         fill.Dispose();
         images.Dispose();
+        stamps.Dispose();
         tints.Dispose();
-        blur.Dispose();
+    }
+
+    /// <param name="placed">Takes the box, in layout units from its upper left corner with y down, to the device.</param>
+    /// <param name="baking">The size and transform that choose a baked image: for particles, those of the largest.</param>
+    private void Draw(
+        SKCanvas canvas, string name, Vector2 size, Matrix3x2 placed, (Vector2 Size, Matrix3x2 ToDevice) baking, Color color,
+        bool additive)
+    {
+        if (PictureOf(name) is not { } picture)
+            return;
+
+        Prepare(color, additive);
+        if (stamps.TryDraw(canvas, picture, name, size, placed, color, paint))
+            return;
+
+        if (Find(name, baking.Size, baking.ToDevice) is { } baked)
+            baked.Draw(canvas, size, placed, paint);
     }
 
     /// <summary>Rounds to a power of two, so that a sprite whose scale animates needs only a few images.</summary>

@@ -20,7 +20,8 @@ internal sealed class LabelPainter(SpritePainter sprites, Color shadowColor) : I
         if (LayoutOf(label) is not { } layout)
             return;
 
-        var (before, after) = (RoomFor(label.Icon, label), RoomFor(label.TrailingIcon, label));
+        var before = RoomFor(label.Icon, label);
+        var after = RoomFor(label.TrailingIcon, label);
         var size = layout.Size + new Vector2(before + after, 0);
         var whole = PlaceIn(label, layout, size);
         var shrunk = Matrix3x2.CreateScale(layout.Scale) * toDevice;

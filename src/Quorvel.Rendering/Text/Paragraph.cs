@@ -20,7 +20,8 @@ internal sealed class Paragraph
 
     public Paragraph(TextRequest request)
     {
-        (style, fonts) = (request.Style, Fonts.Preferred(request.Style.Weight, request.Language));
+        style = request.Style;
+        fonts = Fonts.Preferred(request.Style.Weight, request.Language);
         var text = request.Text.ReplaceLineEndings("\n");
         text = style.Capitals ? Markup.InCapitals(text, request.Language) : text;
         text = request.Wrap ? Markup.WithWordsJoined(text, request.Language) : text;

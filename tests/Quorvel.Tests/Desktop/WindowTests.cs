@@ -26,11 +26,15 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_resized_window_without_sound_draws_and_takes_clicks_in_the_right_place(bool hasOpenGL)
+    [InlineData(true, "auto", "Drawing on the CPU: ")]
+    [InlineData(true, "OpenGL", "Drawing with OpenGL: OpenGL is drawn by llvmpipe")]
+    [InlineData(true, "raster", "Drawing on the CPU: the settings ask for it")]
+    [InlineData(false, "opengl", "Drawing on the CPU: OpenGL is not available")]
+    public void A_resized_window_without_sound_draws_and_takes_clicks_in_the_right_place(
+        bool hasOpenGL, string path, string logged)
     {
         var (position, color) = PrepareLobby();
+        File.WriteAllText(Path.Combine(data.Path, "settings.json"), $$"""{ "Drawing": { "Path": "{{path}}" } }""");
         using var window = new RealWindow(new() { DataFolder = data.Path, HasOpenGL = hasOpenGL, HasSound = false });
 
         window.Resize(700, 480);
@@ -40,7 +44,16 @@ public sealed class WindowTests : IDisposable
 
         window.WaitUntil(() => !window.Shows(color, position));
         Assert.Contains("Running silently", window.Log);
-        Assert.Equal(!hasOpenGL, window.Log.Contains("Drawing on the CPU"));
+        Assert.Contains(logged, window.Log);
+    }
+
+    [Fact]
+    public void A_drawing_path_that_does_not_exist_is_refused_at_the_launch()
+    {
+        File.WriteAllText(Path.Combine(data.Path, "settings.json"), """{ "Drawing": { "Path": "vulkan" } }""");
+        using var game = new GameProcess(["--data-dir", data.Path]);
+
+        Assert.Contains("Drawing:Path is \"vulkan\"", game.WaitForExit().Errors);
     }
 
     [Fact]

@@ -144,7 +144,7 @@ public sealed class RendererTests : IDisposable
         host.Step(10);
         using var frame = new SKBitmap(360, 640);
         using var canvas = new SKCanvas(frame);
-        var watcher = new SceneWatcher();
+        var watcher = new SceneWatcher(Art.Instance);
 
         var allocated = Enumerable.Range(0, 5).Select(_ =>
         {
@@ -160,7 +160,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_still_screen_needs_no_drawing_until_something_visible_changes()
     {
-        var watcher = new SceneWatcher();
+        var watcher = new SceneWatcher(Art.Instance);
         var label = ShowText("12", wrap: false);
         Show(Ui.Icon("carat", x: 0, y: 0, size: 40).Expose(out Sprite sprite));
         Action[] changes =
@@ -177,6 +177,83 @@ public sealed class RendererTests : IDisposable
             change();
             Assert.True(watcher.TakeChange());
         });
+    }
+
+    [Fact]
+    public void A_change_smaller_than_a_pixel_needs_no_drawing()
+    {
+        var watcher = new SceneWatcher(Art.Instance);
+        Show(Ui.Icon("carat", 0, 0, 40).Expose(out Sprite sprite));
+        watcher.TakeChange();
+        Action[] unseen = [() => sprite.Node.LocalX += 0.2f, () => sprite.Node.LocalRotation += 0.2f, () => sprite.Alpha = 0.999f];
+        Action[] seen = [() => sprite.Node.LocalX += 1.5f, () => sprite.Node.LocalRotation += 5, () => sprite.Alpha = 0.9f];
+
+        Assert.All(unseen, change => Assert.False(Changes(watcher, change)));
+        Assert.All(seen, change => Assert.True(Changes(watcher, change)));
+        Assert.True(Changes(watcher, () => sprite.Node.LocalX += 0.2f, pixelsPerUnit: 10));
+    }
+
+    [Fact]
+    public void What_an_opaque_screen_hides_is_neither_drawn_nor_watched()
+    {
+        var watcher = new SceneWatcher(Art.Instance);
+        var backdrop = Ui.Backdrop();
+        Show(Ui.Icon("no_such_picture", 0, 0, 40).Expose(out Sprite hidden), backdrop, Ui.Icon("carat", 0, 0, 40));
+        watcher.TakeChange();
+
+        using (host.Renderer.Capture())
+            Assert.DoesNotContain(host.Log.Problems, problem => problem.Contains("no_such_picture"));
+
+        Assert.False(Changes(watcher, () => hidden.Node.LocalX += 50));
+        backdrop.Alpha = 0.5f;
+        watcher.TakeChange();
+        Assert.True(Changes(watcher, () => hidden.Node.LocalX += 50));
+    }
+
+    [Fact]
+    public void A_blurred_backdrop_is_made_once_each_time_its_box_opens()
+    {
+        Show(Ui.Image("Under", "white", 0, 0, 720, 1280, Red).Expose(out Sprite under));
+        var glass = new Node("Glass") { new Sprite("white", 1440, 2560) { BackdropBlur = 5, Color = Color.Black.WithAlpha(0.2f) } };
+        Show(glass);
+
+        SKColor Middle()
+        {
+            using var frame = host.Renderer.Capture();
+            return frame.ColorAt(Vector2.Zero);
+        }
+
+        var open = Middle();
+        under.Color = Green;
+        Assert.Equal(open, Middle());
+
+        glass.Active = false;
+        using (host.Renderer.Capture())
+            glass.Active = true;
+
+        Assert.True(Middle() is { Green: > 150, Red: < 50 });
+    }
+
+    [Fact]
+    public void Ambient_pulses_rest_under_a_modal_screen()
+    {
+        var watcher = new SceneWatcher(Art.Instance);
+        Show(Ui.Icon("carat", 0, 0, 40).With(Ui.Pulse(to: 2)).Expose(out Sprite pulsing));
+
+        Assert.True(Changes(watcher, () => host.Step(5)));
+        Show(Ui.Modal());
+        host.Step(30);
+        var scale = pulsing.Node.LocalScale;
+        watcher.TakeChange();
+
+        Assert.False(Changes(watcher, () => host.Step(30)));
+        Assert.Equal(scale, pulsing.Node.LocalScale);
+    }
+
+    private static bool Changes(SceneWatcher watcher, Action change, float pixelsPerUnit = 1)
+    {
+        change();
+        return watcher.TakeChange(pixelsPerUnit);
     }
 
     private static void Show(params Node[] nodes) => UIRoot.Current!.Node.Add(new Node("Shown") { nodes });

@@ -2,7 +2,8 @@ namespace Quorvel;
 
 public sealed partial class StartManager
 {
-    private const float ClipSeconds = 1.1f;
+    /// <summary>A quarter of a second beyond the hold: what plays after the loading is time that the player only waits.</summary>
+    private const float ClipSeconds = 0.75f;
     private const float GemPitch = 56;
     private const float GemRowY = -110;
 

@@ -3,4 +3,4 @@
 set -eu
 cd "$(dirname "$0")/.."
 dotnet build benchmarks --configuration Release --verbosity quiet
-exec xvfb-run -a -s '-screen 0 720x1280x24' artifacts/bin/Quorvel.Benchmarks/release/Quorvel.Benchmarks
+exec xvfb-run -a -s '-screen 0 720x1280x24' artifacts/bin/Quorvel.Benchmarks/release/Quorvel.Benchmarks "$@"

@@ -6,9 +6,13 @@ DrawingPath[] paths = [DrawingPath.Raster, DrawingPath.OpenGL];
 var goals = new Goals();
 
 // Parts can be named to run only them. "--long" reads the peak memory after five minutes across the screens and after a
-// thirty-minute soak, on the path that the machine takes, instead of a minute and a half on each path.
+// thirty-minute soak, on the path that the machine takes, instead of a minute and a half on each path; "--five" reads only the
+// five minutes, and "--soak" only the thirty.
 var only = args.Where(arg => !arg.StartsWith("--", StringComparison.Ordinal)).ToHashSet();
-var isLong = args.Contains("--long");
+TimeSpan[] longTours = [
+    .. args.Contains("--long") || args.Contains("--five") ? [TimeSpan.FromMinutes(5)] : Array.Empty<TimeSpan>(),
+    .. args.Contains("--long") || args.Contains("--soak") ? [TimeSpan.FromMinutes(30)] : Array.Empty<TimeSpan>(),
+];
 
 if (Runs("steps"))
 {
@@ -68,7 +72,7 @@ if (Runs("game"))
 {
     Console.WriteLine();
     Console.WriteLine("The executable");
-    WholeGame.Measure(goals, isLong);
+    WholeGame.Measure(goals, longTours);
 }
 
 goals.Print();

@@ -16,9 +16,9 @@ internal static class WholeGame
 
     private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(10);
 
-    /// <param name="isLong">Whether to go round the screens for five minutes and then play for thirty, on the path that the
-    /// machine takes, rather than for a minute and a half on each path.</param>
-    public static void Measure(Goals goals, bool isLong)
+    /// <param name="longTours">How long to go round the screens, each time from the same save, on the path that the machine
+    /// takes; when there are none, a minute and a half on each path.</param>
+    public static void Measure(Goals goals, TimeSpan[] longTours)
     {
         using var data = new TempFolder();
         var (lobby, lastStage) = PreparePlayer(data.Path, goals);
@@ -30,8 +30,9 @@ internal static class WholeGame
         goals.AtMost("Start to the lobby beyond the boot's own waits, worst of five", starts[^1] - BootWaits, StartAllowance,
             unit: " s");
 
-        DrawingPath[] paths = isLong ? [DrawingPath.Auto, DrawingPath.Auto] : [DrawingPath.Auto, DrawingPath.Raster, DrawingPath.OpenGL];
-        TimeSpan[] tours = isLong ? [TimeSpan.FromMinutes(5), TimeSpan.FromMinutes(30)] : [.. paths.Select(_ => TimeSpan.FromSeconds(90))];
+        var isLong = longTours.Length > 0;
+        DrawingPath[] paths = isLong ? [.. longTours.Select(_ => DrawingPath.Auto)] : [DrawingPath.Auto, DrawingPath.Raster, DrawingPath.OpenGL];
+        TimeSpan[] tours = isLong ? longTours : [.. paths.Select(_ => TimeSpan.FromSeconds(90))];
         foreach (var (path, tour) in paths.Zip(tours))
         {
             // Each run begins from the same save, since the tour leaves the game wherever it happens to be.

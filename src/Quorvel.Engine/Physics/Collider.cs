@@ -36,6 +36,17 @@ public abstract class Collider : Component
     /// <summary>How far a circle that starts clear of the shape travels until it touches; infinite when it never does.</summary>
     internal abstract float Sweep(Vector2 origin, float radius, Vector2 direction, out Vector2 normal);
 
+    /// <summary>
+    /// For a circle that starts near enough to touch the shape: whether it does at once, with the shape's nearest point and
+    /// its outward normal there; otherwise how far it travels until it touches, as <see cref="Sweep"/> gives it.
+    /// </summary>
+    internal virtual float TouchOrSweep(
+        Vector2 origin, float radius, Vector2 direction, out bool touches, out Vector2 point, out Vector2 normal)
+    {
+        touches = Touches(origin, radius, out point, out normal);
+        return touches ? 0 : Sweep(origin, radius, direction, out normal);
+    }
+
     /// <summary>Puts the shape into the world and returns its bounds.</summary>
     private protected abstract Rect Place(Matrix3x2 toWorld);
 

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Quorvel.Engine;
 
 /// <summary>
@@ -18,9 +21,12 @@ public static class Physics
     {
         hits.Clear();
         direction = direction.Normalized();
-        var path = Rect.Around(origin, origin + direction * length).Grow(radius);
+        var end = origin + direction * length;
+        var path = new Rect(Vector2.Min(origin, end), Vector2.Max(origin, end)).Grow(radius);
         var inverse = Vector2.One / direction;
-        foreach (var collider in Runtime.Current.Colliders.Near(path, layerMask))
+
+        // The casts' own calls never change the grid's list, which is read as a span.
+        foreach (var collider in CollectionsMarshal.AsSpan(Runtime.Current.Colliders.Near(path, layerMask)))
         {
             // Most neighbours of a slanting path lie beside it, which the box around each shows for a fraction of the cost;
             // and only a circle that starts inside that box can touch the shape from the start.
@@ -28,11 +34,21 @@ public static class Physics
             if (!MayReach(reach, origin, direction, inverse, length + Slack))
                 continue;
 
-            if (reach.Contains(origin) && collider.Touches(origin, radius, out var point, out var normal))
+            Vector2 normal;
+            float distance;
+            if (reach.Contains(origin))
             {
-                InsertByDistance(hits, new CastHit(collider, point, normal, origin, 0, 0));
+                distance = collider.TouchOrSweep(origin, radius, direction, out var touches, out var point, out normal);
+                if (touches)
+                {
+                    InsertByDistance(hits, new CastHit(collider, point, normal, origin, 0, 0));
+                    continue;
+                }
             }
-            else if (collider.Sweep(origin, radius, direction, out normal) is var distance && distance <= length)
+            else
+                distance = collider.Sweep(origin, radius, direction, out normal);
+
+            if (distance <= length)
             {
                 var centroid = origin + direction * distance;
                 InsertByDistance(
@@ -53,6 +69,7 @@ public static class Physics
 
     /// <summary>Whether a segment, given by its start, direction and length, meets a box.</summary>
     /// <param name="inverse">The reciprocals of the direction's components, which spare a division for each box.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool MayReach(Rect box, Vector2 origin, Vector2 direction, Vector2 inverse, float length)
     {
         var enter = 0f;
@@ -62,6 +79,7 @@ public static class Physics
     }
 
     /// <summary>Narrows the part of the segment that lies between two lines across one axis; false once nothing is left.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Slab(
         float min, float max, float origin, float direction, float inverse, ref float enter, ref float exit)
     {

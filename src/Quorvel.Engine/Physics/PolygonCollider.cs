@@ -43,6 +43,13 @@ public sealed class PolygonCollider : Collider
             }
         }
 
+        return TouchesNearest(in nearest, height, center, radius, out point, out normal);
+    }
+
+    /// <summary>Whether a circle touches the shape, given the face that its centre is farthest outside of.</summary>
+    private static bool TouchesNearest(
+        in Face nearest, float height, Vector2 center, float radius, out Vector2 point, out Vector2 normal)
+    {
         // No point of a convex shape lies nearer than the line of the face that the centre is farthest outside of.
         if (height > radius)
         {
@@ -67,8 +74,63 @@ public sealed class PolygonCollider : Collider
     internal override float Sweep(Vector2 origin, float radius, Vector2 direction, out Vector2 normal)
     {
         normal = default;
-        if (!CrossesGrownShape(origin, radius, direction, out var entered, out var distance))
-            return float.PositiveInfinity;
+        return CrossesGrownShape(origin, radius, direction, out var entered, out var distance)
+            ? SweepAfterEntering(origin, radius, direction, entered, distance, out normal)
+            : float.PositiveInfinity;
+    }
+
+    internal override float TouchOrSweep(
+        Vector2 origin, float radius, Vector2 direction, out bool touches, out Vector2 point, out Vector2 normal)
+    {
+        // One pass over the faces serves both questions: the start's height above each face tells whether the circle
+        // touches the shape, and where its path crosses into the shape with its faces pushed out by the radius.
+        var nearest = 0;
+        var height = 0f;
+        var enter = 0f;
+        var exit = float.PositiveInfinity;
+        var entered = -1;
+        var runsBeside = false;
+        var all = faces;
+        for (var i = 0; i < all.Length; i++)
+        {
+            ref readonly var face = ref all[i];
+            var faceHeight = face.Height(origin);
+            if (i == 0 || faceHeight > height)
+            {
+                nearest = i;
+                height = faceHeight;
+            }
+
+            var approach = -Vector2.Dot(direction, face.Normal);
+            var outside = faceHeight - radius;
+            if (approach > 0 && outside >= 0 && outside / approach >= enter)
+            {
+                enter = outside / approach;
+                entered = i;
+            }
+            else if (approach < 0)
+                exit = MathF.Min(exit, outside / approach);
+            else if (approach == 0 && outside > 0)
+                runsBeside = true;
+        }
+
+        touches = TouchesNearest(in all[nearest], height, origin, radius, out point, out normal);
+        if (touches)
+            return 0;
+
+        normal = default;
+        return !runsBeside && enter <= exit + Grazing
+            ? SweepAfterEntering(origin, radius, direction, entered, enter, out normal)
+            : float.PositiveInfinity;
+    }
+
+    /// <summary>The rest of a sweep once the path is known to enter the shape pushed out by the radius.</summary>
+    /// <param name="entered">The face whose line the path crosses last on its way in, or -1 if it starts inside them all.</param>
+    /// <param name="distance">How far along the path that crossing lies.</param>
+    private float SweepAfterEntering(
+        Vector2 origin, float radius, Vector2 direction, int entered, float distance, out Vector2 normal)
+    {
+        normal = default;
 
         // The last face to be crossed on the way in is nearly always the one touched.
         if (entered >= 0 && faces[entered] is var first && first.Along(origin + direction * distance) is >= 0 and <= 1)
@@ -125,10 +187,12 @@ public sealed class PolygonCollider : Collider
         var enter = 0f;
         var exit = float.PositiveInfinity;
         entered = -1;
-        for (var i = 0; i < faces.Length; i++)
+        var all = faces;
+        for (var i = 0; i < all.Length; i++)
         {
-            var approach = -Vector2.Dot(direction, faces[i].Normal);
-            var outside = faces[i].Height(origin) - radius;
+            ref readonly var face = ref all[i];
+            var approach = -Vector2.Dot(direction, face.Normal);
+            var outside = face.Height(origin) - radius;
             if (approach > 0 && outside >= 0 && outside / approach >= enter)
             {
                 enter = outside / approach;
@@ -169,12 +233,20 @@ public sealed class PolygonCollider : Collider
         return nearest;
     }
 
-    private readonly record struct Face(Vector2 From, Vector2 To, Vector2 Normal)
+    private readonly struct Face(Vector2 from, Vector2 to, Vector2 normal)
     {
+        public readonly Vector2 From = from;
+        public readonly Vector2 To = to;
+        public readonly Vector2 Normal = normal;
+
+        // Kept, since every sweep that enters the shape asks where along a face it does.
+        private readonly Vector2 edge = to - from;
+        private readonly float lengthSquared = (to - from).LengthSquared();
+
         /// <summary>How far a point lies outside the face's line.</summary>
         public float Height(Vector2 point) => Vector2.Dot(point - From, Normal);
 
         /// <summary>Where a point lies along the face: 0 at its start, 1 at its end.</summary>
-        public float Along(Vector2 point) => Vector2.Dot(point - From, To - From) / (To - From).LengthSquared();
+        public float Along(Vector2 point) => Vector2.Dot(point - From, edge) / lengthSquared;
     }
 }

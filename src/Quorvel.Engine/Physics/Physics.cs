@@ -99,6 +99,9 @@ public static class Physics
         while (index > 0 && hits[index - 1].Distance > hit.Distance)
             index--;
 
-        hits.Insert(index, hit);
+        if (index == hits.Count)
+            hits.Add(hit);
+        else
+            hits.Insert(index, hit);
     }
 }

@@ -133,10 +133,14 @@ public sealed class PolygonCollider : Collider
         normal = default;
 
         // The last face to be crossed on the way in is nearly always the one touched.
-        if (entered >= 0 && faces[entered] is var first && first.Along(origin + direction * distance) is >= 0 and <= 1)
+        if (entered >= 0)
         {
-            normal = first.Normal;
-            return distance;
+            ref readonly var first = ref faces[entered];
+            if (first.Along(origin + direction * distance) is >= 0 and <= 1)
+            {
+                normal = first.Normal;
+                return distance;
+            }
         }
 
         // The shape is convex, so a touch on a face is the first touch.

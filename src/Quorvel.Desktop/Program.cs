@@ -54,8 +54,11 @@ internal static class Program
         }
     }
 
-    private static void RunInWindow(ParseResult line, Action start) =>
+    private static void RunInWindow(ParseResult line, Action start)
+    {
+        CHeap.Configure();
         Launcher.Run(line.GetRequiredValue(DataDirOption), line.GetValue(SeedOption) ?? Random.Shared.NextInt64(), start);
+    }
 
     private static void Remind(DataFolder folder)
     {

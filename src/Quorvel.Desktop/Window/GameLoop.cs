@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Quorvel.Rendering;
 using SDL;
@@ -10,12 +11,17 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
 {
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
+    /// <summary>How often the memory of the images that the drawing let go of is handed back to the system.</summary>
+    private static readonly TimeSpan HeapTrimInterval = TimeSpan.FromSeconds(10);
+
     private readonly StepPacer pacer = new(TimeProvider.System);
     private readonly InputTranslator translator = new(window, runtime.Input);
     private readonly SceneWatcher watcher = new(Art.Instance);
     private bool isExposed;
     private bool isMinimised;
     private volatile bool isClosing;
+    private long lastHeapTrim = Stopwatch.GetTimestamp();
+    private string scene = "";
 
     public void Run()
     {
@@ -28,11 +34,21 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
             if (steps > 0 && !isMinimised)
                 PlayFrame(steps);
 
+            TrimHeapNowAndThen();
             Sleep(isMinimised ? MinimisedNap : pacer.UntilNextStep);
         }
     }
 
     private static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)Math.Max(time.TotalNanoseconds, 0));
+
+    private void TrimHeapNowAndThen()
+    {
+        if (Stopwatch.GetElapsedTime(lastHeapTrim) < HeapTrimInterval)
+            return;
+
+        CHeap.Trim();
+        lastHeapTrim = Stopwatch.GetTimestamp();
+    }
 
     private void CloseOn(PosixSignalContext signal) => signal.Cancel = isClosing = true;
 
@@ -46,6 +62,20 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
             window.Draw();
 
         isExposed = false;
+        if (Scenes.Current != scene)
+            SettleInNewScene();
+    }
+
+    /// <summary>
+    /// Gives back what the last scene left behind, once the new one is on the screen: a pause goes unseen there, and in
+    /// between the collector lets the garbage of a long stretch of play grow to the size of everything that lives.
+    /// </summary>
+    private void SettleInNewScene()
+    {
+        scene = Scenes.Current;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        CHeap.Trim();
+        lastHeapTrim = Stopwatch.GetTimestamp();
     }
 
     private void ReadEvents()

@@ -3,11 +3,25 @@ using System.IO.Compression;
 namespace Quorvel.Engine;
 
 /// <summary>Finds resources: those registered in code, then plain files, then the entries of a folder's archive.</summary>
-internal sealed class ResourceCatalog(IReadOnlyList<string> folders) : IDisposable
+internal sealed class ResourceCatalog : IDisposable
 {
     private static readonly string[] Extensions = ["", ".txt", ".bytes"];
 
-    private readonly Dictionary<string, ZipArchive?> archives = [];
+    private readonly IReadOnlyList<string> folders;
+    private readonly Dictionary<string, Task<ZipArchive?>> archives;
+
+    /// <summary>
+    /// Begins to open the archives that lie in the folders themselves on a worker: the index of thousands of stages takes
+    /// longer to read than a step may last, and the boot has long waits in which to read it.
+    /// </summary>
+    public ResourceCatalog(IReadOnlyList<string> folders)
+    {
+        this.folders = folders;
+        archives = folders.Where(Directory.Exists)
+            .SelectMany(folder => Directory.EnumerateFiles(folder, "*.zip"))
+            .Distinct()
+            .ToDictionary(path => path, path => Task.Run(() => Open(path)));
+    }
 
     public Dictionary<string, Func<object>> Registered { get; } = [];
 
@@ -16,9 +30,23 @@ internal sealed class ResourceCatalog(IReadOnlyList<string> folders) : IDisposab
 
     public void Dispose()
     {
-        foreach (var archive in archives.Values)
-            archive?.Dispose();
+        foreach (var opening in archives.Values)
+        {
+            try
+            {
+                opening.GetAwaiter().GetResult()?.Dispose();
+            }
+            catch (Exception failure) when (IsUnreadable(failure))
+            {
+                // It was reported when it was asked for, if it ever was.
+            }
+        }
     }
+
+    private static ZipArchive? Open(string path) => File.Exists(path) ? ZipFile.OpenRead(path) : null;
+
+    private static bool IsUnreadable(Exception failure) =>
+        failure is IOException or InvalidDataException or UnauthorizedAccessException;
 
     private byte[]? Read(string path)
     {
@@ -30,7 +58,7 @@ internal sealed class ResourceCatalog(IReadOnlyList<string> folders) : IDisposab
                 ? File.ReadAllBytes(file)
                 : candidates.Select(ReadArchived).FirstOrDefault(bytes => bytes is not null);
         }
-        catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception failure) when (IsUnreadable(failure))
         {
             Log.Error($"{path} cannot be read: {failure.Message}");
             return null;
@@ -41,10 +69,10 @@ internal sealed class ResourceCatalog(IReadOnlyList<string> folders) : IDisposab
     private byte[]? ReadArchived(string file)
     {
         var archivePath = Path.GetDirectoryName(file) + ".zip";
-        if (!archives.TryGetValue(archivePath, out var archive))
-            archives[archivePath] = archive = File.Exists(archivePath) ? ZipFile.OpenRead(archivePath) : null;
+        if (!archives.TryGetValue(archivePath, out var opening))
+            archives[archivePath] = opening = Task.FromResult(Open(archivePath));
 
-        if (archive?.GetEntry(Path.GetFileName(file)) is not { } entry)
+        if (opening.GetAwaiter().GetResult()?.GetEntry(Path.GetFileName(file)) is not { } entry)
             return null;
 
         using var source = entry.Open();

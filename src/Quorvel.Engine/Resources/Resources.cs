@@ -11,9 +11,9 @@ public static class Resources
     public static void AddTemplate(string path, Func<Node> build) =>
         Catalog.Registered[path] = () => new Template(Path.GetFileName(path), build);
 
-    /// <summary>Registers a sound; it is synthesised when it is loaded.</summary>
+    /// <summary>Registers a sound; it is synthesised on a worker when it is loaded.</summary>
     public static void AddSound(string path, Func<float[]> synthesise) =>
-        Catalog.Registered[path] = () => new AudioClip(Path.GetFileName(path), synthesise());
+        Catalog.Registered[path] = () => AudioClip.Synthesised(Path.GetFileName(path), synthesise);
 
     /// <summary>
     /// Loads a <see cref="Template"/>, <see cref="AudioClip"/> or <see cref="DataFile"/>; null when there is none of that type.

@@ -41,16 +41,21 @@ public sealed record MapXML_Score_Schema(int Stage, int Total, int Blank, int Li
     }
 
     /// <summary>Reads a summary. A malformed record is skipped, and reported with the number of its line.</summary>
+    /// <remarks>It reads the records in place: the summary of every stage is read while the start screen loads.</remarks>
     public static List<MapXML_Score_Schema> ParseAll(string text, Action<string> report)
     {
         var records = new List<MapXML_Score_Schema>();
         foreach (var line in TextLine.Split(text))
         {
-            foreach (var piece in line.Text.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            var pieces = line.Text.AsSpan();
+            foreach (var range in pieces.Split(' '))
             {
+                if (pieces[range].IsEmpty)
+                    continue;
+
                 try
                 {
-                    records.Add(Parse(line, piece));
+                    records.Add(Parse(line, pieces[range]));
                 }
                 catch (FormatException failure)
                 {
@@ -65,12 +70,25 @@ public sealed record MapXML_Score_Schema(int Stage, int Total, int Blank, int Li
     /// <summary>The record as the summary holds it, without the line end.</summary>
     public override string ToString() => $"{Stage},{Total},{Blank},{LineCount}";
 
-    private static MapXML_Score_Schema Parse(TextLine line, string piece) => Fields(line, piece) switch
+    private static MapXML_Score_Schema Parse(TextLine line, ReadOnlySpan<char> piece)
     {
-        [var stage, var total, var blank, > 0 and var rows] => new(stage, total, blank, rows),
-        { Length: FieldCount } => throw line.Malformed("a stage needs at least one row of bricks"),
-        _ => throw line.Malformed($"\"{piece}\" does not have {FieldCount} fields"),
-    };
+        Span<int> fields = stackalloc int[FieldCount];
+        var count = 0;
+        foreach (var range in piece.Split(','))
+        {
+            var field = line.Integer(piece[range]);
+            if (count < FieldCount)
+                fields[count] = field;
 
-    private static int[] Fields(TextLine line, string piece) => Array.ConvertAll(piece.Split(','), line.Integer);
+            count++;
+        }
+
+        if (count != FieldCount)
+            throw line.Malformed($"\"{piece}\" does not have {FieldCount} fields");
+
+        if (fields[^1] <= 0)
+            throw line.Malformed("a stage needs at least one row of bricks");
+
+        return new(fields[0], fields[1], fields[2], fields[3]);
+    }
 }

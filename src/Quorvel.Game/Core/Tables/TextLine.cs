@@ -13,7 +13,7 @@ public readonly partial record struct TextLine(int Number, string Text)
 
     /// <summary>An entry of this line as a whole number.</summary>
     /// <exception cref="FormatException">It is not one.</exception>
-    public int Integer(string entry) =>
+    public int Integer(ReadOnlySpan<char> entry) =>
         int.TryParse(entry, out var number) ? number : throw Malformed($"\"{entry}\" is not a whole number");
 
     public FormatException Malformed(string reason) => new($"line {Number}: {reason}");

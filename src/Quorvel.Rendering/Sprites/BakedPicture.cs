@@ -1,6 +1,6 @@
 namespace Quorvel.Rendering;
 
-/// <summary>A picture painted once into an image, so that its gradients and glows cost nothing to draw.</summary>
+/// <summary>A picture painted once, tinted, into an image, so that its gradients, glows and tint cost nothing to draw.</summary>
 internal sealed class BakedPicture : IDisposable
 {
     private const float LargestSide = 4096;
@@ -23,7 +23,8 @@ internal sealed class BakedPicture : IDisposable
 
     /// <param name="size">The size of the box to paint, in layout units.</param>
     /// <param name="density">The wanted pixels to the layout unit.</param>
-    public BakedPicture(Picture picture, Vector2 size, Vector2 density)
+    /// <param name="tint">The colour that the picture is multiplied by.</param>
+    public BakedPicture(Picture picture, Vector2 size, Vector2 density, SKColor tint)
     {
         fit = picture.Fit;
         Pixels = Vector2.Clamp(Vector2.Round(size * density), Vector2.One, new Vector2(LargestSide));
@@ -32,7 +33,7 @@ internal sealed class BakedPicture : IDisposable
         margin = fit == Fit.Tiled
             ? Vector2.Zero
             : Vector2.Round(exactDensity * picture.Bleed, MidpointRounding.ToPositiveInfinity);
-        Image = Paint(picture, size, exactDensity);
+        Image = Paint(picture, size, exactDensity, tint);
         hasClearEdges = fit != Fit.Tiled && HasClearEdges(Image);
         middle = Middle(new Vector2(picture.Border.Width, picture.Border.Height) * exactDensity);
         tiles = fit == Fit.Tiled ? Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth) : null;
@@ -108,12 +109,13 @@ internal sealed class BakedPicture : IDisposable
         return true;
     }
 
-    private SKImage Paint(Picture picture, Vector2 size, Vector2 density)
+    private SKImage Paint(Picture picture, Vector2 size, Vector2 density, SKColor tint)
     {
         var whole = Pixels + 2 * margin;
         using var surface = SKSurface.Create(new SKImageInfo((int)whole.X, (int)whole.Y));
         surface.Canvas.SetTransform(Matrix3x2.CreateScale(density) * Matrix3x2.CreateTranslation(margin));
         picture.Paint(surface.Canvas, SKRect.Create(size.X, size.Y));
+        surface.Canvas.Modulate(tint);
         return surface.Snapshot();
     }
 

@@ -1,12 +1,13 @@
 namespace Quorvel.Rendering;
 
-/// <summary>Draws sprites and particles from pictures that are baked at about the size they are shown at.</summary>
+/// <summary>
+/// Draws sprites and particles from pictures that are baked, tinted, at about the size they are shown at. A tint painted into
+/// the image costs nothing to draw, where a colour filter costs two more passes over every pixel that the sprite covers.
+/// </summary>
 internal sealed class SpritePainter : IDisposable
 {
     /// <summary>At one pixel to the layout unit; a finer screen is allowed as many images.</summary>
-    private const long ImageBytesKept = 16 << 20;
-
-    private const int TintsKept = 512;
+    private const long ImageBytesKept = 8 << 20;
 
     /// <summary>The sprite of dims and covers. Filling a whole screen costs a fraction of stretching an image over it.</summary>
     private const string PlainWhite = "white";
@@ -22,8 +23,6 @@ internal sealed class SpritePainter : IDisposable
     private readonly SKPaint fill = new();
     private readonly Dictionary<string, Picture?> pictures = [];
     private readonly FrameCache<Recipe, BakedPicture> images;
-    private readonly FrameCache<uint, SKColorFilter> tints =
-        new(TintsKept, color => SKColorFilter.CreateBlendMode(new SKColor(color), SKBlendMode.Modulate));
 
     private readonly Stamps stamps;
 
@@ -82,7 +81,6 @@ internal sealed class SpritePainter : IDisposable
     {
         images.EndFrame();
         stamps.EndFrame();
-        tints.EndFrame();
     }
 
     public void Dispose()
@@ -91,7 +89,6 @@ internal sealed class SpritePainter : IDisposable
         fill.Dispose();
         images.Dispose();
         stamps.Dispose();
-        tints.Dispose();
     }
 
     /// <param name="placed">Takes the box, in layout units from its upper left corner with y down, to the device.</param>
@@ -107,7 +104,7 @@ internal sealed class SpritePainter : IDisposable
         if (stamps.TryDraw(canvas, picture, name, size, placed, color, paint))
             return;
 
-        if (Find(name, baking.Size, baking.ToDevice) is { } baked)
+        if (Find(name, baking.Size, baking.ToDevice, color) is { } baked)
             baked.Draw(canvas, size, placed, paint);
     }
 
@@ -115,7 +112,7 @@ internal sealed class SpritePainter : IDisposable
     private static float ZoomLevel(float zoom) =>
         Math.Clamp(float.Exp2(MathF.Ceiling(MathF.Log2(zoom / ToleratedEnlargement))), LeastZoom, GreatestZoom);
 
-    private BakedPicture? Find(string name, Vector2 shownSize, Matrix3x2 toDevice)
+    private BakedPicture? Find(string name, Vector2 shownSize, Matrix3x2 toDevice, Color color)
     {
         var scale = new Vector2(toDevice.X.Length(), toDevice.Y.Length()) / DeviceScale;
         if (shownSize * scale is not { X: > 0, Y: > 0 } || PictureOf(name) is not { } picture)
@@ -123,7 +120,7 @@ internal sealed class SpritePainter : IDisposable
 
         var size = picture.Fit == Fit.Repainted ? shownSize : new Vector2(picture.Size.Width, picture.Size.Height);
         var zoom = picture.Fit == Fit.Plain ? scale * shownSize / size : scale;
-        return images[new Recipe(name, size, new Vector2(ZoomLevel(zoom.X), ZoomLevel(zoom.Y)))];
+        return images[new Recipe(name, size, new Vector2(ZoomLevel(zoom.X), ZoomLevel(zoom.Y)), color.ToTint())];
     }
 
     private Picture? PictureOf(string name)
@@ -138,7 +135,7 @@ internal sealed class SpritePainter : IDisposable
         return picture;
     }
 
-    private BakedPicture Bake(Recipe recipe) => new(pictures[recipe.Name]!, recipe.Size, recipe.Zoom * DeviceScale);
+    private BakedPicture Bake(Recipe recipe) => new(pictures[recipe.Name]!, recipe.Size, recipe.Zoom * DeviceScale, recipe.Tint);
 
     private void Fill(SKCanvas canvas, Rect box, Matrix3x2 toDevice, Color color)
     {
@@ -150,11 +147,9 @@ internal sealed class SpritePainter : IDisposable
 
     private void Prepare(Color color, bool additive)
     {
-        var tint = color.WithAlpha(1).ToSkia();
-        paint.ColorFilter = tint == SKColors.White ? null : tints[(uint)tint];
         paint.Color = Color.White.WithAlpha(color.A).ToSkia();
         paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
     }
 
-    private readonly record struct Recipe(string Name, Vector2 Size, Vector2 Zoom);
+    private readonly record struct Recipe(string Name, Vector2 Size, Vector2 Zoom, SKColor Tint);
 }

@@ -10,7 +10,7 @@ internal sealed class Stamps : IDisposable
     /// <summary>The most device pixels across a stamp; larger sprites are few and would need too many images.</summary>
     public const float LargestSide = 160;
 
-    private const long BytesKept = 6 << 20;
+    private const long BytesKept = 3 << 20;
 
     /// <summary>Turns are kept to this many a circle: a step moves a corner of the largest stamp by a pixel and a half.</summary>
     private const int TurnSteps = 512;
@@ -37,7 +37,6 @@ internal sealed class Stamps : IDisposable
             return false;
 
         var stamp = stamps[recipe];
-        paint.ColorFilter = null;
         paint.IsAntialias = false;
         canvas.ResetMatrix();
         var corner = Vector2.Round(placed.Translation + stamp.Offset);
@@ -57,7 +56,6 @@ internal sealed class Stamps : IDisposable
         if (placed.M12 == 0)
             return null;
 
-
         var across = new Vector2(placed.M11, placed.M12);
         var down = new Vector2(placed.M21, placed.M22);
         var pixels = new Vector2(across.Length(), down.Length()) * size;
@@ -68,7 +66,7 @@ internal sealed class Stamps : IDisposable
 
         var turn = (int)MathF.Round(MathF.Atan2(placed.M12, placed.M11) / MathF.Tau * TurnSteps);
         return new Recipe(name, picture.Fit == Fit.Repainted ? size : default, Vector2.Round(pixels), (turn % TurnSteps + TurnSteps) % TurnSteps,
-            (uint)color.WithAlpha(1).ToSkia());
+            color.ToTint());
     }
 
     private Stamp Make(Recipe recipe)
@@ -86,18 +84,14 @@ internal sealed class Stamps : IDisposable
         var canvas = surface.Canvas;
         canvas.SetTransform(toDevice * Matrix3x2.CreateTranslation(-offset));
         picture.Paint(canvas, SKRect.Create(paintSize.X, paintSize.Y));
-        if (recipe.Tint != (uint)SKColors.White)
-        {
-            canvas.ResetMatrix();
-            canvas.DrawColor(new SKColor(recipe.Tint), SKBlendMode.Modulate);
-        }
+        canvas.Modulate(recipe.Tint);
 
         return new Stamp(surface.Snapshot(), offset);
     }
 
     /// <param name="Size">The box in layout units, which a repainted picture is painted at; zero for the others.</param>
     /// <param name="Pixels">The box in device pixels, before it is turned.</param>
-    private readonly record struct Recipe(string Name, Vector2 Size, Vector2 Pixels, int Turn, uint Tint);
+    private readonly record struct Recipe(string Name, Vector2 Size, Vector2 Pixels, int Turn, SKColor Tint);
 
     /// <param name="Offset">Where the image's upper left corner lies from the box's, in device pixels.</param>
     private sealed record Stamp(SKImage Image, Vector2 Offset) : IDisposable

@@ -21,7 +21,6 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
     private bool isMinimised;
     private volatile bool isClosing;
     private long lastHeapTrim = Stopwatch.GetTimestamp();
-    private string scene = "";
 
     public void Run()
     {
@@ -62,20 +61,6 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
             window.Draw();
 
         isExposed = false;
-        if (Scenes.Current != scene)
-            SettleInNewScene();
-    }
-
-    /// <summary>
-    /// Gives back what the last scene left behind, once the new one is on the screen: a pause goes unseen there, and in
-    /// between the collector lets the garbage of a long stretch of play grow to the size of everything that lives.
-    /// </summary>
-    private void SettleInNewScene()
-    {
-        scene = Scenes.Current;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        CHeap.Trim();
-        lastHeapTrim = Stopwatch.GetTimestamp();
     }
 
     private void ReadEvents()

@@ -85,8 +85,9 @@ public sealed class FullDiskTests : IDisposable
 
     public void Dispose()
     {
+        // Lazily, since a connection that a killed run left open may not have been finalised yet.
         if (mounted)
-            Run("umount", disk.Path);
+            Run("umount", "--lazy", disk.Path);
 
         disk.Dispose();
     }

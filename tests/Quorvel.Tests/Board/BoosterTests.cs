@@ -22,6 +22,8 @@ public sealed class BoosterTests : IDisposable
 
     private static Account Player => Account.Instance;
 
+    private static ObjectPoolManager Pools => ObjectPoolManager.Instance;
+
     private static (int Carats, int Stock) Purse => (Player.MyJewel, Player.PlusBallCount + Player.ThunderBallCount);
 
     public void Dispose()
@@ -161,6 +163,34 @@ public sealed class BoosterTests : IDisposable
         host.Run(1.5f);
         Use(game, Undo);
         Assert.Equal((struck, 10, 0), (game.Picture(), game.currentscore, Player.MyJewel));
+    }
+
+    [Theory]
+    [InlineData(Thunder, 3)]
+    [InlineData(LineDestroy, 8)]
+    public void A_booster_throws_chips_off_every_brick_that_it_reaches_and_leaves_none_for_the_pool(string button, int broken)
+    {
+        var rows = Enumerable.Repeat("9000 9000 9000 9000 9000 9000 9000 9000 9000", 20);
+        var game = Start(carats: 500, opening: button == LineDestroy, layout: Layout([.. rows, "1 1 1 9000 9000 9000 9000 9000 ."]));
+        var before = game.Bricks.FindAll(brick => brick.Node.Active);
+
+        host.Tap(button);
+        host.RunUntil(() => before.Exists(brick => !brick.Node.Active));
+        var struck = before.FindAll(brick => brick.Node.Active && brick.remainHP < 9000);
+        host.Step();
+        Assert.Equal(button == Thunder ? before.Count - broken : 0, struck.Count(brick => Chips(brick.Node).Particles.Length > 0));
+        Assert.Equal(broken, before.Count(brick => !brick.Node.Active));
+
+        // The broken bricks, handed out again, come without a burst of their own.
+        host.RunUntil(() => game.AwaitsAim);
+        var template = BrickKind.Of(before[0].brickType).Template!;
+        var reused = Enumerable.Range(0, broken)
+            .Select(_ => Pools.GetObject(GameUnitFactory.BRICK_PREFAB_PATH, template, Vector2.Zero, pos_local: true, null))
+            .ToList();
+        host.Step();
+        Assert.All(reused, node => Assert.Equal(0, Chips(node!).Particles.Length));
+
+        static ParticleEmitter Chips(Node brick) => brick.Find<ParticleEmitter>("brick_hit");
     }
 
     [Theory]

@@ -24,6 +24,8 @@ public sealed class BoosterTests : IDisposable
 
     private static ObjectPoolManager Pools => ObjectPoolManager.Instance;
 
+    private static ObjectPoolManager_Ball BallPool => ObjectPoolManager_Ball.Instance;
+
     private static (int Carats, int Stock) Purse => (Player.MyJewel, Player.PlusBallCount + Player.ThunderBallCount);
 
     public void Dispose()
@@ -322,6 +324,25 @@ public sealed class BoosterTests : IDisposable
 
         host.RunUntil(() => game.AwaitsAim);
         Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void An_undo_with_no_ball_out_ends_the_speed_up_at_once()
+    {
+        var game = Start(carats: 200);
+
+        // With the pool empty, every ball of the volley counts as landed as it leaves.
+        while (BallPool.GetObject(GameUnitFactory.BALL_PREFAB_PATH2, GameUnitFactory.FiredBall, default, pos_local: true, null) is not null)
+        {
+        }
+
+        host.Fire(10);
+        host.Tap("BallAccel");
+        Assert.Equal(1.5f, Time.Scale);
+
+        host.Tap(Undo);
+        host.Step(2);
+        Assert.Equal((1f, true, 0), (Time.Scale, game.isballreturn, game.firedBalls.Count));
     }
 
     /// <param name="opening">Whether an advert is ready, which gives the bar its opening layout.</param>

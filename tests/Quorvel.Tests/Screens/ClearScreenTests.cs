@@ -86,8 +86,15 @@ public sealed class ClearScreenTests : IDisposable
     public void Leaving_reports_once_and_fades_the_screen_out()
     {
         var answers = new List<ResultType>();
-        host.ShowOutcome(Cleared, answers.Add);
+        var starsAtReport = 0;
+        host.ShowOutcome(Cleared, answer =>
+        {
+            answers.Add(answer);
+            starsAtReport = host.Shown(EffectNames.Star).Count();
+        });
+        host.RunUntil(() => host.Shown(EffectNames.Star).Count() == Cleared.clearstar);
         host.Tap(Home);
+        Assert.Equal(Cleared.clearstar, starsAtReport);
         Assert.Null(host.TopPanel);
         Assert.True(host.IsShown("Panel_GameClear"));
         Assert.Null(host.Reach(Home));

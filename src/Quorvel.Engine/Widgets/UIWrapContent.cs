@@ -52,7 +52,7 @@ public sealed class UIWrapContent(float rowSize) : Component
             Refresh(TopRowAt(View.Offset));
     }
 
-    /// <summary>Keeps one spare row above the top row, for art that hangs over a row's edge, and the other spares below.</summary>
+    /// <summary>Keeps a spare row above the top one, for art that hangs over a row's edge, and the other spares below.</summary>
     private void Refresh(int top)
     {
         MemOldIndex = MemNowIndex = top;

@@ -39,14 +39,15 @@ public sealed partial class TitlePanel
             After(HintDelay, ShowMapHint);
     }
 
-    /// <summary>Brings the row below the next stage to the bottom row's place, and fills the rows for where the map goes.</summary>
+    /// <summary>Brings the row below the next stage to the bottom row's place, and fills the rows where the map goes.</summary>
     private void SpringToPlayer()
     {
         var fY = UIRoot.UnitsPerWorld * 2 / UIRoot.LayoutSize.Y;
         var rowsInView = (int)(MapHeight / StageRows.RowHeight);
         var summitRow = (int)MathF.Ceiling((_scrollview.MaxOffset - _scrollview.MinOffset) / StageRows.RowHeight);
         var (row, shift) = MapOpening.For(Account.Last_ClearStageNum, fY, rowsInView, summitRow);
-        var target = Math.Clamp(_scrollview.MaxOffset + shift - row * StageRows.RowHeight, _scrollview.MinOffset, _scrollview.MaxOffset);
+        var offset = _scrollview.MaxOffset + shift - row * StageRows.RowHeight;
+        var target = Math.Clamp(offset, _scrollview.MinOffset, _scrollview.MaxOffset);
 
         _scrollview.SpringTo(target, OpeningSpring);
         var rows = _scrollview.Content.Get<UIWrapContent>();

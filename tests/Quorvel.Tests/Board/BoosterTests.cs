@@ -173,14 +173,16 @@ public sealed class BoosterTests : IDisposable
     public void A_booster_throws_chips_off_every_brick_that_it_reaches_and_leaves_none_for_the_pool(string button, int broken)
     {
         var rows = Enumerable.Repeat("9000 9000 9000 9000 9000 9000 9000 9000 9000", 20);
-        var game = Start(carats: 500, opening: button == LineDestroy, layout: Layout([.. rows, "1 1 1 9000 9000 9000 9000 9000 ."]));
+        var layout = Layout([.. rows, "1 1 1 9000 9000 9000 9000 9000 ."]);
+        var game = Start(carats: 500, opening: button == LineDestroy, layout: layout);
         var before = game.Bricks.FindAll(brick => brick.Node.Active);
 
         host.Tap(button);
         host.RunUntil(() => before.Exists(brick => !brick.Node.Active));
         var struck = before.FindAll(brick => brick.Node.Active && brick.remainHP < 9000);
         host.Step();
-        Assert.Equal(button == Thunder ? before.Count - broken : 0, struck.Count(brick => Chips(brick.Node).Particles.Length > 0));
+        var flying = struck.Count(brick => Chips(brick.Node).Particles.Length > 0);
+        Assert.Equal(button == Thunder ? before.Count - broken : 0, flying);
         Assert.Equal(broken, before.Count(brick => !brick.Node.Active));
 
         // The broken bricks, handed out again, come without a burst of their own.
@@ -332,7 +334,7 @@ public sealed class BoosterTests : IDisposable
         var game = Start(carats: 200);
 
         // With the pool empty, every ball of the volley counts as landed as it leaves.
-        while (BallPool.GetObject(GameUnitFactory.BALL_PREFAB_PATH2, GameUnitFactory.FiredBall, default, pos_local: true, null) is not null)
+        while (BallPool.GetObject(GameUnitFactory.BALL_PREFAB_PATH2, GameUnitFactory.FiredBall, default, true, null) is not null)
         {
         }
 

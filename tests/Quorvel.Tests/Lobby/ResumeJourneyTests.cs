@@ -74,7 +74,8 @@ public sealed class ResumeJourneyTests : IDisposable
             host.Tap("Button_Exit");
 
         KillAndLaunch();
-        Assert.Equal((150, 150, null), (Account.Instance.MyJewel, SaveDataUtility.Load()!.jewelCounts, SaveDataUtility.Load_Stage()));
+        var stored = SaveDataUtility.Load()!;
+        Assert.Equal((150, 150, null), (Account.Instance.MyJewel, stored.jewelCounts, SaveDataUtility.Load_Stage()));
         Assert.IsType<TitlePanel>(host.TopPanel);
     }
 

@@ -64,7 +64,8 @@ public sealed class ClearScreenTests : IDisposable
                 continue;
 
             shownSteps++;
-            Assert.False(notice.Get<Sprite>().WorldBox.Overlaps(gauge.WorldBox), $"The notice covers the gauge at {RewardCount()}.");
+            var covers = notice.Get<Sprite>().WorldBox.Overlaps(gauge.WorldBox);
+            Assert.False(covers, $"The notice covers the gauge at {RewardCount()}.");
         }
 
         Assert.True(shownSteps > 0);

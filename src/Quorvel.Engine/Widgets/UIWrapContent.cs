@@ -11,8 +11,8 @@ public sealed class UIWrapContent(float rowSize) : Component
     private int first;
     private int last = -1;
 
-    /// <summary>The logical row at the top edge of the view.</summary>
-    public int MemNowIndex { get; private set; }
+    /// <summary>The logical row at the top edge of the view. A caller that is about to move the view may set it first.</summary>
+    public int MemNowIndex { get; set; }
 
     /// <summary>The value of <see cref="MemNowIndex"/> at the last refresh.</summary>
     public int MemOldIndex { get; private set; }
@@ -29,31 +29,33 @@ public sealed class UIWrapContent(float rowSize) : Component
         last = lastRow;
         View.SetExtent(top: (0.5f - first) * rowSize, bottom: (-0.5f - last) * rowSize);
         View.JumpTo(View.Offset);
+        MemNowIndex = TopRowAt(View.Offset);
         UpdateScrollBar();
     }
 
-    /// <summary>Refills every row object.</summary>
+    /// <summary>Refills every row object, from the row <see cref="MemNowIndex"/> on.</summary>
     public void UpdateScrollBar()
     {
         rows = [.. Node.InChildren<IScrollBar>()];
         shown = new int?[rows.Length];
-        Refresh();
+        Refresh(MemNowIndex);
     }
+
+    /// <summary>The logical row at the top edge of the view when the content stands at an offset.</summary>
+    public int TopRowAt(float offset) => (int)MathF.Floor((offset - View.Box.Max.Y) / rowSize + 0.5f);
 
     protected override void Awake() => View.OnScroll += Scrolled;
 
     private void Scrolled()
     {
-        if (rows.Length > 0 && TopRow() != MemOldIndex)
-            Refresh();
+        if (rows.Length > 0 && TopRowAt(View.Offset) != MemOldIndex)
+            Refresh(TopRowAt(View.Offset));
     }
 
-    private int TopRow() => (int)MathF.Floor((View.Offset - View.Box.Max.Y) / rowSize + 0.5f);
-
-    /// <summary>Keeps one spare row above the view, for art that hangs over a row's edge, and the other spares below.</summary>
-    private void Refresh()
+    /// <summary>Keeps a spare row above the top one, for art that hangs over a row's edge, and the other spares below.</summary>
+    private void Refresh(int top)
     {
-        MemOldIndex = MemNowIndex = TopRow();
+        MemOldIndex = MemNowIndex = top;
         for (var index = MemNowIndex - 1; index < MemNowIndex - 1 + rows.Length; index++)
         {
             if (shown[Slot(index)] != index)

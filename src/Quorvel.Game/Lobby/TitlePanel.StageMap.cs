@@ -12,6 +12,9 @@ public sealed partial class TitlePanel
     private const float SummitHeadroom = 40;
     private const float HintDelay = 0.2f;
 
+    /// <summary>Gets the map to the player's row in about a step.</summary>
+    private const float OpeningSpring = 1000;
+
     private readonly ScrollView _scrollview;
     private Node? _fingerobj;
 
@@ -31,9 +34,25 @@ public sealed partial class TitlePanel
 
         // The bottom row stops one row short of the focus, with the start platform below it.
         _scrollview.MaxOffset = OffsetOf(StageRows.Bottom - 1);
-        _scrollview.JumpTo(OffsetOf(StageRows.RowOf(Account.Last_ClearStageNum + 1)));
+        SpringToPlayer();
         if (Account.Last_ClearStageNum == 0)
             After(HintDelay, ShowMapHint);
+    }
+
+    /// <summary>Brings the row below the next stage to the bottom row's place, and fills the rows where the map goes.</summary>
+    private void SpringToPlayer()
+    {
+        var fY = UIRoot.UnitsPerWorld * 2 / UIRoot.LayoutSize.Y;
+        var rowsInView = (int)(MapHeight / StageRows.RowHeight);
+        var summitRow = (int)MathF.Ceiling((_scrollview.MaxOffset - _scrollview.MinOffset) / StageRows.RowHeight);
+        var (row, shift) = MapOpening.For(Account.Last_ClearStageNum, fY, rowsInView, summitRow);
+        var offset = _scrollview.MaxOffset + shift - row * StageRows.RowHeight;
+        var target = Math.Clamp(offset, _scrollview.MinOffset, _scrollview.MaxOffset);
+
+        _scrollview.SpringTo(target, OpeningSpring);
+        var rows = _scrollview.Content.Get<UIWrapContent>();
+        rows.MemNowIndex = rows.TopRowAt(target);
+        rows.UpdateScrollBar();
     }
 
     private void ShowMapHint() => _fingerobj = HintTemplates.Show(HintTemplates.Lobby, _scrollview.Content)

@@ -124,7 +124,8 @@ public sealed partial class TitlePanel : Panel
     {
         if (result == ResultType.Cancel)
         {
-            Account.DropSavedStage();
+            // A resume that a crash cut off was paid for: declining it gives the carats back.
+            Account.AbandonSavedStage();
         }
         else if (result == ResultType.Ok && Account.m_loadstage_data is { } saved)
         {

@@ -22,6 +22,10 @@ public sealed class BoosterTests : IDisposable
 
     private static Account Player => Account.Instance;
 
+    private static ObjectPoolManager Pools => ObjectPoolManager.Instance;
+
+    private static ObjectPoolManager_Ball BallPool => ObjectPoolManager_Ball.Instance;
+
     private static (int Carats, int Stock) Purse => (Player.MyJewel, Player.PlusBallCount + Player.ThunderBallCount);
 
     public void Dispose()
@@ -164,6 +168,36 @@ public sealed class BoosterTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Thunder, 3)]
+    [InlineData(LineDestroy, 8)]
+    public void A_booster_throws_chips_off_every_brick_that_it_reaches_and_leaves_none_for_the_pool(string button, int broken)
+    {
+        var rows = Enumerable.Repeat("9000 9000 9000 9000 9000 9000 9000 9000 9000", 20);
+        var layout = Layout([.. rows, "1 1 1 9000 9000 9000 9000 9000 ."]);
+        var game = Start(carats: 500, opening: button == LineDestroy, layout: layout);
+        var before = game.Bricks.FindAll(brick => brick.Node.Active);
+
+        host.Tap(button);
+        host.RunUntil(() => before.Exists(brick => !brick.Node.Active));
+        var struck = before.FindAll(brick => brick.Node.Active && brick.remainHP < 9000);
+        host.Step();
+        var flying = struck.Count(brick => Chips(brick.Node).Particles.Length > 0);
+        Assert.Equal(button == Thunder ? before.Count - broken : 0, flying);
+        Assert.Equal(broken, before.Count(brick => !brick.Node.Active));
+
+        // The broken bricks, handed out again, come without a burst of their own.
+        host.RunUntil(() => game.AwaitsAim);
+        var template = BrickKind.Of(before[0].brickType).Template!;
+        var reused = Enumerable.Range(0, broken)
+            .Select(_ => Pools.GetObject(GameUnitFactory.BRICK_PREFAB_PATH, template, Vector2.Zero, pos_local: true, null))
+            .ToList();
+        host.Step();
+        Assert.All(reused, node => Assert.Equal(0, Chips(node!).Particles.Length));
+
+        static ParticleEmitter Chips(Node brick) => brick.Find<ParticleEmitter>("brick_hit");
+    }
+
+    [Theory]
     [InlineData(GameMode.Stage, 0.9f)]
     [InlineData(GameMode.Stage, 1.8f)]
     [InlineData(GameMode.Ball100, 2)]
@@ -292,6 +326,25 @@ public sealed class BoosterTests : IDisposable
 
         host.RunUntil(() => game.AwaitsAim);
         Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void An_undo_with_no_ball_out_ends_the_speed_up_at_once()
+    {
+        var game = Start(carats: 200);
+
+        // With the pool empty, every ball of the volley counts as landed as it leaves.
+        while (BallPool.GetObject(GameUnitFactory.BALL_PREFAB_PATH2, GameUnitFactory.FiredBall, default, true, null) is not null)
+        {
+        }
+
+        host.Fire(10);
+        host.Tap("BallAccel");
+        Assert.Equal(1.5f, Time.Scale);
+
+        host.Tap(Undo);
+        host.Step(2);
+        Assert.Equal((1f, true, 0), (Time.Scale, game.isballreturn, game.firedBalls.Count));
     }
 
     /// <param name="opening">Whether an advert is ready, which gives the bar its opening layout.</param>

@@ -58,6 +58,27 @@ public sealed class ResumeJourneyTests : IDisposable
         Assert.Equal(50, Account.Instance.MyJewel);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Declining_a_resume_that_a_crash_cut_off_gives_its_carats_back_with_the_stage_dropped(bool byBackKey)
+    {
+        host.Tap("Button_carat");
+        host.RunUntil(() => Game.instance is { AwaitsAim: true });
+        KillAndLaunch();
+        Assert.Equal((50, 100), (Account.Instance.MyJewel, SaveDataUtility.PaidForStage()));
+
+        if (byBackKey)
+            host.PressBack();
+        else
+            host.Tap("Button_Exit");
+
+        KillAndLaunch();
+        var stored = SaveDataUtility.Load()!;
+        Assert.Equal((150, 150, null), (Account.Instance.MyJewel, stored.jewelCounts, SaveDataUtility.Load_Stage()));
+        Assert.IsType<TitlePanel>(host.TopPanel);
+    }
+
     [Fact]
     public void The_offer_comes_back_after_a_quit_but_not_once_it_has_been_declined()
     {

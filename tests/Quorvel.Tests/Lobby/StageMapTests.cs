@@ -4,6 +4,9 @@ public sealed class StageMapTests
 {
     private static readonly Vector2 OnMap = new(0, -150);
 
+    /// <summary>Where the bottom row stands when the map is at its bottom: one row below the map's focus.</summary>
+    private const float BottomRowY = -230;
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(8, 9)]
@@ -21,6 +24,38 @@ public sealed class StageMapTests
         host.TapStage(stage);
 
         Assert.Equal(stage, Account.Instance.Select_StageNum);
+    }
+
+    [Theory]
+    [InlineData(7, 0)]
+    [InlineData(400, 99)]
+    [InlineData(6001, 1499)]
+    public void The_map_brings_the_row_below_the_next_stage_to_the_bottom_rows_place(int cleared, int row)
+    {
+        using var host = new HeadlessHost();
+        host.WithProgress(cleared).LaunchToLobby();
+
+        var first = host.VisibleStages().Single(button => button.Stage == row * StageRows.Columns + 1);
+        Assert.Equal(BottomRowY, first.Node.Position.Y * UIRoot.UnitsPerWorld, 0.1f);
+    }
+
+    /// <param name="fY">How many times as tall as the layout for its width the screen is: 4:3, 16:9, 18:9, 19.5:9.</param>
+    [Theory]
+    [InlineData(0, 1, 4, 0, 0)]
+    [InlineData(400, 1, 4, 99, 0)]
+    [InlineData(9000, 1, 4, 2245, 0)]
+    [InlineData(400, 0.75f, 4, 99, 122)]
+    [InlineData(8992, 0.75f, 4, 2246, 59)]
+    [InlineData(0, 1.21875f, 4, 0, -108.4f)]
+    [InlineData(400, 1.21875f, 4, 99, -101.3f)]
+    [InlineData(8972, 1.21875f, 4, 2244, -101.3f)]
+    [InlineData(8958, 1.125f, 8, 2242, -68)]
+    [InlineData(9000, 1.125f, 4, 2246, -164)]
+    public void The_opening_row_follows_the_screen_and_steps_by_the_last_stages_near_the_summit(
+        int cleared, float fY, int rowsInView, int row, float shift)
+    {
+        var opening = MapOpening.For(cleared, fY, rowsInView, lastRow: 2246);
+        Assert.Equal((row, shift), (opening.Row, MathF.Round(opening.Shift, 1)));
     }
 
     [Fact]

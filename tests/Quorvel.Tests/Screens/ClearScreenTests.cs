@@ -51,6 +51,27 @@ public sealed class ClearScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_notice_keeps_off_the_gauge_while_it_counts_the_stars_up()
+    {
+        host.ShowOutcome(Cleared);
+        Overlay.Instance.Notify("trophy", Localization.Format("milestone_unlocked", "First Facet"));
+        var gauge = host.Shown("Panel_GameClear/Reward").Single().Get<Sprite>();
+        var shownSteps = 0;
+        while (RewardCount() != "8/15")
+        {
+            host.Step();
+            if (host.Shown("Toast").SingleOrDefault() is not { } notice)
+                continue;
+
+            shownSteps++;
+            var covers = notice.Get<Sprite>().WorldBox.Overlaps(gauge.WorldBox);
+            Assert.False(covers, $"The notice covers the gauge at {RewardCount()}.");
+        }
+
+        Assert.True(shownSteps > 0);
+    }
+
+    [Fact]
     public void A_full_gauge_shows_its_bonus_which_an_advert_raises_in_place_of_the_interstitial()
     {
         Player.MyJewel = 500;
@@ -86,8 +107,15 @@ public sealed class ClearScreenTests : IDisposable
     public void Leaving_reports_once_and_fades_the_screen_out()
     {
         var answers = new List<ResultType>();
-        host.ShowOutcome(Cleared, answers.Add);
+        var starsAtReport = 0;
+        host.ShowOutcome(Cleared, answer =>
+        {
+            answers.Add(answer);
+            starsAtReport = host.Shown(EffectNames.Star).Count();
+        });
+        host.RunUntil(() => host.Shown(EffectNames.Star).Count() == Cleared.clearstar);
         host.Tap(Home);
+        Assert.Equal(Cleared.clearstar, starsAtReport);
         Assert.Null(host.TopPanel);
         Assert.True(host.IsShown("Panel_GameClear"));
         Assert.Null(host.Reach(Home));

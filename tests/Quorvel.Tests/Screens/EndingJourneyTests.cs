@@ -82,6 +82,17 @@ public sealed class EndingJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_continue_is_counted_before_its_rows_break()
+    {
+        var game = host.LoseStage(7);
+        var bricks = game.blockcount;
+        host.Tap("Button_ads");
+        host.WatchAdvert();
+        host.RunUntil(() => game.blockcount < bricks);
+        Assert.Equal((1, false), (Player.Achievement[AchievementType.StageContinue].Count, game.AwaitsAim));
+    }
+
+    [Fact]
     public void A_plus_ball_of_the_lost_turn_does_not_come_back_after_a_continue()
     {
         Player.MyJewel = 500;

@@ -60,7 +60,7 @@ public sealed partial class Game
     {
         noclickobj.Active = true;
         EnableVolleyButtons(false);
-        DisarmSpeedUp();
+        ResetSpeedUpForTurn();
         Track(GameUnitFactory.Instance.CreateVisualEffect(EffectNames.Undo, Vector2.Zero, pos_local: true, _temppanel));
         FirebaseMgr._Instance.FirebaseLog("Ingame_Item_Use_Return");
 

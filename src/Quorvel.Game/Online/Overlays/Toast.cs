@@ -44,7 +44,7 @@ public sealed class Toast : Component
 
     /// <summary>
     /// The boxes, in world units, of the controls that can be seen and reached on the screens behind the notices: a control
-    /// under a popup's backdrop is out of play, while a dimmed one still counts.
+    /// under a popup's backdrop is out of play, while a dimmed one still counts. The parts marked to be kept clear count too.
     /// </summary>
     public static List<Rect> Controls(DrawList drawList)
     {
@@ -54,6 +54,9 @@ public sealed class Toast : Component
         for (var i = 0; i < items.Count; i++)
         {
             var node = items[i].Widget.Node;
+            if (node.TryGet<KeepClear>() is { IsLive: true })
+                boxes.Add(items[i].Widget.WorldBox.Intersect(items[i].Clip));
+
             if (node.InAncestors<Toast>() is not null || node.InAncestors<Button>() is not { } button || !seen.Add(button))
                 continue;
 

@@ -98,13 +98,14 @@ public sealed partial class Game
         }
     }
 
-    /// <summary>Strikes as a booster does: every brick that the blow reaches flinches, also one that it breaks.</summary>
+    /// <summary>Strikes as a booster does: every brick that the blow reaches flinches first, also one that it breaks.</summary>
     private static void StrikeAll(List<Brick> bricks, int damage, bool percent = false)
     {
-        foreach (var brick in bricks)
+        // A brick that a bomb on the list has broken meanwhile is passed over.
+        foreach (var brick in bricks.Where(brick => !brick.IsDead()))
         {
-            if (brick.Damage(damage, percent))
-                brick.PlayDamageEffect();
+            brick.PlayDamageEffect();
+            brick.Damage(damage, percent);
         }
     }
 

@@ -38,10 +38,10 @@ public sealed partial class Brick
     /// <summary>Swings the door into the state that it has.</summary>
     public void TurnChange_PlayAni() => SetDoor(changemode, animated: true);
 
-    /// <summary>Flashes and throws off chips, unless the last hit still shows.</summary>
+    /// <summary>Flashes and throws off chips, unless the last hit still shows or the brick is back in its pool.</summary>
     public void PlayDamageEffect()
     {
-        if (_appearani.IsPlaying(Flinch))
+        if (!Node.ActiveInScene || _appearani.IsPlaying(Flinch))
             return;
 
         _appearani.Play(Flinch);

@@ -52,7 +52,10 @@ public sealed partial class Game
         StartRoutine(AccelEnd());
     }
 
-    /// <summary>A turn starts at the normal speed, unless the opening's fast stream or a volley still in flight holds it.</summary>
+    /// <summary>
+    /// A turn, also one that an undo begins again, starts at the normal speed, unless the opening's fast stream or a volley
+    /// still in flight holds it.
+    /// </summary>
     private void ResetSpeedUpForTurn()
     {
         DisarmSpeedUp();

@@ -18,6 +18,9 @@ public sealed partial class GameClearPanel
     private readonly Sprite backdrop, modeIcon, star_GageInner;
     private readonly ScaleTween rewardtween = new(1, 1.35f, 0.5f) { Curve = Ease.Arch, Enabled = false };
 
+    /// <summary>Keeps notices off the gauge until it has counted the stars of this play.</summary>
+    private readonly KeepClear gaugeCounting = new() { Enabled = false };
+
     private readonly ParticleEmitter confetti = new("confetti", count: 70, lifetime: 3.2f)
     {
         AutoPlay = false,
@@ -71,7 +74,8 @@ public sealed partial class GameClearPanel
                 Ui.Gauge("Gauge", "gauge_brass", x: -60, y: -18, width: RewardGauge.FullWidth + 10, height: 36,
                     out star_GageInner).With(GaugeTicks()),
                 Ui.Icon("glow", x: 222, y: 0, size: 150, Palette.Carat.WithAlpha(0.3f)),
-                Ui.Icon("carat", x: 222, y: 0, size: 92).With(rewardtween).With(Twinkle(32, 28, 26))).As(out rewardCard),
+                Ui.Icon("carat", x: 222, y: 0, size: 92).With(rewardtween).With(Twinkle(32, 28, 26)))
+                .With(gaugeCounting).As(out rewardCard),
             MainButton("Button_Next", OnClickNext, "clear_next", "icon_play").Expose(out ModeNext),
             MainButton("Button_RePlay", OnClickReplay, "clear_replay", "icon_restart").Expose(out ReplayBtn),
             CaratParts.Offer("Button_AD", -477, 380, 88, OnClickAdvert, out AdBtn),

@@ -56,6 +56,7 @@ public sealed partial class GameClearPanel
 
     private IEnumerator<Wait> Celebrate()
     {
+        gaugeCounting.Enabled = play.isclear;
         yield return Wait.Seconds(FanfareDelay);
         SoundManager.Play(play.isclear ? SoundManager.EffectType.clear : SoundManager.EffectType.lose);
         if (!play.isclear)
@@ -63,6 +64,7 @@ public sealed partial class GameClearPanel
 
         confetti.Play();
         yield return Wait.For(StartRoutine(IsStage ? LightStars() : FillGauge()));
+        gaugeCounting.Enabled = false;
         if (!IsPopupDue)
             yield break;
 

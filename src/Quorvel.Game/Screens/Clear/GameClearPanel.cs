@@ -49,7 +49,15 @@ public sealed partial class GameClearPanel : ReportingPanel
         return true;
     }
 
-    protected override void OnClosed() => visualEffects.ForEach(effect => effect.Destroy());
+    /// <summary>Reports first, and only then gives the stars' effects back to their pools.</summary>
+    public override bool Close()
+    {
+        if (!base.Close())
+            return false;
+
+        visualEffects.ForEach(effect => effect.Destroy());
+        return true;
+    }
 
     private void OpenStage()
     {

@@ -24,6 +24,7 @@ public sealed partial class Game
 
         var price = answer == ResultType.Yes ? GameResultPanel.Price(continue_count) : 0;
         yield return Wait.Seconds(price > 0 ? PaidContinueDelay : AdvertContinueDelay);
+        Account.Instance.UpdateAchievement(AchievementType.StageContinue);
         ShowCaratsLess(price);
         BreakLowestRows();
         RestoreLauncher();
@@ -61,7 +62,7 @@ public sealed partial class Game
 
         continue_count++;
         Account.Instance.MyJewel -= price;
-        Account.Instance.UpdateAchievement(AchievementType.StageContinue);
+        SaveDataUtility.Save();
         ShowCarats();
     }
 

@@ -76,13 +76,19 @@ internal sealed class TextLayout : IDisposable
 
     private static float WidthOf(IEnumerable<TextLine> lines) => lines.Select(line => Extent(line).Width).DefaultIfEmpty().Max();
 
-    /// <summary>As many lines as at a width, but as even as they can be, so that no word is left alone on the last.</summary>
-    private static IReadOnlyList<TextLine> Balance(Paragraph paragraph, float width, int lineCount)
+    /// <summary>
+    /// Each paragraph in as many lines as at a width, but as even as they can be, so that no word is left alone on its last.
+    /// </summary>
+    private static IReadOnlyList<TextLine> Balance(Paragraph paragraph, float width) =>
+        [.. Enumerable.Range(0, paragraph.Count).SelectMany(index => Balance(paragraph, index, width))];
+
+    private static IReadOnlyList<TextLine> Balance(Paragraph paragraph, int index, float width)
     {
-        while (width > 1 && Keeps(paragraph.BreakLines(width * ShrinkStep)))
+        var lineCount = paragraph.BreakLines(index, width).Count;
+        while (lineCount > 1 && width > 1 && Keeps(paragraph.BreakLines(index, width * ShrinkStep)))
             width *= ShrinkStep;
 
-        return paragraph.BreakLines(width);
+        return paragraph.BreakLines(index, width);
 
         bool Keeps(IReadOnlyList<TextLine> lines) => lines.Count == lineCount && !lines.Any(paragraph.SplitsWord);
     }
@@ -98,7 +104,7 @@ internal sealed class TextLayout : IDisposable
             var width = MathF.Max(box.X / scale - request.IconRoom, fontSize);
             var lines = paragraph.BreakLines(width);
             if (scale < LeastWrappedScale || (HeightOf(lines.Count) * scale <= box.Y && !lines.Any(paragraph.SplitsWord)))
-                return lines.Count > 1 ? Balance(paragraph, width, lines.Count) : lines;
+                return Balance(paragraph, width);
         }
     }
 

@@ -89,13 +89,6 @@ internal sealed class Paragraph
         var run = new StringBuilder();
         foreach (var character in text.EnumerateRunes())
         {
-            if (character.Value == '\n')
-            {
-                Flush(run, current);
-                AddParagraph();
-                continue;
-            }
-
             var next = StyleOf(character, color, current);
             if (next != current)
                 Flush(run, current);
@@ -103,6 +96,12 @@ internal sealed class Paragraph
             current = next;
             run.Append(character.ToString());
             paragraphs[^1].Characters.Add(character);
+            if (character.Value != '\n')
+                continue;
+
+            // The break stays at the end of its paragraph, so that an empty one still takes a line.
+            Flush(run, current);
+            AddParagraph();
         }
 
         Flush(run, current);

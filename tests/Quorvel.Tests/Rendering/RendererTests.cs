@@ -118,6 +118,14 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_line_between_paragraphs_keeps_its_place()
+    {
+        ShowText("[FF0000]one[-]\n\ntwo", wrap: true).Height = 200;
+
+        Assert.True(InkOf(color => color == SKColors.Red).Min.Y - InkOf(color => color == SKColors.White).Max.Y > 40);
+    }
+
+    [Fact]
     public void A_Thai_text_breaks_between_its_marked_words_rather_than_shrink()
     {
         Localization.Language = "TH";
@@ -144,7 +152,8 @@ public sealed class RendererTests : IDisposable
     [InlineData("CN", "松开就可以[FF0000]发射[-]。")]
     [InlineData("CN", "回合多十分，[FF0000]大量[-]击碎")]
     [InlineData("MY", "ia menjual [FF0000]apa-apa[-].\nPermainannyapu")]
-    public void Neither_punctuation_nor_a_hyphen_splits_a_word_across_lines(string language, string text)
+    [InlineData("TH", "อิฐแข็งอิฐอิฐ [FF0000]ค่อย ๆ[-] อิฐแข็งอิฐแข็ง")]
+    public void Neither_punctuation_a_hyphen_nor_a_repetition_mark_splits_a_word_across_lines(string language, string text)
     {
         Localization.Language = language;
         ShowText(text, wrap: true).Pivot = Pivots.Left;

@@ -8,6 +8,9 @@ internal static partial class Markup
     /// <summary>The invisible character at which a line never breaks.</summary>
     public const char WordJoiner = '\u2060';
 
+    /// <summary>The invisible character at which a line may break between two words that no space parts, as in Thai.</summary>
+    public const char WordBreak = '\u200B';
+
     private const string NoBreakSpace = "\u00A0";
 
     [GeneratedRegex(@"\[([0-9A-Fa-f]{6}|-)\]")]
@@ -36,6 +39,10 @@ internal static partial class Markup
     /// <summary>After the hyphen of a doubled or compound word, such as "apa-apa", whose halves read wrongly apart.</summary>
     [GeneratedRegex(@"(?<=\p{L}-)(?=\p{L})")]
     private static partial Regex InHyphenatedWord { get; }
+
+    /// <summary>A space between a Thai word and a number or a foreign word, which stand in a phrase like any other word.</summary>
+    [GeneratedRegex(@"(?<=\p{IsThai}) (?=[\p{L}\p{N}-[\p{IsThai}]])|(?<=[\p{L}\p{N}-[\p{IsThai}]]) (?=\p{IsThai})")]
+    private static partial Regex BesideThaiWord { get; }
 
     /// <summary>The space before the Thai mark that repeats a word, which must stay on the line of the word.</summary>
     [GeneratedRegex(@"(?<=\S) (?=ๆ)")]
@@ -66,6 +73,9 @@ internal static partial class Markup
         var joined = InHyphenatedWord.Replace(BeforeThaiRepetition.Replace(text, NoBreakSpace), $"{WordJoiner}");
         return inWord.Replace(joined, $"{WordJoiner}");
     }
+
+    /// <summary>A text that marks the breaks between its words with those marks taken out, so that it breaks between phrases.</summary>
+    public static string InPhrases(string text) => BesideThaiWord.Replace(text.Replace($"{WordBreak}", ""), NoBreakSpace);
 
     public static string InCapitals(string text, string language) =>
         (language == "TR" ? text.Replace('i', 'İ') : text).Replace('ı', 'I').Replace("ß", "SS").ToUpperInvariant();

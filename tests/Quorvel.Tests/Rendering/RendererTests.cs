@@ -137,6 +137,15 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_Thai_line_breaks_between_phrases_before_it_breaks_between_words()
+    {
+        Localization.Language = "TH";
+        ShowText("อิฐ [FF0000]อิฐแข็ง\u200Bอิฐแข็ง\u200Bอิฐ[-]", wrap: true);
+
+        Assert.True(InkOf(color => color == SKColors.Red).Size.Y < 45);
+    }
+
+    [Fact]
     public void A_break_mark_is_never_drawn_and_takes_no_room()
     {
         Localization.Language = "TH";

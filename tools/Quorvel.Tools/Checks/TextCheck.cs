@@ -64,7 +64,7 @@ internal sealed partial class TextCheck : IContentCheck
     [GeneratedRegex(@"\{[^}]*\}|[{}]|\[([0-9A-Fa-f]{6}|-)\]")]
     private static partial Regex Mark();
 
-    /// <summary>Longer than "ความเป็นส่วนตัว", the longest word of the Thai texts, which runs to 15 characters.</summary>
-    [GeneratedRegex(@"\p{IsThai}{16,}")]
+    /// <summary>Longer than "ข้อกำหนดการใช้งาน", the longest term of the Thai texts, which runs to 17 characters.</summary>
+    [GeneratedRegex(@"\p{IsThai}{18,}")]
     private static partial Regex UnmarkedThai();
 }

@@ -74,7 +74,10 @@ internal static partial class Markup
         return inWord.Replace(joined, $"{WordJoiner}");
     }
 
-    /// <summary>A text that marks the breaks between its words with those marks taken out, so that it breaks between phrases.</summary>
+    /// <summary>
+    /// The text without its marks between words, and with a number or a foreign word tied to the Thai beside it, so that it
+    /// breaks only between phrases.
+    /// </summary>
     public static string InPhrases(string text) => BesideThaiWord.Replace(text.Replace($"{WordBreak}", ""), NoBreakSpace);
 
     public static string InCapitals(string text, string language) =>

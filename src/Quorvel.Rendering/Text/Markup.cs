@@ -8,6 +8,11 @@ internal static partial class Markup
     /// <summary>The invisible character at which a line never breaks.</summary>
     public const char WordJoiner = '\u2060';
 
+    /// <summary>The invisible character at which a line may break between two words that no space parts, as in Thai.</summary>
+    public const char WordBreak = '\u200B';
+
+    private const string NoBreakSpace = "\u00A0";
+
     [GeneratedRegex(@"\[([0-9A-Fa-f]{6}|-)\]")]
     private static partial Regex ColorTag { get; }
 
@@ -35,6 +40,14 @@ internal static partial class Markup
     [GeneratedRegex(@"(?<=\p{L}-)(?=\p{L})")]
     private static partial Regex InHyphenatedWord { get; }
 
+    /// <summary>A space between a Thai word and a number or a foreign word, which stand in a phrase like any other word.</summary>
+    [GeneratedRegex(@"(?<=\p{IsThai}) (?=[\p{L}\p{N}-[\p{IsThai}]])|(?<=[\p{L}\p{N}-[\p{IsThai}]]) (?=\p{IsThai})")]
+    private static partial Regex BesideThaiWord { get; }
+
+    /// <summary>The space before the Thai mark that repeats a word, which must stay on the line of the word.</summary>
+    [GeneratedRegex(@"(?<=\S) (?=ๆ)")]
+    private static partial Regex BeforeThaiRepetition { get; }
+
     /// <summary>Splits a text at its colour tags, which nest. A stretch outside every tag has the empty colour.</summary>
     public static IEnumerable<(string Text, SKColor Color)> SplitByColor(string text)
     {
@@ -51,12 +64,21 @@ internal static partial class Markup
     }
 
     /// <summary>
-    /// Ties the letters of Korean and Japanese words, the characters at the edges of Chinese clauses and the halves of a
-    /// hyphenated word together: left alone, a line may break between any two.
+    /// Ties the letters of Korean and Japanese words, the characters at the edges of Chinese clauses, the halves of a
+    /// hyphenated word and a Thai word and its repetition mark together: left alone, a line may break between any two.
     /// </summary>
-    public static string WithWordsJoined(string text, string language) =>
-        (language switch { "JP" => InJapanesePhrase, "CN" => AtChineseClauseEdge, _ => InKoreanWord })
-            .Replace(InHyphenatedWord.Replace(text, $"{WordJoiner}"), $"{WordJoiner}");
+    public static string WithWordsJoined(string text, string language)
+    {
+        var inWord = language switch { "JP" => InJapanesePhrase, "CN" => AtChineseClauseEdge, _ => InKoreanWord };
+        var joined = InHyphenatedWord.Replace(BeforeThaiRepetition.Replace(text, NoBreakSpace), $"{WordJoiner}");
+        return inWord.Replace(joined, $"{WordJoiner}");
+    }
+
+    /// <summary>
+    /// The text without its marks between words, and with a number or a foreign word tied to the Thai beside it, so that it
+    /// breaks only between phrases.
+    /// </summary>
+    public static string InPhrases(string text) => BesideThaiWord.Replace(text.Replace($"{WordBreak}", ""), NoBreakSpace);
 
     public static string InCapitals(string text, string language) =>
         (language == "TR" ? text.Replace('i', 'İ') : text).Replace('ı', 'I').Replace("ß", "SS").ToUpperInvariant();

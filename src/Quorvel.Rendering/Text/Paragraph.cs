@@ -4,7 +4,10 @@ using Topten.RichTextKit;
 
 namespace Quorvel.Rendering;
 
-/// <summary>A label's text with a font and a colour chosen for each character, ready to be broken into lines.</summary>
+/// <summary>
+/// A label's text with a font and a colour chosen for each character, ready to be broken into lines. The text's own line breaks
+/// part it into paragraphs, each of which breaks at a width of its own.
+/// </summary>
 internal sealed class Paragraph
 {
     /// <summary>Latin, Greek and Cyrillic end here. Only their letters take extra spacing.</summary>
@@ -13,8 +16,7 @@ internal sealed class Paragraph
     /// <summary>From here on come the scripts whose lines may break between any two letters.</summary>
     private const int FirstIdeograph = 0x2E80;
 
-    private readonly TextBlock block = new() { FontMapper = Fonts.Packaged, Alignment = TextAlignment.Left };
-    private readonly List<Rune> characters = [];
+    private readonly List<(TextBlock Block, List<Rune> Characters)> paragraphs = [];
     private readonly TextStyle style;
     private readonly string[] fonts;
 
@@ -22,6 +24,7 @@ internal sealed class Paragraph
     {
         style = request.Style;
         fonts = Fonts.Preferred(request.Style.Weight, request.Language);
+        AddParagraph();
         var text = request.Text.ReplaceLineEndings("\n");
         text = style.Capitals ? Markup.InCapitals(text, request.Language) : text;
         text = request.Wrap ? Markup.WithWordsJoined(text, request.Language) : text;
@@ -30,8 +33,11 @@ internal sealed class Paragraph
 
         // An Arabic sentence runs from the right even when it begins with a Latin name.
         var isRightToLeft = request.Language == "AR" && text.AsSpan().ContainsAnyInRange('\u0600', '\u06FF');
-        block.BaseDirection = isRightToLeft ? TextDirection.RTL : TextDirection.Auto;
-        BeginsAtRight = isRightToLeft || (request.Language == "AR" && request.ReadsLikeLanguage && !characters.Any(Rune.IsLetter));
+        foreach (var (block, _) in paragraphs)
+            block.BaseDirection = isRightToLeft ? TextDirection.RTL : TextDirection.Auto;
+
+        var hasLetters = paragraphs.Any(part => part.Characters.Any(Rune.IsLetter));
+        BeginsAtRight = isRightToLeft || (request.Language == "AR" && request.ReadsLikeLanguage && !hasLetters);
     }
 
     /// <summary>Whether the lines begin at the right: a right-to-left text's do, and so do a number's among Arabic words.</summary>
@@ -40,16 +46,30 @@ internal sealed class Paragraph
     /// <summary>The characters that no font has.</summary>
     public List<Rune> Missing { get; } = [];
 
-    /// <summary>The lines at a width, or with none but the text's own breaks. They are valid until the next call.</summary>
-    public IReadOnlyList<TextLine> BreakLines(float? width)
+    /// <summary>How many paragraphs there are.</summary>
+    public int Count => paragraphs.Count;
+
+    /// <summary>
+    /// The lines of every paragraph at a width, or with none but the text's own breaks. They are valid until the next call.
+    /// </summary>
+    public IReadOnlyList<TextLine> BreakLines(float? width) =>
+        [.. Enumerable.Range(0, Count).SelectMany(index => BreakLines(index, width))];
+
+    /// <summary>The lines of one paragraph at a width. They are valid until it is broken again.</summary>
+    public IReadOnlyList<TextLine> BreakLines(int paragraph, float? width)
     {
+        var block = paragraphs[paragraph].Block;
         block.MaxWidth = width;
         return block.Lines;
     }
 
     /// <summary>Whether a line begins in the middle of a word that was too long for the one before.</summary>
-    public bool SplitsWord(TextLine line) =>
-        line.Start > 0 && line.Start < characters.Count && BelongTogether(characters[line.Start - 1], characters[line.Start]);
+    public bool SplitsWord(TextLine line)
+    {
+        var characters = paragraphs.Find(part => part.Block == line.TextBlock).Characters;
+        var start = line.Start;
+        return start > 0 && start < characters.Count && BelongTogether(characters[start - 1], characters[start]);
+    }
 
     private static bool IsInvisible(Rune character) =>
         Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format;
@@ -70,21 +90,32 @@ internal sealed class Paragraph
         foreach (var character in text.EnumerateRunes())
         {
             var next = StyleOf(character, color, current);
-            if (next != current && current is not null)
+            if (next != current)
                 Flush(run, current);
 
             current = next;
             run.Append(character.ToString());
-            characters.Add(character);
+            paragraphs[^1].Characters.Add(character);
+            if (character.Value != '\n')
+                continue;
+
+            // The break stays at the end of its paragraph, so that an empty one still takes a line.
+            Flush(run, current);
+            AddParagraph();
         }
 
-        if (current is not null)
-            Flush(run, current);
+        Flush(run, current);
     }
 
-    private void Flush(StringBuilder run, Style runStyle)
+    private void AddParagraph() =>
+        paragraphs.Add((new TextBlock { FontMapper = Fonts.Packaged, Alignment = TextAlignment.Left }, []));
+
+    private void Flush(StringBuilder run, Style? runStyle)
     {
-        block.AddText(run.ToString(), runStyle);
+        if (runStyle is null || run.Length == 0)
+            return;
+
+        paragraphs[^1].Block.AddText(run.ToString(), runStyle);
         run.Clear();
     }
 

@@ -34,8 +34,7 @@ internal sealed class TextLayout : IDisposable
         fontSize = request.Style.Size;
         lock (Shaping)
         {
-            var paragraph = new Paragraph(request);
-            var lines = request.Wrap ? Wrap(paragraph, request) : paragraph.BreakLines(null);
+            var (paragraph, lines) = Lay(request);
             Size = new Vector2(WidthOf(lines), HeightOf(lines.Count));
             Scale = MathF.Min(1, MathF.Min(request.Box.X / MathF.Max(Size.X + request.IconRoom, 1), request.Box.Y / Size.Y));
             Alignment = paragraph.BeginsAtRight && request.Alignment == FlushLeft ? FlushRight : request.Alignment;
@@ -76,29 +75,59 @@ internal sealed class TextLayout : IDisposable
 
     private static float WidthOf(IEnumerable<TextLine> lines) => lines.Select(line => Extent(line).Width).DefaultIfEmpty().Max();
 
-    /// <summary>As many lines as at a width, but as even as they can be, so that no word is left alone on the last.</summary>
-    private static IReadOnlyList<TextLine> Balance(Paragraph paragraph, float width, int lineCount)
+    /// <summary>
+    /// Each paragraph in as many lines as at a width, but as even as they can be, so that no word is left alone on its last.
+    /// </summary>
+    private static IReadOnlyList<TextLine> Balance(Paragraph paragraph, float width) =>
+        [.. Enumerable.Range(0, paragraph.Count).SelectMany(index => Balance(paragraph, index, width))];
+
+    private static IReadOnlyList<TextLine> Balance(Paragraph paragraph, int index, float width)
     {
-        while (width > 1 && Keeps(paragraph.BreakLines(width * ShrinkStep)))
+        var lineCount = paragraph.BreakLines(index, width).Count;
+        while (lineCount > 1 && width > 1 && Keeps(paragraph.BreakLines(index, width * ShrinkStep)))
             width *= ShrinkStep;
 
-        return paragraph.BreakLines(width);
+        return paragraph.BreakLines(index, width);
 
         bool Keeps(IReadOnlyList<TextLine> lines) => lines.Count == lineCount && !lines.Any(paragraph.SplitsWord);
     }
 
     private float HeightOf(int lineCount) => fontSize * (1 + Math.Max(lineCount - 1, 0) * LinePitch);
 
+    private float WidthAt(TextRequest request, float scale) => MathF.Max(request.Box.X / scale - request.IconRoom, fontSize);
+
+    private bool Fits(Paragraph paragraph, float width, TextRequest request, float scale)
+    {
+        var lines = paragraph.BreakLines(width);
+        return HeightOf(lines.Count) * scale <= request.Box.Y && !lines.Any(paragraph.SplitsWord);
+    }
+
+    /// <summary>
+    /// The text and its lines. A Thai reader looks for the end of a line first at a space between phrases, so the marks
+    /// between Thai words serve only when the phrases do not fit the box at full size.
+    /// </summary>
+    private (Paragraph, IReadOnlyList<TextLine>) Lay(TextRequest request)
+    {
+        if (request.Wrap && request.Text.Contains(Markup.WordBreak))
+        {
+            var phrases = new Paragraph(request with { Text = Markup.InPhrases(request.Text) });
+            var width = WidthAt(request, 1);
+            if (Fits(phrases, width, request, 1))
+                return (phrases, Balance(phrases, width));
+        }
+
+        var paragraph = new Paragraph(request);
+        return (paragraph, request.Wrap ? Wrap(paragraph, request) : paragraph.BreakLines(null));
+    }
+
     /// <summary>The lines of the largest size at which the text fits the box with its words whole.</summary>
     private IReadOnlyList<TextLine> Wrap(Paragraph paragraph, TextRequest request)
     {
-        var box = request.Box;
         for (var scale = 1f; ; scale *= ShrinkStep)
         {
-            var width = MathF.Max(box.X / scale - request.IconRoom, fontSize);
-            var lines = paragraph.BreakLines(width);
-            if (scale < LeastWrappedScale || (HeightOf(lines.Count) * scale <= box.Y && !lines.Any(paragraph.SplitsWord)))
-                return lines.Count > 1 ? Balance(paragraph, width, lines.Count) : lines;
+            var width = WidthAt(request, scale);
+            if (scale < LeastWrappedScale || Fits(paragraph, width, request, scale))
+                return Balance(paragraph, width);
         }
     }
 

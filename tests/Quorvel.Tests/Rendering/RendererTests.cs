@@ -104,20 +104,65 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(side > 0 ? label.Box.Max.X : label.Box.Min.X, side > 0 ? ink.Max.X : ink.Min.X, tolerance: 6);
     }
 
-    [Fact]
-    public void A_left_placed_paragraph_leaves_no_word_alone_on_its_last_line()
+    [Theory]
+    [InlineData("one two three [FF0000]go[-]")]
+    [InlineData("one two three\none two three [FF0000]go[-]")]
+    [InlineData("one two three [FF0000]go[-]\n\none two three")]
+    public void A_left_placed_paragraph_leaves_no_word_alone_on_its_last_line(string text)
     {
-        var label = ShowText("one two three [FF0000]go[-]", wrap: true);
+        var label = ShowText(text, wrap: true);
         label.Pivot = Pivots.Left;
+        label.Height = 200;
 
         Assert.True(InkOf(color => color == SKColors.Red).Min.X > InkOf(color => color == SKColors.White).Min.X + 40);
+    }
+
+    [Fact]
+    public void An_empty_line_between_paragraphs_keeps_its_place()
+    {
+        ShowText("[FF0000]one[-]\n\ntwo", wrap: true).Height = 200;
+
+        Assert.True(InkOf(color => color == SKColors.Red).Min.Y - InkOf(color => color == SKColors.White).Max.Y > 40);
+    }
+
+    [Fact]
+    public void A_Thai_text_breaks_between_its_marked_words_rather_than_shrink()
+    {
+        Localization.Language = "TH";
+        ShowText("อิฐ\u200Bเฉียง\u200Bช่วย\u200Bส่ง\u200Bบอล\u200Bไป\u200Bยัง\u200Bจุด\u200Bที่\u200Bเล็ง\u200Bไม่\u200Bถึง", wrap: true);
+
+        var ink = InkOf(color => color.Red > 128);
+        Assert.True(ink.Size.Y > 80, $"{ink.Size.Y} is the height of a single shrunk line");
+        Assert.DoesNotContain(host.Renderer.FindProblems(), problem => problem.Kind == ProblemKind.MissingGlyph);
+    }
+
+    [Fact]
+    public void A_Thai_line_breaks_between_phrases_before_it_breaks_between_words()
+    {
+        Localization.Language = "TH";
+        ShowText("อิฐ [FF0000]อิฐแข็ง\u200Bอิฐแข็ง\u200Bอิฐ[-]", wrap: true);
+
+        Assert.True(InkOf(color => color == SKColors.Red).Size.Y < 45);
+    }
+
+    [Fact]
+    public void A_break_mark_is_never_drawn_and_takes_no_room()
+    {
+        Localization.Language = "TH";
+        var label = ShowText("ของขวัญรออยู่", wrap: false);
+        var unmarked = PixelsOf();
+
+        label.Text = "ของขวัญ\u200Bรอ\u200Bอยู่";
+
+        Assert.Equal(unmarked, PixelsOf());
     }
 
     [Theory]
     [InlineData("CN", "松开就可以[FF0000]发射[-]。")]
     [InlineData("CN", "回合多十分，[FF0000]大量[-]击碎")]
     [InlineData("MY", "ia menjual [FF0000]apa-apa[-].\nPermainannyapu")]
-    public void Neither_punctuation_nor_a_hyphen_splits_a_word_across_lines(string language, string text)
+    [InlineData("TH", "อิฐแข็งอิฐอิฐ [FF0000]ค่อย ๆ[-] อิฐแข็งอิฐแข็ง")]
+    public void Neither_punctuation_a_hyphen_nor_a_repetition_mark_splits_a_word_across_lines(string language, string text)
     {
         Localization.Language = language;
         ShowText(text, wrap: true).Pivot = Pivots.Left;
@@ -263,6 +308,12 @@ public sealed class RendererTests : IDisposable
         var label = new Label(new TextStyle(40), 300, 120) { Text = text, Wrap = wrap };
         Show(new Node("Label") { label });
         return label;
+    }
+
+    private SKColor[] PixelsOf()
+    {
+        using var frame = host.Renderer.Capture();
+        return frame.Pixels;
     }
 
     /// <summary>The layout bounds of the pixels of some colours.</summary>

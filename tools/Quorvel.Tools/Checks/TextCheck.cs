@@ -4,7 +4,8 @@ using Quorvel.Rendering;
 namespace Quorvel.Tools;
 
 /// <summary>
-/// Every language has each English key once, with the same placeholders and colours, in glyphs that the fonts have.
+/// Every language has each English key once, with the same placeholders and colours, in glyphs that the fonts have, and the
+/// Thai texts mark where their lines may break.
 /// </summary>
 internal sealed partial class TextCheck : IContentCheck
 {
@@ -25,7 +26,9 @@ internal sealed partial class TextCheck : IContentCheck
             label.Text = string.Join(' ', texts.SelectMany(entry => entry));
             var glyphs = host.Renderer.FindProblems().Where(problem => problem.Kind == ProblemKind.MissingGlyph);
             var missingGlyphs = glyphs.Select(problem => $"no font has {problem.Subject.Split(' ')[0]}");
-            faults.AddRange(Compare(english, texts).Concat(missingGlyphs).Select(fault => $"texts/{language}: {fault}"));
+            var unmarked = language == "TH" ? Unmarked(texts) : [];
+            var found = Compare(english, texts).Concat(missingGlyphs).Concat(unmarked);
+            faults.AddRange(found.Select(fault => $"texts/{language}: {fault}"));
         }
 
         return faults;
@@ -48,8 +51,20 @@ internal sealed partial class TextCheck : IContentCheck
         where fault is not null
         select $"{key} {fault}";
 
+    /// <summary>The texts with a stretch of Thai longer than any word in them and no mark where its line may break.</summary>
+    private static IEnumerable<string> Unmarked(ILookup<string, string> texts) =>
+        from entry in texts
+        from text in entry
+        let stretch = UnmarkedThai().Match(text)
+        where stretch.Success
+        select $"{entry.Key} has no break mark in \"{stretch.Value}\"";
+
     private static IEnumerable<string> Marks(string text) => Mark().Matches(text).Select(match => match.Value).Order();
 
     [GeneratedRegex(@"\{[^}]*\}|[{}]|\[([0-9A-Fa-f]{6}|-)\]")]
     private static partial Regex Mark();
+
+    /// <summary>Longer than "ข้อกำหนดการใช้งาน", the longest term of the Thai texts, which runs to 17 characters.</summary>
+    [GeneratedRegex(@"\p{IsThai}{18,}")]
+    private static partial Regex UnmarkedThai();
 }

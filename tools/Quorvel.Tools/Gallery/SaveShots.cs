@@ -10,6 +10,18 @@ internal sealed class SaveShots : IShotList
             host.WithProgress(cleared: 12, carats: 340).LaunchToLobby();
             SaveWatch.Tell();
         }),
+        new("notice-not-saved-playing", host =>
+        {
+            host.WithProgress(cleared: 12, carats: 340).StartGame(stage: 13);
+            SaveWatch.Tell();
+            Overlay.Instance.Notify("trophy", Localization.Format("milestone_unlocked", "First Facet"));
+        }),
+        new("notice-not-saved-box", host =>
+        {
+            host.WithProgress(cleared: 12, carats: 340).StartGame(stage: 13);
+            SaveWatch.Tell();
+            host.PressBack();
+        }),
         new("offer-lobby-paid", host =>
         {
             host.WithProgress(cleared: 12, carats: 40);

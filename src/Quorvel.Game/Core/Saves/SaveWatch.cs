@@ -1,18 +1,32 @@
 namespace Quorvel;
 
-/// <summary>Tells the player at once when progress stops reaching the disk, and again if it stops once more later.</summary>
+/// <summary>Tells the player, on every screen, for as long as progress is not reaching the disk.</summary>
 public sealed class SaveWatch : Component
 {
+    private Node? sign;
     private bool isFailing;
 
-    /// <summary>Shows the notice that progress is not being saved.</summary>
-    public static void Tell() => Overlay.Instance.Notify("icon_info", Localization.Get("save_failed"));
+    /// <summary>Puts up the sign that progress is not being saved, until saving works again.</summary>
+    public static void Tell()
+    {
+        var watch = PerRun<SaveWatch>.Value!;
+        watch.sign ??= Overlay.Instance.Hold("icon_info", Localization.Get("save_failed"));
+    }
+
+    protected override void Awake() => PerRun<SaveWatch>.Value = this;
 
     protected override void Update()
     {
         var wasFailing = isFailing;
         isFailing = Preferences.Failure is not null;
         if (isFailing && !wasFailing)
+        {
             Tell();
+        }
+        else if (wasFailing && !isFailing)
+        {
+            sign?.FadeAway();
+            sign = null;
+        }
     }
 }

@@ -17,10 +17,15 @@ internal static class PreferenceFile
         var file = Path.Combine(folder, SqlitePreferenceStore.FileName);
         try
         {
-            if (File.Exists(file) && IsDamaged(file))
-                log.LogWarning("The preference file is damaged. It is kept as {Name}.", SetAside(file));
+            var aside = File.Exists(file) && IsDamaged(file) ? SetAside(file) : null;
+            if (aside is not null)
+                log.LogWarning("The preference file is damaged. It is kept as {Name}.", aside);
 
-            return new SqlitePreferenceStore(folder);
+            var store = new SqlitePreferenceStore(folder);
+            if (aside is not null)
+                store.Commit(new Dictionary<string, object?> { [SqlitePreferenceStore.SetAsideKey] = aside });
+
+            return store;
         }
         catch (UnauthorizedAccessException failure)
         {

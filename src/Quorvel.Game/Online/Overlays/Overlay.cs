@@ -39,8 +39,8 @@ public sealed class Overlay : Singleton<Overlay>
     }
 
     /// <summary>
-    /// Shows a message that takes no touches until it is taken down with <see cref="Fading.FadeAway"/>. It waits for a screen
-    /// with room for it, and steps aside while one has none.
+    /// Shows a message, which takes no touches, until it is taken down with <see cref="Fading.FadeAway"/>. It waits for a
+    /// screen with room for it, and steps aside while one has none.
     /// </summary>
     public Node Hold(string icon, string text)
     {

@@ -17,10 +17,15 @@ internal static class PreferenceFile
         var file = Path.Combine(folder, SqlitePreferenceStore.FileName);
         try
         {
-            if (File.Exists(file) && IsDamaged(file))
-                log.LogWarning("The preference file is damaged. It is kept as {Name}.", SetAside(file));
+            var aside = File.Exists(file) && IsDamaged(file) ? SetAside(file) : null;
+            if (aside is not null)
+                log.LogWarning("The preference file is damaged. It is kept as {Name}.", aside);
 
-            return new SqlitePreferenceStore(folder);
+            var store = new SqlitePreferenceStore(folder);
+            if (aside is not null)
+                LeaveNote(store, aside, log);
+
+            return store;
         }
         catch (UnauthorizedAccessException failure)
         {
@@ -30,6 +35,19 @@ internal static class PreferenceFile
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
             throw new LaunchException($"The preference file {file} cannot be opened: {failure.Message}");
+        }
+    }
+
+    /// <summary>Notes in the new store where the damaged one went, so that the game can tell the player.</summary>
+    private static void LeaveNote(SqlitePreferenceStore store, string aside, ILogger log)
+    {
+        try
+        {
+            store.Commit(new Dictionary<string, object?> { [SqlitePreferenceStore.SetAsideKey] = aside });
+        }
+        catch (IOException failure)
+        {
+            log.LogWarning("The player cannot be told that the preference file was set aside: {Reason}", failure.Message);
         }
     }
 

@@ -16,6 +16,9 @@ public sealed partial class TitlePanel : Panel
 
     private static Account Account => Account.Instance;
 
+    /// <summary>Whether the lobby is in view, neither fading in nor fading out to a game.</summary>
+    public bool IsInView => !m_screen.Active;
+
     /// <summary>Whether the offer to resume a stage is up.</summary>
     private bool lobbycontinue => m_PopupContinuePanel is { isOpened: true };
 

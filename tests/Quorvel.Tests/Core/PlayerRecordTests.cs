@@ -166,6 +166,8 @@ public sealed class PlayerRecordTests
     [InlineData("null", null)]
     [InlineData("""{"level": 4""", null)]
     [InlineData("""{"other": 1, "mapstars": null, "jewelCounts": "many", "level": 4}""", 4)]
+    [InlineData("""{"jewelCounts": "lots", "mapstars": [{"stagename": 3, "clearstar": 2}]}""", null)]
+    [InlineData("""{"level": "12", "mapstars": [{"stagename": 3, "clearstar": 2}]}""", null)]
     public void A_cloud_text_is_read_as_far_as_it_makes_sense(string text, int? level)
     {
         using var host = new HeadlessHost();
@@ -174,6 +176,29 @@ public sealed class PlayerRecordTests
 
         Assert.Equal(level, record?.level);
         Assert.Contains("\"mapstars\":null", CloudText());
+    }
+
+    [Fact]
+    public void A_cloud_member_of_another_type_is_told_and_left_as_it_was()
+    {
+        using var host = new HeadlessHost();
+        var record = SaveData_Cloud.FromJson("""
+            {"level": 4, "jewelCounts": "lots", "adfreebuy": 1, "rankingnickname": 7, "purchasingList": [2, "x"],
+             "mapstars": [{"stagename": 3, "clearstar": "2"}], "lastlanguage": null}
+            """)!;
+
+        Assert.Equal((4, 0, false, null), (record.level, record.jewelCounts, record.adfreebuy, record.rankingnickname));
+        Assert.Equal([2], record.purchasingList);
+        Assert.Equal([(3, 0)], record.mapstars!.Select(stars => (stars.stagename, stars.clearstar)));
+        Assert.Equal(
+            [
+                "The cloud save's jewelCounts of \"lots\" is of the wrong type, so 0 is taken.",
+                "The cloud save's clearstar of \"2\" is of the wrong type, so 0 is taken.",
+                "The cloud save's adfreebuy of 1 is of the wrong type, so false is taken.",
+                "The cloud save's rankingnickname of 7 is of the wrong type, so none is taken.",
+                "The cloud save's purchasingList of \"x\" is of the wrong type, so no entry is taken.",
+            ],
+            host.Log.Problems);
     }
 
     [Theory]

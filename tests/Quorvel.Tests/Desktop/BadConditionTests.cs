@@ -70,7 +70,7 @@ public sealed class BadConditionTests : IDisposable
     }
 
     [Fact]
-    public void Each_damaged_preference_file_is_set_aside_and_a_sound_one_is_kept()
+    public void Each_damaged_preference_file_is_set_aside_with_a_note_and_a_sound_one_is_kept()
     {
         var file = InFolder("preferences.db");
         using (var store = PreferenceFile.Open(folder, new RecordingLogger()))
@@ -80,11 +80,13 @@ public sealed class BadConditionTests : IDisposable
             Assert.Single(store.Load());
 
         byte[][] damaged = [File.ReadAllBytes(file)[..20_000], [.. "This is no database."u8]];
-        foreach (var bytes in damaged)
+        foreach (var (number, bytes) in damaged.Index())
         {
             File.WriteAllBytes(file, bytes);
             using var store = PreferenceFile.Open(folder, new RecordingLogger());
-            Assert.Empty(store.Load());
+            Assert.Equal(
+                new Dictionary<string, object> { [SqlitePreferenceStore.SetAsideKey] = $"{file}.damaged-{number + 1}" },
+                store.Load());
         }
 
         Assert.Equal(damaged, [File.ReadAllBytes(file + ".damaged-1"), File.ReadAllBytes(file + ".damaged-2")]);

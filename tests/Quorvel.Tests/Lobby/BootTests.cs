@@ -162,6 +162,56 @@ public sealed class BootTests
         Assert.Equal(42, SaveDataUtility.Load()!.level);
     }
 
+    [Theory]
+    [InlineData(42, "save_damaged_restored")]
+    [InlineData(0, "save_damaged_lost")]
+    public void A_save_set_aside_at_launch_is_told_once_with_what_became_of_the_progress(int cleared, string news)
+    {
+        using var cloud = new TempFolder();
+        var options = new HostOptions { Settings = { ["GamesService:Folder"] = cloud.Path } };
+        if (cleared > 0)
+        {
+            using var other = new HeadlessHost(options);
+            other.WithProgress(cleared, carats: 777).LaunchToLobby();
+        }
+
+        using var host = new HeadlessHost(options);
+        Preferences.Set(SqlitePreferenceStore.SetAsideKey, "preferences.db.damaged-1");
+        host.Step();
+        host.Restart(killed: true);
+        QuorvelGame.Launch();
+        host.RunUntil(() => host.Texts.Contains(Localization.Get(news)));
+        Assert.Equal(cleared, Account.Last_ClearStageNum);
+
+        host.Tap("Button_OK");
+        host.Restart();
+        QuorvelGame.Launch();
+        host.RunUntil(() => TitlePanel.instance is not null || Game.instance is { AwaitsAim: true });
+        host.Run(1);
+        Assert.DoesNotContain(Localization.Get(news), host.Texts);
+    }
+
+    [Fact]
+    public void Progress_that_another_machine_synced_is_kept_beside_and_told_once()
+    {
+        using var cloud = new TempFolder();
+        var options = new HostOptions { Settings = { ["GamesService:Folder"] = cloud.Path } };
+        using (var other = new HeadlessHost(options))
+            other.WithProgress(cleared: 42, carats: 777).LaunchToLobby();
+
+        using var host = new HeadlessHost(options);
+        host.WithProgress(cleared: 7).LaunchToLobby();
+        host.RunUntil(() => host.Texts.Contains(Localization.Get("save_copy_kept")));
+        host.Tap("Button_OK");
+        host.Restart();
+        host.LaunchToLobby();
+        host.Run(1);
+
+        Assert.DoesNotContain(Localization.Get("save_copy_kept"), host.Texts);
+        Assert.Equal(7, Account.Last_ClearStageNum);
+        Assert.Contains(Directory.GetFiles(cloud.Path), file => File.ReadAllText(file).Contains("\"level\":42"));
+    }
+
     [Fact]
     public void A_cloud_save_that_cannot_be_read_is_kept_even_on_a_device_that_wrote_it()
     {

@@ -35,4 +35,36 @@ public sealed class NoticeTests
             Assert.True(shownSteps > 0 || !toasts[^1].HasRoom(), "No notice came up.");
         });
     }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_lasting_notice_covers_no_control_and_a_passing_one_keeps_clear_of_it(string screen)
+    {
+        var drawList = new DrawList();
+        var shot = GalleryCommand.AllShots.First(shot => shot.Name == screen);
+        GalleryCommand.Stage(shot, language: null, host =>
+        {
+            var sign = Overlay.Instance.Hold("icon_info", Localization.Get("save_failed")).Get<Toast>();
+            Overlay.Instance.Notify("trophy", Localization.Format("milestone_unlocked", "First Facet"));
+            var passing = host.Shown("Notices").Single().InTree<Toast>(includeInactive: true).FindAll(toast => !toast.IsLasting);
+            var signSteps = 0;
+            for (var steps = 0; steps < 6 * Runtime.StepsPerSecond; steps++)
+            {
+                host.Step();
+                if (!sign.Node.Active)
+                    continue;
+
+                signSteps++;
+                var box = sign.Node.Get<Sprite>().WorldBox;
+                var covered = Toast.Controls(drawList).Where(box.Overlaps).ToList();
+                Assert.True(covered.Count == 0, $"After {steps} steps the lasting notice covers {string.Join(", ", covered)}");
+                Assert.False(
+                    passing.Exists(toast => toast is { IsDestroyed: false, Node.Active: true }
+                        && toast.Node.Get<Sprite>().WorldBox.Overlaps(box)),
+                    $"After {steps} steps a passing notice covers the lasting one");
+            }
+
+            Assert.True(signSteps > 0 || !sign.HasRoom(), "The lasting notice did not come up.");
+        });
+    }
 }

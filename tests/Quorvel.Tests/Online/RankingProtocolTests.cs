@@ -94,13 +94,17 @@ public sealed class RankingProtocolTests
     [InlineData("Marlow77", null)]
     [InlineData("가나다라마바사아자차", null)]
     [InlineData("ÄßüỹЯ星ひ", null)]
+    [InlineData("Jesús", null)]
+    [InlineData("SørenÿÞ", null)]
+    [InlineData("Hùng", null)]
+    [InlineData("Thúy", null)]
     [InlineData("Darn", null)]
     [InlineData("xdarnx", RankWarning.NicknameBanned)]
     [InlineData("ElevenChars", RankWarning.NicknameInvalid)]
     [InlineData("a b", RankWarning.NicknameInvalid)]
     [InlineData("ab\n", RankWarning.NicknameInvalid)]
     [InlineData("a×b", RankWarning.NicknameInvalid)]
-    [InlineData("Sø", RankWarning.NicknameInvalid)]
+    [InlineData("a÷b", RankWarning.NicknameInvalid)]
     [InlineData("a😀", RankWarning.NicknameInvalid)]
     public void Nicknames_follow_the_character_and_word_rules(string nickname, RankWarning? expected) =>
         Assert.Equal(expected, NicknameRules.Check(nickname, ["darn"]));

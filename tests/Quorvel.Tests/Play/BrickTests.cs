@@ -25,11 +25,12 @@ public sealed class BrickTests : IDisposable
     [InlineData(10, 6)]
     [InlineData(11, 6)]
     [InlineData(1, 0)]
-    public void A_blow_by_percent_takes_two_fifths_rounded_up(int count, int left)
+    [InlineData(5, 3)]
+    public void The_thunder_takes_two_fifths_rounded_up(int count, int left)
     {
         var brick = Place(BrickType.Normal, count);
 
-        brick.Damage(0, percent: true);
+        brick.Damage(Game.ThunderPercent, percent: true);
 
         Assert.Equal(left, brick.remainHP);
     }

@@ -35,7 +35,7 @@ public sealed class FullDiskTests : IDisposable
     }
 
     [Fact]
-    public void A_save_refused_by_a_full_disk_is_told_at_once_and_tried_again_until_it_is_stored()
+    public void A_save_refused_by_a_full_disk_is_told_while_it_lasts_and_tried_again_until_it_is_stored()
     {
         Assert.SkipUnless(mounted, "Only root can mount a small disk.");
         using var host = new HeadlessHost(new() { DataFolder = disk.Path }).WithProgress(cleared: 7, carats: 70);
@@ -45,8 +45,14 @@ public sealed class FullDiskTests : IDisposable
         Account.Instance.MyJewel = 75;
         SaveDataUtility.Save();
         host.RunUntil(() => host.Texts.Contains(Localization.Get("save_failed")), limitSeconds: 1);
+        host.StartGame(stage: 8);
+        host.PressBack();
+        host.Run(10);
+        Assert.Contains(Localization.Get("save_failed"), host.Texts);
+
         File.Delete(Ballast);
         host.RunUntil(() => Preferences.Failure is null, limitSeconds: 3);
+        host.RunUntil(() => !host.Texts.Contains(Localization.Get("save_failed")), limitSeconds: 1);
 
         host.Restart(killed: true);
         Assert.Equal(75, SaveDataUtility.Load()!.jewelCounts);

@@ -44,6 +44,16 @@ public sealed class PauseTests : IDisposable
     }
 
     [Fact]
+    public void The_help_gives_the_thunder_s_figure_from_its_rule()
+    {
+        host.Tap("Button_Help");
+        for (var i = 0; i < 5; i++)
+            host.Tap("arrow_right");
+
+        Assert.Contains($"Takes {Game.ThunderPercent}% off every brick on the board.", host.Texts);
+    }
+
+    [Fact]
     public void The_menu_can_be_used_before_the_scene_has_faded_in()
     {
         host.LoadGame(stage: 7);

@@ -1,14 +1,35 @@
 namespace Quorvel.Tools;
 
-/// <summary>What the player sees when progress cannot be saved, and the resume that a crash cut off after it was paid for.</summary>
+/// <summary>
+/// What the player sees when progress cannot be saved or a save was set aside, and the resume that a crash cut off after it was
+/// paid for.
+/// </summary>
 internal sealed class SaveShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
+        .. new[] { "save_damaged_restored", "save_damaged_lost", "save_copy_kept" }.Select(news => new Shot(
+            $"notice-{news.Replace('_', '-')}", host =>
+            {
+                host.WithProgress(cleared: 12, carats: 340).LaunchToLobby();
+                SaveWatch.Report(news);
+            })),
         new("notice-not-saved", host =>
         {
             host.WithProgress(cleared: 12, carats: 340).LaunchToLobby();
             SaveWatch.Tell();
+        }),
+        new("notice-not-saved-playing", host =>
+        {
+            host.WithProgress(cleared: 12, carats: 340).StartGame(stage: 13);
+            SaveWatch.Tell();
+            Overlay.Instance.Notify("trophy", Localization.Format("milestone_unlocked", "First Facet"));
+        }),
+        new("notice-not-saved-box", host =>
+        {
+            host.WithProgress(cleared: 12, carats: 340).StartGame(stage: 13);
+            SaveWatch.Tell();
+            host.PressBack();
         }),
         new("offer-lobby-paid", host =>
         {

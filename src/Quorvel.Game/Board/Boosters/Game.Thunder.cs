@@ -1,8 +1,11 @@
 namespace Quorvel;
 
-// The thunder takes two fifths off every brick in view.
+// The thunder takes a part off every brick in view.
 public sealed partial class Game
 {
+    /// <summary>The part of its remaining count, in percent and rounded up, that the thunder takes off each brick.</summary>
+    internal const int ThunderPercent = 40;
+
     private const float ThunderDelay = 0.1f;
     private const float ThunderHoldSeconds = 0.25f;
     private const float ThunderSettleSeconds = 0.7f;
@@ -23,7 +26,7 @@ public sealed partial class Game
         yield return Wait.Seconds(ThunderDelay);
 
         FirebaseMgr._Instance.FirebaseLog("Ingame_Item_Use_AllDamage");
-        StrikeAll(Bricks.FindAll(brick => brick.Node.Active), damage: 0, percent: true);
+        StrikeAll(Bricks.FindAll(brick => brick.Node.Active), damage: ThunderPercent, percent: true);
         yield return Wait.Seconds(ThunderHoldSeconds);
 
         noclickobj.Active = false;

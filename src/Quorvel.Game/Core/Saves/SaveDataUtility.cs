@@ -84,7 +84,11 @@ public static class SaveDataUtility
             return bytes.Length > 1 ? bytes : null;
 
         if (Preferences.GetValue(key) is { } other)
-            Log.Warning($"The record \"{key}\" is stored as {KindOf(other)}, not bytes; kept as \"{KeepDamaged(key, other)}\".");
+        {
+            var copyKey = KeepDamaged(key, other);
+            Log.Warning($"The record \"{key}\" is stored as {KindOf(other)}, not bytes; kept as \"{copyKey}\".");
+            Preferences.Set(SqlitePreferenceStore.SetAsideKey, copyKey);
+        }
 
         return null;
     }

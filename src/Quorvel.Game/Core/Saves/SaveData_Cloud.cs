@@ -23,6 +23,14 @@ public sealed class SaveData_Cloud : PlayerRecord
             if (json.RootElement.ValueKind != JsonValueKind.Object)
                 return null;
 
+            // Without its stage, a copy's stars and carats would be taken as a player's who has cleared none.
+            if (!json.RootElement.TryGetProperty(nameof(level), out var stage)
+                || stage.ValueKind != JsonValueKind.Number || !stage.TryGetInt32(out _))
+            {
+                Log.Warning("The cloud save has no level, so it is not taken.");
+                return null;
+            }
+
             var record = new SaveData_Cloud();
             record.Transfer(new JsonRecordReader(json.RootElement));
             record.KeepInRange();

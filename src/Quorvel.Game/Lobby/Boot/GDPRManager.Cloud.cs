@@ -61,6 +61,7 @@ public sealed partial class GDPRManager
 
         ResetData(record);
         SaveDataUtility.Save();
+        SaveWatch.TellSetAside(restored: true);
         Account.isLoadDelay = true;
     }
 }

@@ -40,5 +40,6 @@ public sealed partial class GDPRManager
     {
         Account.Instance.SetUpNewPlayer();
         GlobalVariables.Instance.SetAttendance(GlobalVariables.Instance.GetEstimatedServerTime());
+        SaveWatch.TellSetAside(restored: false);
     }
 }

@@ -39,6 +39,17 @@ public sealed class Overlay : Singleton<Overlay>
     }
 
     /// <summary>
+    /// Shows a message, which takes no touches, until it is taken down with <see cref="Fading.FadeAway"/>. It waits for a
+    /// screen with room for it, and steps aside while one has none.
+    /// </summary>
+    public Node Hold(string icon, string text)
+    {
+        var sign = notices.Add(new Toast(icon, text, lasting: true).Node.Hidden());
+        StartRoutine(Keep(sign));
+        return sign;
+    }
+
+    /// <summary>
     /// Shows the message that answers a tap. It takes the place of all others, since a late answer would mislead.
     /// </summary>
     public void Answer(string icon, string text)
@@ -69,6 +80,18 @@ public sealed class Overlay : Singleton<Overlay>
     private static IEnumerator<Wait> Pause(float seconds)
     {
         yield return Wait.RealSeconds(seconds);
+    }
+
+    /// <summary>Shows a lasting notice again whenever it has given way and there is room for it once more.</summary>
+    private static IEnumerator<Wait> Keep(Node sign)
+    {
+        var notice = sign.Get<Toast>();
+        while (!sign.IsDestroyed)
+        {
+            yield return Wait.Until(() => sign.IsDestroyed || (!sign.Active && notice.HasRoom()));
+            if (!sign.IsDestroyed)
+                sign.Active = true;
+        }
     }
 
     private IEnumerator<Wait> ShowNotices()

@@ -25,9 +25,15 @@ public abstract class OverlayScreen : Component
 /// <summary>How the things on the overlay leave.</summary>
 internal static class Fading
 {
-    /// <summary>Runs a node's <see cref="Ui.FadeIn"/> backward and then destroys the node.</summary>
+    /// <summary>Runs a node's <see cref="Ui.FadeIn"/> backward and then destroys the node; a hidden one goes at once.</summary>
     public static void FadeAway(this Node node)
     {
+        if (!node.Active)
+        {
+            node.Destroy();
+            return;
+        }
+
         var fade = node.Get<AlphaTween>();
         fade.OnFinished = node.Destroy;
         fade.PlayReverse();

@@ -1,9 +1,10 @@
 namespace Quorvel;
 
 /// <summary>
-/// A notice that rises from the foot of the screen. It covers no control of the screens behind it: it comes to rest at the
-/// lowest height where it covers none, narrowed if it must be, and moves on at once when one comes out under it. Where the
-/// screen has no room for it, it gives way.
+/// A notice that rises into its place. It covers no control of the screens behind it: it comes to rest at the lowest height
+/// where it covers none, narrowed if it must be, and moves on at once when one comes out under it. Where the screen has no
+/// room for it, it gives way. A lasting notice, which tells of a state rather than an event, rests at the highest such
+/// height instead, and the passing ones keep clear of it.
 /// </summary>
 public sealed class Toast : Component
 {
@@ -30,8 +31,11 @@ public sealed class Toast : Component
     /// <summary>Whether controls have come out where the notice has nowhere left to go.</summary>
     public bool IsCrowdedOut { get; private set; }
 
-    public Toast(string icon, string text)
+    public bool IsLasting { get; }
+
+    public Toast(string icon, string text, bool lasting = false)
     {
+        IsLasting = lasting;
         Mount(Ui.Image("Toast", "card_selected", x: Rest.X, y: Rest.Y, width: FullWidth, height: Height)
             .With(Ui.FadeIn(), rise)
             .With(
@@ -69,11 +73,12 @@ public sealed class Toast : Component
     }
 
     /// <summary>Whether the screens behind leave a place for the notice now.</summary>
-    public bool HasRoom() => FreePlace(InLayout(Controls(drawList))) is not null;
+    public bool HasRoom() => FreePlace(Obstacles()) is not null;
 
     protected override void OnEnable()
     {
-        var controls = InLayout(Controls(drawList));
+        IsCrowdedOut = false;
+        var controls = Obstacles();
         var free = FreePlace(controls) ?? place;
         Fit(free);
         var below = new Rect(free.Min - new Vector2(0, RiseHeight), free.Max - new Vector2(0, RiseHeight));
@@ -85,13 +90,14 @@ public sealed class Toast : Component
     /// <summary>A control that has come out under the notice sends it straight to a free place, without a rise.</summary>
     protected override void LateUpdate()
     {
-        var controls = InLayout(Controls(drawList));
+        var controls = Obstacles();
         if (!Covers(place, controls))
             return;
 
         if (FreePlace(controls) is not { } free)
         {
             IsCrowdedOut = true;
+            Node.Active = false;
             return;
         }
 
@@ -119,14 +125,16 @@ public sealed class Toast : Component
 
     /// <summary>
     /// The lowest place of full width that covers no control, or else the lowest wide enough to read, in the widest gap of
-    /// its height; null when there is none.
+    /// its height; the highest for a lasting notice; null when there is none.
     /// </summary>
-    private static Rect? FreePlace(List<Rect> controls)
+    private Rect? FreePlace(List<Rect> controls)
     {
         var top = UIRoot.LayoutSize.Y / 2 - Height / 2 - Margin;
+        var heights = (int)((top - Rest.Y) / SearchPitch);
         Rect? narrow = null;
-        for (var y = Rest.Y; y <= top; y += SearchPitch)
+        for (var i = 0; i <= heights; i++)
         {
+            var y = IsLasting ? top - i * SearchPitch : Rest.Y + i * SearchPitch;
             var (left, right) = WidestGap(y, controls);
             var width = MathF.Min(right - left - 2 * Margin, FullWidth);
             if (width >= FullWidth && left <= -FullWidth / 2 - Margin && right >= FullWidth / 2 + Margin)
@@ -158,6 +166,17 @@ public sealed class Toast : Component
 
     private static Rect Box(float x, float y, float width) =>
         new(new Vector2(x - width / 2, y - Height / 2), new Vector2(x + width / 2, y + Height / 2));
+
+    /// <summary>What the notice keeps clear of, in the layout units of the notices: the controls, and the lasting notices.</summary>
+    private List<Rect> Obstacles()
+    {
+        var boxes = InLayout(Controls(drawList));
+        if (!IsLasting)
+            boxes.AddRange(Node.Parent!.InChildren<Toast>().Where(other => other is { IsLasting: true, Node.Active: true })
+                .Select(other => other.place));
+
+        return boxes;
+    }
 
     /// <summary>The boxes in the layout units of the notices.</summary>
     private List<Rect> InLayout(List<Rect> boxes) =>

@@ -3,9 +3,6 @@ namespace Quorvel;
 /// <summary>One brick on the board: it counts down its hits, and breaks and scores at zero.</summary>
 public sealed partial class Brick : Component
 {
-    /// <summary>The part of its remaining count that a brick loses to a blow by percent.</summary>
-    private const float PercentDamage = 0.4f;
-
     private const float HitSoundWindow = 0.07f;
 
     private Action<Brick>? onScore;
@@ -57,13 +54,13 @@ public sealed partial class Brick : Component
     public bool IsDead() => remainHP <= 0 || isDestroying;
 
     /// <summary>Deals one blow; false when the brick is already dead or never takes damage.</summary>
-    /// <param name="percent">Takes two fifths of the count, rounded up, whatever the attack.</param>
+    /// <param name="percent">Takes the attack as a percent of the remaining count, rounded up.</param>
     public bool Damage(int attackPoint, bool percent = false)
     {
         if (IsDead())
             return false;
 
-        SetHP(Math.Max(remainHP - (percent ? (int)MathF.Ceiling(PercentDamage * remainHP) : attackPoint), 0));
+        SetHP(Math.Max(remainHP - (percent ? (attackPoint * remainHP + 99) / 100 : attackPoint), 0));
         if (remainHP > 0)
         {
             PlayHitSound();

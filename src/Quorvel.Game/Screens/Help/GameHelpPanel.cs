@@ -38,6 +38,8 @@ public sealed class GameHelpPanel : ReportingPanel
         return true;
     }
 
+    public override void ApplyLanguage() => HelpPages.ShowFigures(pages);
+
     /// <summary>Closes with the cancel sound; false when the pages are not up.</summary>
     public bool OnForceClose()
     {

@@ -40,6 +40,11 @@ internal static partial class HelpPages
         Listed("modes", ("stages", "star"), ("classic", "mode_classic"), ("100ball", "mode_100ball")),
     ];
 
+    /// <summary>Writes in the figures that the texts take from the rules, in the language of the moment.</summary>
+    public static void ShowFigures(Node[] pages) =>
+        pages.Single(page => page.Name == "boosters").Find<Label>("thunder/Text").Text =
+            Localization.Format("help_thunder", Game.ThunderPercent);
+
     private static Node Page(string topic, params IEnumerable<Node> content) => new(topic)
     {
         Ui.Text("Title", $"help_{topic}_title", TextStyles.Title with { Size = 36 }, x: 0, y: 378, width: 500, Palette.Brass),

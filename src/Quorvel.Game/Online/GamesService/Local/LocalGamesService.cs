@@ -86,7 +86,8 @@ public sealed class LocalGamesService : Singleton<LocalGamesService>, IGamesServ
     /// </summary>
     private static void KeepUnknownCopy(string path)
     {
-        if (Files.ReadIfPresent(path) is not { } found || Fingerprint(found) == Preferences.GetString(KnownSaveKey))
+        var known = Preferences.FindString(KnownSaveKey);
+        if (Files.ReadIfPresent(path) is not { } found || Fingerprint(found) == known)
             return;
 
         var stamp = $"{Time.UtcNow:yyyyMMdd-HHmmss}";
@@ -95,6 +96,10 @@ public sealed class LocalGamesService : Singleton<LocalGamesService>, IGamesServ
             .First(name => !Path.Exists(name));
         AtomicFile.Write(copy, found);
         Log.Info($"The saved game was not the one written here last, so it is kept as {Path.GetFileName(copy)}.");
+
+        // What a restore read was taken, as far as it could be; anything else is progress that the player did not take.
+        if (known != "")
+            SaveWatch.Report("save_copy_kept");
     }
 
     private static string Fingerprint(byte[] bytes) => Convert.ToHexString(SHA256.HashData(bytes));

@@ -25,7 +25,7 @@ internal static unsafe partial class FailureNotice
     private static void ShowBox(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
-    /// <summary>The box that SDL draws on Linux breaks lines only where the message does, and would run off a small screen.</summary>
+    /// <summary>SDL's box on Linux breaks lines only where the message does, and would run off a small screen.</summary>
     [GeneratedRegex("(.{1,72})(?: +|$)")]
     private static partial Regex LineBreaks();
 }

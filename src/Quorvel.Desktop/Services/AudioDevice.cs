@@ -77,7 +77,7 @@ internal sealed unsafe class AudioDevice(SDL_AudioStream* stream) : IAudioOutput
             ((delegate* unmanaged<delegate* unmanaged<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreAlsa);
     }
 
-    /// <summary>ALSA's handler takes a format and its values; the fixed part of the arguments is all that this one reads.</summary>
+    /// <summary>ALSA's handler takes a format and its values; this one reads only the fixed part of the arguments.</summary>
     [UnmanagedCallersOnly]
     private static void IgnoreAlsa(nint file, int line, nint function, int error, nint format)
     {

@@ -20,7 +20,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
     /// <summary>The X libraries without which SDL opens no window, and the Debian packages that give them.</summary>
-    private static readonly (string Name, string Package)[] XLibraries = [("libX11.so.6", "libx11-6"), ("libXext.so.6", "libxext6")];
+    private static readonly (string Name, string Package)[] XLibraries =
+        [("libX11.so.6", "libx11-6"), ("libXext.so.6", "libxext6")];
 
     private readonly Renderer renderer = new(Art.Instance);
     private readonly SDL_Window* window;
@@ -151,7 +152,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    /// <summary>SDL says "x11 not available" alike for a missing display, missing X libraries and a display that refuses.</summary>
+    /// <summary>SDL says "x11 not available" alike for no display, missing X libraries and a display that refuses.</summary>
     private static string WhyNoVideo()
     {
         var display = Environment.GetEnvironmentVariable("DISPLAY");

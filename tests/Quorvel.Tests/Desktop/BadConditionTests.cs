@@ -17,12 +17,16 @@ public sealed class BadConditionTests : IDisposable
     [InlineData("--speed", null, 2, "--speed")]
     [InlineData("--seed many", null, 2, "The seed must be a whole number, such as 42, and \"many\" is not.")]
     [InlineData("", "{ \"Ranking\": ", 1, "settings.json cannot be read")]
-    public void A_launch_that_cannot_work_says_why_in_one_line(string arguments, string? settings, int status, string reason)
+    [InlineData("", null, 1, "No window can be opened: the display :4711 cannot be opened.", ":4711")]
+    public void A_launch_that_cannot_work_says_why_in_one_line(
+        string arguments, string? settings, int status, string reason, string? display = null)
     {
         if (settings is not null)
             File.WriteAllText(InFolder("settings.json"), settings);
 
-        AssertRefused(["--data-dir", folder, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)], status, reason);
+        AssertRefused(
+            ["--data-dir", folder, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)], status, reason,
+            display is null ? [] : [("DISPLAY", display)]);
     }
 
     [Theory]
@@ -33,7 +37,8 @@ public sealed class BadConditionTests : IDisposable
     {
         File.WriteAllText(InFolder("file"), "");
 
-        AssertRefused([.. command.Split(' ', StringSplitOptions.RemoveEmptyEntries), "--data-dir", InFolder(dataFolder)], 1, reason);
+        string[] arguments = [.. command.Split(' ', StringSplitOptions.RemoveEmptyEntries), "--data-dir", InFolder(dataFolder)];
+        AssertRefused(arguments, 1, reason);
     }
 
     [Theory]
@@ -162,9 +167,10 @@ public sealed class BadConditionTests : IDisposable
         Assert.Equal(("file", "variable"), (settings["Layering:Kept"], settings["Layering:Replaced"]));
     }
 
-    private static void AssertRefused(string[] arguments, int status, string reason)
+    private static void AssertRefused(
+        string[] arguments, int status, string reason, params (string Name, string Value)[] variables)
     {
-        using var game = new GameProcess(arguments);
+        using var game = new GameProcess(arguments, variables);
         var (code, errors) = game.WaitForExit();
         Assert.Equal(status, code);
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));

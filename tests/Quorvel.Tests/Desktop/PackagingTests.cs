@@ -45,7 +45,8 @@ public sealed class PackagingTests
             .Where(library => library.StartsWith("libicuuc.so.", StringComparison.Ordinal))
             .Order().Last();
 
-        var wanted = Output("bash", "-c", "source tools/prerequisites.sh && need_build_tools && printf '%s\\n' \"${wanted_packages[@]}\"");
+        var wanted = Output(
+            "bash", "-c", "source tools/prerequisites.sh && need_build_tools && printf '%s\\n' \"${wanted_packages[@]}\"");
 
         Assert.Contains(PackageOf(icu), wanted);
     }

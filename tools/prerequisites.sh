@@ -20,6 +20,14 @@ need_build_tools() {
     dotnet --list-sdks 2>/dev/null | grep -q '^10\.' || fail "The .NET 10 SDK is missing: see https://dot.net/download"
     wants_npm=true
     command -v npm >/dev/null || want_packages npm
+    want_packages $(icu_package)
+}
+
+# The SDK's own tools read ICU, whose Debian package carries its version in its name: the newest that apt knows. The game
+# itself needs none.
+icu_package() {
+    command -v apt-cache >/dev/null || return 0
+    apt-cache pkgnames libicu | grep -E '^libicu[0-9]+$' | sort -V | tail -n 1
 }
 
 need_window_libraries() {
@@ -50,11 +58,13 @@ install_missing() {
     [ $# -gt 0 ] || return 0
     local install="apt-get install -y -qq --no-install-recommends $*"
     if [ "$(id -u)" -eq 0 ]; then
+        echo "Installing $*" >&2
         env DEBIAN_FRONTEND=noninteractive sh -c "apt-get update -qq && $install" >&2
     elif sudo -n true 2>/dev/null; then
+        echo "Installing $*" >&2
         sudo env DEBIAN_FRONTEND=noninteractive sh -c "apt-get update -qq && $install" >&2
     else
-        fail "Some packages are missing. Run: $(as_root "apt-get update && apt-get install --no-install-recommends $*")"
+        fail "Some packages are missing. Run: $(as_root "apt-get update && apt-get install -y --no-install-recommends $*")"
     fi
 }
 

@@ -1,20 +1,31 @@
+using System.Text.RegularExpressions;
 using SDL;
 using static SDL.SDL3;
 
 namespace Quorvel.Desktop;
 
 /// <summary>
-/// Tells the player why the program cannot start or go on. Standard error reaches a terminal; on Windows and macOS the game is
-/// started from the desktop, where nobody reads it, so a message box says it as well.
+/// Tells the player why the program cannot start or go on. Standard error reaches a terminal; a game started from the desktop
+/// has none, so there a message box says it as well. Only on Linux is a game started from a terminal told there alone.
 /// </summary>
-internal static unsafe class FailureNotice
+internal static unsafe partial class FailureNotice
 {
     private const string Title = "Quorvel";
 
     public static void Show(string message)
     {
-        Console.Error.WriteLine($"quorvel: {message.ReplaceLineEndings(" ")}");
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+        StandardError.Say(message);
+        if (OperatingSystem.IsLinux() && Console.IsErrorRedirected)
+            ShowBox(LineBreaks().Replace(message, "$1\n").TrimEnd());
+        else if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            ShowBox(message);
     }
+
+    /// <summary>Where there is no display, the box is not shown and the call returns at once.</summary>
+    private static void ShowBox(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+
+    /// <summary>SDL's box on Linux breaks lines only where the message does, and would run off a small screen.</summary>
+    [GeneratedRegex("(.{1,72})(?: +|$)")]
+    private static partial Regex LineBreaks();
 }

@@ -44,14 +44,19 @@ internal static class Program
         if (line.Errors is [var error, ..])
             return Fail($"{error.Message} See quorvel --help.", UsageCode);
 
+        // The help and the version are held back and written at the end, where a full or closed output can be told.
+        var output = new StringWriter();
+        int code;
         try
         {
-            return line.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+            code = line.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, Output = output });
         }
         catch (LaunchException failure)
         {
             return Fail(failure.Message, FailureCode);
         }
+
+        return Print(output.ToString()) is { } reason ? Fail($"The output cannot be written: {reason}", FailureCode) : code;
     }
 
     private static void RunInWindow(ParseResult line, Action start)
@@ -62,6 +67,10 @@ internal static class Program
 
     private static void Remind(DataFolder folder)
     {
+        // A folder that is not there yet holds no reminders; a file in its place never will.
+        if (File.Exists(folder.Path))
+            throw new LaunchException($"The reminders in {folder.Path} cannot be used: it is a file, not a folder.");
+
         try
         {
             if (!new NotificationSchedule(folder.Path).ShowDue(DateTimeOffset.UtcNow, new DesktopSystem()))
@@ -70,6 +79,20 @@ internal static class Program
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new LaunchException($"The reminders in {folder.Path} cannot be used: {failure.Message}");
+        }
+    }
+
+    /// <summary>Writes to standard output; the reason when it cannot be written, and null when it is.</summary>
+    private static string? Print(string text)
+    {
+        try
+        {
+            Console.Out.Write(text);
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return failure.GetBaseException().Message;
         }
     }
 

@@ -13,11 +13,23 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> errors;
 
     public GameProcess(IEnumerable<string> arguments, params IEnumerable<(string Name, string Value)> variables)
+        : this(arguments, "", variables)
+    {
+    }
+
+    /// <param name="arguments">The game's arguments.</param>
+    /// <param name="redirection">Where the shell sends the game's output instead, such as <c>2&gt;/dev/full</c>.</param>
+    /// <param name="variables">The environment variables to set.</param>
+    public GameProcess(
+        IEnumerable<string> arguments, string redirection, params IEnumerable<(string Name, string Value)> variables)
     {
         // test.sh names a published build here, so that the tests start what a player would.
-        var start = Environment.GetEnvironmentVariable("PUBLISHED_QUORVEL") is { } published
-            ? new ProcessStartInfo(published, arguments)
-            : new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "quorvel.dll"), .. arguments]);
+        string[] command = Environment.GetEnvironmentVariable("PUBLISHED_QUORVEL") is { } published
+            ? [published, .. arguments]
+            : ["dotnet", Path.Combine(AppContext.BaseDirectory, "quorvel.dll"), .. arguments];
+        var start = redirection.Length == 0
+            ? new ProcessStartInfo(command[0], command[1..])
+            : new ProcessStartInfo("sh", ["-c", $"exec \"$@\" {redirection}", "sh", .. command]);
         start.RedirectStandardError = true;
         foreach (var name in start.Environment.Keys.Where(name => HiddenVariables.Any(name.StartsWith)).ToList())
             start.Environment.Remove(name);
@@ -43,8 +55,15 @@ public sealed class GameProcess : IDisposable
     /// <summary>Asks the game to quit, as logging out does, and waits for its exit code.</summary>
     public int Quit()
     {
-        using var signal = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
+        AskToQuit();
         return WaitForExit().Code;
+    }
+
+    /// <summary>Asks the game to quit, as logging out does.</summary>
+    public void AskToQuit()
+    {
+        using var signal = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"])!;
+        signal.WaitForExit();
     }
 
     public void Dispose()

@@ -109,6 +109,9 @@ public sealed class RealWindow : IDisposable
     /// <summary>Does to the window what a window manager does to minimise or restore it.</summary>
     public void SetMinimised(bool minimised) => display.Xdotool(minimised ? "windowunmap" : "windowmap", id);
 
+    /// <summary>Presses the default button of the message box that the game shows beside its window, or after it.</summary>
+    public void DismissBox() => display.DismissBox("Quorvel", id);
+
     /// <summary>Whether the window shows about a colour at a position.</summary>
     public bool Shows(SKColor color, Vector2 position)
     {

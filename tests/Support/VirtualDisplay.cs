@@ -47,6 +47,17 @@ public sealed class VirtualDisplay : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
+    /// <summary>
+    /// Waits for a message box with the title beside the windows given, and presses its default button. xdotool's search
+    /// misses a title written in UTF-8 alone, as SDL writes a box's, so the server's own list of windows is read.
+    /// </summary>
+    public void DismissBox(string title, params string[] besides)
+    {
+        var box = "";
+        Patience.WaitUntil(() => (box = WindowsTitled(title).Except(besides).FirstOrDefault() ?? "").Length > 0);
+        Xdotool("windowfocus", "--sync", box, "key", "Return");
+    }
+
     public SKBitmap Capture()
     {
         var dump = File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0"));
@@ -67,5 +78,22 @@ public sealed class VirtualDisplay : IDisposable
         server.WaitForExit();
         server.Dispose();
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>The windows with the title, by the decimal ids that xdotool takes.</summary>
+    private string[] WindowsTitled(string title)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xwininfo", ["-root", "-children"])
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+        })!;
+        return
+        [
+            .. from line in tool.StandardOutput.ReadToEnd().Split('\n')
+               let fields = line.Trim().Split(' ', 2)
+               where fields is [_, var name] && name.StartsWith($"\"{title}\":", StringComparison.Ordinal)
+               select $"{Convert.ToInt64(fields[0], 16)}",
+        ];
     }
 }

@@ -8,6 +8,7 @@ internal sealed class LogFile(string folder) : ILogger
     public const int FullSize = 512 * 1024;
 
     private readonly Lock writing = new();
+    private bool toldUnwritable;
 
     public string Path { get; } = System.IO.Path.Combine(folder, "quorvel.log");
 
@@ -33,7 +34,11 @@ internal sealed class LogFile(string folder) : ILogger
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // A full disk is no reason to stop a game, and there is nowhere left to report it.
+            // A full disk or a read-only folder is no reason to stop a game; standard error hears of it once.
+            if (!toldUnwritable)
+                StandardError.Say($"The log {Path} cannot be written: {failure.Message}");
+
+            toldUnwritable = true;
         }
     }
 }

@@ -23,16 +23,20 @@ internal sealed unsafe class AudioDevice(SDL_AudioStream* stream) : IAudioOutput
     /// <summary>Null when there is no sound device.</summary>
     public static AudioDevice? Open(ILogger log)
     {
+        if (OperatingSystem.IsLinux())
+            SilenceAlsa();
+
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
         if (stream is null)
         {
-            if (OperatingSystem.IsLinux() && !LinuxSoundLibraries.Any(CanLoad))
-                log.LogWarning("Running silently, since no sound library is installed: the package libasound2 gives sound.");
-            else
-                log.LogWarning("Running silently, since there is no sound device: {Reason}", SDL_GetError());
+            var reason = OperatingSystem.IsLinux() && !LinuxSoundLibraries.Any(SystemLibrary.CanLoad)
+                ? "no sound library is installed: the package libasound2 gives sound"
+                : $"there is no sound device: {SDL_GetError()}";
+            log.LogWarning("Running silently, since {Reason}.", reason);
+            StandardError.Say($"Running silently, since {reason}.");
 
             return null;
         }
@@ -62,13 +66,21 @@ internal sealed unsafe class AudioDevice(SDL_AudioStream* stream) : IAudioOutput
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
 
-    private static bool CanLoad(string library)
+    /// <summary>
+    /// ALSA writes each step of a failed search for a sound card to standard error; the reason reaches the log through SDL.
+    /// The library stays loaded, since SDL loads the same one and the handler belongs to it.
+    /// </summary>
+    private static void SilenceAlsa()
     {
-        if (!NativeLibrary.TryLoad(library, out var handle))
-            return false;
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreAlsa);
+    }
 
-        NativeLibrary.Free(handle);
-        return true;
+    /// <summary>ALSA's handler takes a format and its values; this one reads only the fixed part of the arguments.</summary>
+    [UnmanagedCallersOnly]
+    private static void IgnoreAlsa(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     private void Queue(ReadOnlySpan<float> samples)

@@ -19,6 +19,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+    /// <summary>The X libraries without which SDL opens no window, and the Debian packages that give them.</summary>
+    private static readonly (string Name, string Package)[] XLibraries =
+        [("libX11.so.6", "libx11-6"), ("libXext.so.6", "libxext6")];
+
     private readonly Renderer renderer = new(Art.Instance);
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
@@ -138,7 +142,7 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw NoWindow();
+            throw new LaunchException($"No window can be opened: {WhyNoVideo()}");
 
         // Without a display SDL settles for a window that nobody can see.
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
@@ -146,6 +150,22 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, OpenGLSurface.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    /// <summary>SDL says "x11 not available" alike for no display, missing X libraries and a display that refuses.</summary>
+    private static string WhyNoVideo()
+    {
+        var display = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            return SDL_GetError() ?? "";
+
+        if (string.IsNullOrEmpty(display))
+            return "there is no display.";
+
+        var (library, package) = XLibraries.FirstOrDefault(library => !SystemLibrary.CanLoad(library.Name));
+        return library is null
+            ? $"the display {display} cannot be opened."
+            : $"the X library {library} is missing: the package {package} gives it.";
     }
 
     private static SDL_Window* Create(SDL_WindowFlags flags)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using Quorvel.Desktop;
+using SkiaSharp;
 
 namespace Quorvel.Tests;
 
@@ -10,25 +11,79 @@ public sealed class BadConditionTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    /// <summary>Without a display, the box that a launch away from a terminal tries cannot show, and is passed over.</summary>
     [Theory]
-    [InlineData("", null, "No window can be opened")]
-    [InlineData("--speed", null, "--speed")]
-    [InlineData("--seed many", null, "The seed must be a whole number, such as 42, and \"many\" is not.")]
-    [InlineData("", "{ \"Ranking\": ", "settings.json cannot be read")]
-    public void A_launch_that_cannot_work_says_why_in_one_line(string arguments, string? settings, string reason)
+    [InlineData("", null, 1, "No window can be opened: there is no display.")]
+    [InlineData("--speed", null, 2, "--speed")]
+    [InlineData("--seed many", null, 2, "The seed must be a whole number, such as 42, and \"many\" is not.")]
+    [InlineData("", "{ \"Ranking\": ", 1, "settings.json cannot be read")]
+    [InlineData("", null, 1, "No window can be opened: the display :4711 cannot be opened.", ":4711")]
+    public void A_launch_that_cannot_work_says_why_in_one_line(
+        string arguments, string? settings, int status, string reason, string? display = null)
     {
         if (settings is not null)
             File.WriteAllText(InFolder("settings.json"), settings);
 
-        AssertRefused(["--data-dir", folder, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)], reason);
+        AssertRefused(
+            ["--data-dir", folder, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)], status, reason,
+            display is null ? [] : [("DISPLAY", display)]);
     }
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_written_is_refused()
+    [Theory]
+    [InlineData("", "file/data", "cannot be written")]
+    [InlineData("", "file", "cannot be written")]
+    [InlineData("remind", "file", "it is a file, not a folder")]
+    public void A_data_folder_that_cannot_be_written_is_refused(string command, string dataFolder, string reason)
     {
         File.WriteAllText(InFolder("file"), "");
 
-        AssertRefused(["--data-dir", InFolder("file/data")], "cannot be written");
+        string[] arguments = [.. command.Split(' ', StringSplitOptions.RemoveEmptyEntries), "--data-dir", InFolder(dataFolder)];
+        AssertRefused(arguments, 1, reason);
+    }
+
+    [Theory]
+    [InlineData("--seed many", "2>/dev/full", 2, "")]
+    [InlineData("--data-dir {file}", "2>&-", 1, "")]
+    [InlineData("--help", ">/dev/full", 1, "The output cannot be written: No space left on device")]
+    [InlineData("--version", ">&-", 1, "The output cannot be written: Bad file descriptor")]
+    public void An_output_that_cannot_be_written_ends_the_program_with_the_status_it_meant(
+        string arguments, string redirection, int status, string told)
+    {
+        File.WriteAllText(InFolder("file"), "");
+        using var game = new GameProcess(arguments.Replace("{file}", InFolder("file")).Split(' '), redirection);
+
+        var (code, errors) = game.WaitForExit();
+        Assert.Equal((status, told), (code, errors.Replace("quorvel: ", "").TrimEnd()));
+    }
+
+    [Fact]
+    public void A_refusal_away_from_a_terminal_is_shown_in_a_box_too()
+    {
+        using var display = new VirtualDisplay(1024, 640, withOpenGL: false);
+        using var game = new GameProcess(["--data-dir", folder, "--seed", "many"], ("DISPLAY", display.Name));
+
+        display.DismissBox("Quorvel");
+
+        var (code, errors) = game.WaitForExit();
+        Assert.Equal(2, code);
+        Assert.Contains("The seed must be a whole number", errors);
+    }
+
+    [Fact]
+    public void A_log_that_cannot_be_written_and_a_missing_sound_card_are_each_said_once()
+    {
+        Directory.CreateDirectory(InFolder("quorvel.log"));
+        using var display = new VirtualDisplay(1024, 640, withOpenGL: false);
+        using var game = new GameProcess(
+            ["--data-dir", folder], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CARD", "none-such"));
+
+        Patience.WaitUntil(() => IsDrawnOn(display) || game.HasExited);
+        Assert.Equal(0, game.Quit());
+
+        Assert.Collection(
+            game.WaitForExit().Errors.TrimEnd().Split('\n'),
+            line => Assert.StartsWith($"quorvel: The log {InFolder("quorvel.log")} cannot be written: ", line),
+            line => Assert.StartsWith("quorvel: Running silently, since there is no sound device: ", line));
     }
 
     [Fact]
@@ -42,7 +97,7 @@ public sealed class BadConditionTests : IDisposable
         try
         {
             Assert.SkipUnless(MakeReadOnly(file), "Neither chattr nor the file's mode can stop this user writing.");
-            AssertRefused(["--data-dir", folder], "preferences.db cannot be written");
+            AssertRefused(["--data-dir", folder], 1, "preferences.db cannot be written");
         }
         finally
         {
@@ -114,12 +169,20 @@ public sealed class BadConditionTests : IDisposable
         Assert.Equal(("file", "variable"), (settings["Layering:Kept"], settings["Layering:Replaced"]));
     }
 
-    private static void AssertRefused(string[] arguments, string reason)
+    private static void AssertRefused(
+        string[] arguments, int status, string reason, params (string Name, string Value)[] variables)
     {
-        using var game = new GameProcess(arguments);
+        using var game = new GameProcess(arguments, variables);
         var (code, errors) = game.WaitForExit();
-        Assert.NotEqual(0, code);
+        Assert.Equal(status, code);
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    /// <summary>Whether the game has drawn a frame, and so runs its loop, which takes the request to quit.</summary>
+    private static bool IsDrawnOn(VirtualDisplay display)
+    {
+        using var screen = display.Capture();
+        return screen.Pixels.Any(pixel => pixel != SKColors.Black);
     }
 
     /// <summary>Takes away the right to write a file, as far as this user can; false when they can still write it.</summary>

@@ -36,6 +36,21 @@ public sealed class PackagingTests
             select $"{library} from {package ?? "no package here"}");
     }
 
+    /// <summary>The SDK opens ICU by name as it starts, so that no list of linked libraries shows it.</summary>
+    [Fact]
+    public void The_scripts_install_the_ICU_that_the_build_tools_read()
+    {
+        Assert.SkipUnless(File.Exists("/usr/bin/dpkg-query"), "Debian packages are looked up with dpkg.");
+        var icu = Output("/sbin/ldconfig", "-p").Select(line => line.Trim().Split(' ')[0])
+            .Where(library => library.StartsWith("libicuuc.so.", StringComparison.Ordinal))
+            .Order().Last();
+
+        var wanted = Output(
+            "bash", "-c", "source tools/prerequisites.sh && need_build_tools && printf '%s\\n' \"${wanted_packages[@]}\"");
+
+        Assert.Contains(PackageOf(icu), wanted);
+    }
+
     [Theory]
     [InlineData("osx-arm64", 0x0100000c)]
     [InlineData("osx-x64", 0x01000007)]

@@ -59,16 +59,17 @@ public sealed class FullDiskTests : IDisposable
     }
 
     [Fact]
-    public void In_the_window_a_full_disk_is_told_and_a_quit_while_it_lasts_fails_with_a_reason()
+    public void In_the_window_a_full_disk_is_told_and_a_quit_while_it_lasts_fails_with_a_reason_in_a_box()
     {
         Assert.SkipUnless(mounted, "Only root can mount a small disk.");
         var (lobby, stage, notice) = Rehearse();
         using var window = new RealWindow(new() { DataFolder = disk.Path });
         FillDiskAndStartStage(window, lobby, stage, notice);
 
-        window.Game.Quit();
+        window.Game.AskToQuit();
+        window.DismissBox();
         var (code, errors) = window.Game.WaitForExit();
-        Assert.NotEqual(0, code);
+        Assert.Equal(1, code);
         Assert.Contains("The last progress could not be saved", errors);
         Assert.Contains("full", errors);
     }

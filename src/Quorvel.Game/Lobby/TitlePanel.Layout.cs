@@ -61,8 +61,8 @@ public sealed partial class TitlePanel
     public static Node BuildScene() => UIRoot.Create(new TitlePanel().As(out var lobby).Node, lobby.m_PanelSetting.Node.Hidden());
 
     private static Node Ribbon(string key, Color color) =>
-        Ui.Image("Ribbon", "pill_white", x: 0, y: -48, width: 92, height: 29, color)
-            .With(Ui.Text("Label", key, TextStyles.Caption with { Spacing = 1 }, x: 0, y: 0, width: 80, Palette.Ink));
+        Ui.Image("Ribbon", "pill_white", x: 0, y: -48, width: 104, height: 29, color)
+            .With(Ui.Text("Label", key, TextStyles.Caption with { Spacing = 1 }, x: 0, y: 0, width: 92, Palette.Ink));
 
     private Node FreeCaratsButton(out AdvertButton advert)
     {

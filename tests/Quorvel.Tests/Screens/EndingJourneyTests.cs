@@ -60,6 +60,16 @@ public sealed class EndingJourneyTests : IDisposable
     }
 
     [Fact]
+    public void A_stage_that_is_continued_is_not_counted_as_lost()
+    {
+        Player.MyJewel = 250;
+        var game = host.LoseStage(7);
+        host.Tap("Button_carat");
+        host.RunUntil(() => game.AwaitsAim);
+        Assert.Equal(0, Player.Achievement[AchievementType.StageFail].Count);
+    }
+
+    [Fact]
     public void Continues_clear_three_rows_and_grow_dearer_however_they_were_earned()
     {
         Player.MyJewel = 250;

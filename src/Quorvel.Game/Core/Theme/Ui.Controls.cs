@@ -18,10 +18,11 @@ public static partial class Ui
 
     /// <summary>A button with its icon above its caption.</summary>
     public static Node Tile(
-        string name, ButtonKind kind, float x, float y, float width, float height, Action? onClick, string key, string icon) =>
+        string name, ButtonKind kind, float x, float y, float width, float height, Action? onClick, string key, string icon,
+        float textSize = 24) =>
         CustomButton(name, kind, x: x, y: y, width: width, height: height, onClick,
             ButtonIcon(icon, kind, y: height * 0.14f, size: height * 0.42f),
-            Text("Label", key, TextStyles.Label with { Size = 24 }, x: 0, y: -height * 0.24f, width: width - 20));
+            Text("Label", key, TextStyles.Label with { Size = textSize }, x: 0, y: -height * 0.24f, width: width - 12));
 
     /// <summary>A themed face with any content, which lies under the child "Face" and sinks with it.</summary>
     public static Node CustomButton(

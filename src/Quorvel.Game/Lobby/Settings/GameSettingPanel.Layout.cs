@@ -26,11 +26,11 @@ public sealed partial class GameSettingPanel
             .Expose(out sfxToggle_alarm),
         Wide("Button_Achievements", -146, LinkAchieveMent, "settings_achievements", "icon_medal"),
         Wide("Button_Leaderboards", 146, LinkLeaderBoard, "leaderboards_title", "icon_leaderboard"),
-        Narrow("Button_Review", -219, OnClickReview, "settings_review", "icon_star").As(out review_btn),
-        Narrow("Button_gdpr", -219, OnClickGDPR_Popup, "settings_privacy", "icon_shield").As(out gdpr_btn),
-        Narrow("Button_Share", -73, OnShareBtn, "settings_share", "icon_share"),
-        Narrow("Button_Email", 73, OnEmailBtn, "settings_mail", "icon_mail"),
-        Narrow("Button_Terms", 219, OnClickTerms, "settings_terms", "icon_file_document"),
+        Narrow("Button_Review", -216, OnClickReview, "settings_review", "icon_star").As(out review_btn),
+        Narrow("Button_gdpr", -216, OnClickGDPR_Popup, "settings_privacy", "icon_shield").As(out gdpr_btn),
+        Narrow("Button_Share", -72, OnShareBtn, "settings_share", "icon_share"),
+        Narrow("Button_Email", 72, OnEmailBtn, "settings_mail", "icon_mail"),
+        Narrow("Button_Terms", 216, OnClickTerms, "settings_terms", "icon_file_document"),
         Ui.CustomButton("Button_reward", ButtonKind.Raised, x: 0, y: -166, width: RowWidth, height: 96, CheckReward,
             Ui.Icon("gift", x: -226, y: 0, size: 56),
             Ui.Text("Label", "settings_support", TextStyles.Label, x: 42, y: 0, width: 440).As(out csname_title),
@@ -44,6 +44,7 @@ public sealed partial class GameSettingPanel
     private static Node Wide(string name, float x, Action onClick, string key, string icon) =>
         Ui.Tile(name, ButtonKind.Blue, x: x, y: 122, width: 276, height: 132, onClick, key, icon);
 
+    /// <summary>One of the four small tiles in a row, whose captions are a size smaller than the wide ones above.</summary>
     private static Node Narrow(string name, float x, Action onClick, string key, string icon) =>
-        Ui.Tile(name, ButtonKind.Raised, x: x, y: -23, width: 130, height: 126, onClick, key, icon);
+        Ui.Tile(name, ButtonKind.Raised, x: x, y: -23, width: 136, height: 126, onClick, key, icon, textSize: 21);
 }

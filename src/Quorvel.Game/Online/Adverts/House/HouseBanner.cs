@@ -38,7 +38,7 @@ public sealed class HouseBanner : Component, IBanner
         tip.Picture(-304, 0, 48),
         Ui.Text("Title", tip.TitleKey, TextStyles.Caption, x: -260, y: 16, width: 510, Palette.Brass, Pivots.Left),
         Ui.Text("Text", tip.TextKey, TextStyles.Body with { Size = 21 }, x: -260, y: -13, width: 590, Palette.Soft, Pivots.Left),
-        Ui.Text("Mark", "tip_mark", TextStyles.Caption with { Size = 14 }, x: 330, y: 18, width: 70, Palette.Steel, Pivots.Right),
+        Ui.Text("Mark", "tip_mark", TextStyles.Caption with { Size = 14 }, x: 330, y: 18, width: 84, Palette.Steel, Pivots.Right),
     };
 
     private static Node Square(Tip tip) => new("Tip")
@@ -47,7 +47,7 @@ public sealed class HouseBanner : Component, IBanner
         tip.Picture(0, 56, 60),
         Ui.Text("Title", tip.TitleKey, TextStyles.Caption, x: 0, y: 2, width: 238, Palette.Brass),
         Ui.Paragraph("Text", tip.TextKey, x: 0, y: -54, width: 238, height: 80, style: TextStyles.Body with { Size = 20 }),
-        Ui.Text("Mark", "tip_mark", TextStyles.Caption with { Size = 14 }, x: 114, y: 84, width: 70, Palette.Steel, Pivots.Right),
+        Ui.Text("Mark", "tip_mark", TextStyles.Caption with { Size = 14 }, x: 114, y: 84, width: 84, Palette.Steel, Pivots.Right),
     };
 
     private IEnumerator<Wait> ShowTips()

@@ -15,19 +15,19 @@ public sealed partial class RankBox
     {
         this.showsNickname = showsNickname;
         var left = -width / 2;
-        var column = (width - 250) / 2;
-        var world = left + 236;
-        var country = left + 226 + column;
+        var world = left + 258;
+        var column = (width / 2 - 38 - world) / 2;
+        var country = world + column;
         Mount(Ui.BareButton("Button_Ranking", x: x, y: y, width: width, height: height, ShowRanking,
             Ui.Card("Box", x: 0, y: 0, width: width, height: height,
                 Ui.Icon("trophy", x: left + 42, y: 0, size: 48),
-                Ui.Text("Name", "rank_mine", TextStyles.Label, x: left + 78, y: 0, width: 134, pivot: Pivots.Left)
+                Ui.Text("Name", "rank_mine", TextStyles.Label, x: left + 78, y: 0, width: 156, pivot: Pivots.Left)
                     .Expose(out m_Rank_MyNickname),
-                Ui.Image("Rule", "white", x: left + 220, y: 0, width: 2, height: 44, Palette.Raised),
+                Ui.Image("Rule", "white", x: left + 242, y: 0, width: 2, height: 44, Palette.Raised),
                 Ui.Icon("icon_globe", x: world + 16, y: 0, size: 32, Palette.Carat),
-                Rank("rank_world", world + 42, column - 60, out m_Rank_MyGlobalRank, out m_Rank_MyGlobalRank_Renew),
+                Rank("rank_world", world + 42, column - 52, out m_Rank_MyGlobalRank, out m_Rank_MyGlobalRank_Renew),
                 FlagTexture.Create(country + 16, 0, 36, out m_Rank_MyRegionFlag),
-                Rank("rank_country", country + 44, column - 58, out m_Rank_MyRegionRank, out m_Rank_MyRegionRank_Renew),
+                Rank("rank_country", country + 44, column - 52, out m_Rank_MyRegionRank, out m_Rank_MyRegionRank_Renew),
                 Ui.Icon("icon_chevron_right", x: width / 2 - 24, y: 0, size: 32, Palette.Soft))));
 
         Button = Node.Get<Button>();

@@ -98,7 +98,7 @@ public sealed class FtpServer : IDisposable
 
     private (Process, int) StartPyftpdlib(bool canList, bool canWrite)
     {
-        string[] arguments = ["-c", Script, root.FullName, User, Password, "er" + (canList ? "l" : "") + (canWrite ? "w" : "")];
+        string[] arguments = ["-c", Script, root.FullName, User, Password, "er" + (canList ? "l" : "") + (canWrite ? "wdf" : "")];
         var server = Process.Start(new ProcessStartInfo("/usr/bin/python3", arguments)
         {
             RedirectStandardInput = true,

@@ -115,6 +115,37 @@ public sealed class StageTransferTests
         Assert.Contains("Score.txt keeps its 1 stages", Assert.Single(host.Texts, text => text.Contains("No stage was found")));
     }
 
+    /// <summary>Both servers answer a cut upload as a whole one, so only the size that they hold tells.</summary>
+    [Theory]
+    [InlineData(FtpServer.Pyftpdlib)]
+    [InlineData(FtpServer.Vsftpd)]
+    public void A_cut_upload_leaves_the_old_file_as_it_was(string program)
+    {
+        const string stage = "[data]\r\n0,1,0,0,0,0,0,0,0,\r\n[data]\r\n0,4,0,0,0,0,0,0,0,\r\n";
+        const string summary = "1,9,8,1\r\n12,9,8,1\r\n";
+        using var server = Serve(program);
+        server.Put("12.txt", stage);
+        server.Put("Score.txt", summary);
+        using var proxy = new FtpProxy(server.Address) { CutUploadAfter = 5 };
+        using var host = HostFor(server, address: proxy.Address);
+        var tool = host.OpenMapTool();
+
+        host.Retype("Input_Stage", "12");
+        host.Click("Btn_Brick0 1,1 BtnSave");
+        Assert.Equal("Saving 12.txt failed: 5 of its 336 bytes arrived, so 12.txt is as it was.", tool.Report.Text);
+        host.Click("XMLCreate_Score");
+        Assert.Equal("Saving Score.txt failed: 5 of its 10 bytes arrived, so Score.txt is as it was.", tool.Report.Text);
+        Assert.Equal(2, proxy.Cuts);
+        Assert.Equal(stage, File.ReadAllText(Path.Combine(server.Folder, "12.txt")));
+        Assert.Equal(summary, File.ReadAllText(Path.Combine(server.Folder, "Score.txt")));
+        Assert.Equal(["12.txt", "Score.txt"], Directory.GetFiles(server.Folder).Select(Path.GetFileName).Order());
+
+        proxy.CutUploadAfter = null;
+        host.Click("BtnSave");
+        Assert.Equal(tool.StageText(), File.ReadAllText(Path.Combine(server.Folder, "12.txt")));
+        Assert.Equal(["12.txt", "Score.txt"], Directory.GetFiles(server.Folder).Select(Path.GetFileName).Order());
+    }
+
     [Fact]
     public void A_silent_server_times_out()
     {
@@ -182,11 +213,12 @@ public sealed class StageTransferTests
         return new FtpServer(program, canList, canWrite);
     }
 
-    private static HeadlessHost HostFor(FtpServer server, string password = FtpServer.Password) => new(new()
+    private static HeadlessHost HostFor(FtpServer server, string password = FtpServer.Password, string? address = null) =>
+        new(new()
     {
         Settings =
         {
-            ["MapTool:StageFolder"] = server.Address,
+            ["MapTool:StageFolder"] = address ?? server.Address,
             ["MapTool:User"] = server.User,
             ["MapTool:Password"] = password,
         },

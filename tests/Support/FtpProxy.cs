@@ -14,6 +14,7 @@ public sealed partial class FtpProxy : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly Uri server;
     private readonly CancellationTokenSource stopping = new();
+    private int requests;
 
     public FtpProxy(string serverAddress)
     {
@@ -37,6 +38,9 @@ public sealed partial class FtpProxy : IDisposable
     /// <summary>How many uploads have been cut.</summary>
     public int Cuts { get; private set; }
 
+    /// <summary>How many requests the clients have sent.</summary>
+    public int Requests => requests;
+
     public void Dispose()
     {
         stopping.Cancel();
@@ -58,7 +62,7 @@ public sealed partial class FtpProxy : IDisposable
         using (var upstream = new TcpClient())
         {
             await upstream.ConnectAsync(IPAddress.Loopback, server.Port);
-            var commands = Pump(client.GetStream(), upstream.GetStream(), limit: null);
+            var commands = Pump(client.GetStream(), upstream.GetStream(), limit: null, counted: true);
             await Task.WhenAny(commands, Replies(upstream.GetStream(), client.GetStream()));
         }
     }
@@ -107,7 +111,8 @@ public sealed partial class FtpProxy : IDisposable
     }
 
     /// <returns>Whether the limit was reached.</returns>
-    private async Task<bool> Pump(NetworkStream from, NetworkStream to, int? limit)
+    /// <param name="counted">Whether each line that passes counts as a request.</param>
+    private async Task<bool> Pump(NetworkStream from, NetworkStream to, int? limit, bool counted = false)
     {
         var buffer = new byte[4096];
         var passed = 0;
@@ -117,6 +122,8 @@ public sealed partial class FtpProxy : IDisposable
             {
                 await to.WriteAsync(buffer.AsMemory(0, read));
                 passed += read;
+                if (counted)
+                    Interlocked.Add(ref requests, buffer.AsSpan(0, read).Count((byte)'\n'));
                 if (passed == limit)
                     return true;
             }

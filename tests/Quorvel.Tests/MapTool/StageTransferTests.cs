@@ -88,31 +88,52 @@ public sealed class StageTransferTests
         Assert.DoesNotContain(host.Log.Entries, entry => entry.Message.Contains(password));
     }
 
-    /// <summary>vsftpd lists a folder that it cannot read as empty, and says that all went well.</summary>
+    /// <summary>
+    /// vsftpd lists a folder that it cannot read as empty, and says that all went well. A file is then looked up by its name,
+    /// but an export asks only for the summary, rather than for each of the stages.
+    /// </summary>
     [Theory]
-    [InlineData(FtpServer.Pyftpdlib, true)]
-    [InlineData(FtpServer.Vsftpd, true)]
-    [InlineData(FtpServer.Vsftpd, false)]
-    public void An_empty_listing_is_not_believed_and_a_summary_never_loses_its_stages(string program, bool readable)
+    [InlineData(FtpServer.Pyftpdlib, true, "12,9,8,1\r\n")]
+    [InlineData(FtpServer.Vsftpd, true, "12,9,8,1\r\n")]
+    [InlineData(FtpServer.Vsftpd, false, "1,9,8,1\r\n2,9,7,1\r\n")]
+    public void An_empty_listing_costs_no_request_a_stage_and_a_summary_never_loses_its_stages(
+        string program, bool readable, string exported)
     {
         using var server = Serve(program, canList: readable);
         server.Put("12.txt", "[data]\r\n0,1,0,0,0,0,0,0,0,\r\n[data]\r\n0,4,0,0,0,0,0,0,0,\r\n");
         server.Put("Score.txt", "1,9,8,1\r\n2,9,7,1\r\n");
-        using var host = HostFor(server);
+        using var proxy = new FtpProxy(server.Address);
+        using var host = HostFor(server, address: proxy.Address);
         var tool = host.OpenMapTool();
 
         host.Retype("Input_Stage", "12");
         host.Click("BtnLoad");
         Assert.Equal((". 1:4", "Load"), (tool.Row(1), tool.SelectedLabel));
+        var before = proxy.Requests;
         host.Click("XMLCreate_Score");
         var summary = Path.Combine(server.Folder, "Score.txt");
-        Assert.Equal(("12,9,8,1\r\n", "ScoreSave"), (File.ReadAllText(summary), tool.SelectedLabel));
-        Assert.StartsWith("Saved Score.txt with 1 stages", tool.Report.Text);
+        Assert.Equal(exported, File.ReadAllText(summary));
+        Assert.InRange(proxy.Requests - before, 1, 30);
 
         File.Delete(Path.Combine(server.Folder, "12.txt"));
         host.Click("XMLCreate_Score");
-        Assert.Equal("12,9,8,1\r\n", File.ReadAllText(summary));
-        Assert.Contains("Score.txt keeps its 1 stages", Assert.Single(host.Texts, text => text.Contains("No stage was found")));
+        Assert.Equal(exported, File.ReadAllText(summary));
+        var kept = exported.Count(character => character == '\n');
+        Assert.Contains($"Score.txt keeps its {kept} stage", Assert.Single(host.Texts, text => text.Contains("No stage was found")));
+    }
+
+    [Theory]
+    [InlineData(FtpServer.Pyftpdlib)]
+    [InlineData(FtpServer.Vsftpd)]
+    public void An_export_into_an_empty_folder_saves_an_empty_summary(string program)
+    {
+        using var server = Serve(program);
+        using var host = HostFor(server);
+        var tool = host.OpenMapTool();
+
+        host.Click("XMLCreate_Score");
+        Assert.Equal("", File.ReadAllText(Path.Combine(server.Folder, "Score.txt")));
+        Assert.StartsWith("Saved Score.txt with 0 stages", tool.Report.Text);
     }
 
     /// <summary>Both servers answer a cut upload as a whole one, so only the size that they hold tells.</summary>

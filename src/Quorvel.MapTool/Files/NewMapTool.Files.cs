@@ -54,13 +54,13 @@ public sealed partial class NewMapTool
         var summaries = Store.Use("The export", folder => ReadSummaries(folder, say));
         var text = string.Concat(summaries.Select(summary => $"{summary}{StageFile.LineEnd}"));
         say($"Saving {SummaryFile}…");
-        return (summaries, Status: Store.Use($"Saving {SummaryFile}", folder => folder.Write(SummaryFile, text)));
+        return (summaries, Reply: Store.Use($"Saving {SummaryFile}", folder => folder.Write(SummaryFile, text)));
     }, outcome =>
     {
         foreach (var summary in outcome.summaries)
             Log.Info($"SetScoreData = {summary.Total} . {summary.Blank}, {summary.LineCount}");
 
-        LogUpload(SummaryFile, outcome.Status);
+        LogUpload(SummaryFile, outcome.Reply);
         exported(outcome.summaries.Count);
     });
 
@@ -109,7 +109,7 @@ public sealed partial class NewMapTool
         var summaries = new List<MapXML_Score_Schema>(stages.Count);
         foreach (var stage in stages)
         {
-            say(string.Create(CultureInfo.InvariantCulture, $"Exporting: {summaries.Count:N0} of {stages.Count:N0}"));
+            say(string.Create(CultureInfo.InvariantCulture, $"Exporting: {summaries.Count + 1:N0} of {stages.Count:N0}"));
             summaries.Add(LoadData_Temp(folder, stage));
         }
 

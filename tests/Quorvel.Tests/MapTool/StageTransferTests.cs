@@ -93,11 +93,11 @@ public sealed class StageTransferTests
     /// but an export asks only for the summary, rather than for each of the stages.
     /// </summary>
     [Theory]
-    [InlineData(FtpServer.Pyftpdlib, true, "12,9,8,1\r\n")]
-    [InlineData(FtpServer.Vsftpd, true, "12,9,8,1\r\n")]
-    [InlineData(FtpServer.Vsftpd, false, "1,9,8,1\r\n2,9,7,1\r\n")]
+    [InlineData(FtpServer.Pyftpdlib, true, "12,9,8,1\r\n", "Saved Score.txt with 1 stage in", "1 stage")]
+    [InlineData(FtpServer.Vsftpd, true, "12,9,8,1\r\n", "Saved Score.txt with 1 stage in", "1 stage")]
+    [InlineData(FtpServer.Vsftpd, false, "1,9,8,1\r\n2,9,7,1\r\n", "Score.txt keeps its 2 stages.", "2 stages")]
     public void An_empty_listing_costs_no_request_a_stage_and_a_summary_never_loses_its_stages(
-        string program, bool readable, string exported)
+        string program, bool readable, string exported, string report, string kept)
     {
         using var server = Serve(program, canList: readable);
         server.Put("12.txt", "[data]\r\n0,1,0,0,0,0,0,0,0,\r\n[data]\r\n0,4,0,0,0,0,0,0,0,\r\n");
@@ -113,13 +113,13 @@ public sealed class StageTransferTests
         host.Click("XMLCreate_Score");
         var summary = Path.Combine(server.Folder, "Score.txt");
         Assert.Equal(exported, File.ReadAllText(summary));
+        Assert.Contains(report, tool.Report.Text);
         Assert.InRange(proxy.Requests - before, 1, 30);
 
         File.Delete(Path.Combine(server.Folder, "12.txt"));
         host.Click("XMLCreate_Score");
         Assert.Equal(exported, File.ReadAllText(summary));
-        var kept = exported.Count(character => character == '\n');
-        Assert.Contains($"Score.txt keeps its {kept} stage", Assert.Single(host.Texts, text => text.Contains("No stage was found")));
+        Assert.Contains($"Score.txt keeps its {kept}.", Assert.Single(host.Texts, text => text.Contains("No stage was found")));
     }
 
     [Theory]
@@ -165,6 +165,38 @@ public sealed class StageTransferTests
         host.Click("BtnSave");
         Assert.Equal(tool.StageText(), File.ReadAllText(Path.Combine(server.Folder, "12.txt")));
         Assert.Equal(["12.txt", "Score.txt"], Directory.GetFiles(server.Folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void While_a_slow_server_works_the_window_tells_of_it_and_refuses_clicks_and_keys()
+    {
+        using var server = Serve(FtpServer.Pyftpdlib);
+        foreach (var stage in new[] { 3, 5, 8 })
+            server.Put($"{stage}.txt", "[data]\r\n0,1,0,0,0,0,0,0,0,\r\n[data]\r\n0,4,0,0,0,0,0,0,0,\r\n");
+        using var proxy = new FtpProxy(server.Address) { Delay = TimeSpan.FromMilliseconds(100) };
+        using var host = HostFor(server, address: proxy.Address);
+        host.Pace = TimeSpan.FromMilliseconds(5);
+        var tool = host.OpenMapTool();
+        host.Retype("Input_Stage", "12");
+        host.Click("Btn_Brick0 1,1");
+
+        host.Tap("XMLCreate_Score");
+        host.Tap(new CellPlace(1, 2).Name);
+        host.Tap("BtnClear");
+        host.Retype("Input_Stage", "7");
+        Assert.Contains("Exporting…\nWait until it ends: that key was not taken.", host.Texts);
+        Assert.Contains("12", host.Texts);
+
+        var said = new HashSet<string>();
+        host.RunUntil(() =>
+        {
+            said.UnionWith(host.Texts.Where(text => text.StartsWith("Exporting")).Select(text => text.Split('\n')[0]));
+            return !tool.IsBusy;
+        });
+        Assert.Superset(new HashSet<string> { "Exporting: 1 of 3", "Exporting: 3 of 3" }, said);
+        Assert.Equal(("Saved Score.txt with 3 stages", "ScoreSave"), (tool.Report.Text[..29], tool.SelectedLabel));
+        Assert.Equal(("12", "1:1"), (tool.fileName, tool.Row(1)));
+        Assert.Contains("12", host.Texts);
     }
 
     [Fact]
@@ -234,14 +266,15 @@ public sealed class StageTransferTests
         return new FtpServer(program, canList, canWrite);
     }
 
+    /// <param name="address">Where the tool reaches the server, when it is not directly.</param>
     private static HeadlessHost HostFor(FtpServer server, string password = FtpServer.Password, string? address = null) =>
         new(new()
-    {
-        Settings =
         {
-            ["MapTool:StageFolder"] = address ?? server.Address,
-            ["MapTool:User"] = server.User,
-            ["MapTool:Password"] = password,
-        },
-    });
+            Settings =
+            {
+                ["MapTool:StageFolder"] = address ?? server.Address,
+                ["MapTool:User"] = server.User,
+                ["MapTool:Password"] = password,
+            },
+        });
 }

@@ -182,9 +182,10 @@ public sealed class StageTransferTests
 
         host.Tap("XMLCreate_Score");
         host.Tap(new CellPlace(1, 2).Name);
+        Assert.Contains(host.Texts, text => text.EndsWith("\nWait until it ends: the click on the grid was not taken."));
         host.Tap("BtnClear");
         host.Retype("Input_Stage", "7");
-        Assert.Contains("Exporting…\nWait until it ends: that key was not taken.", host.Texts);
+        Assert.Contains(host.Texts, text => text.StartsWith("Exporting") && text.EndsWith("that key was not taken."));
         Assert.Contains("12", host.Texts);
 
         var said = new HashSet<string>();

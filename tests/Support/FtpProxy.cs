@@ -35,7 +35,10 @@ public sealed partial class FtpProxy : IDisposable
     /// </summary>
     public int? CutUploadAfter { get; set; }
 
-    /// <summary>How many uploads have been cut.</summary>
+    /// <summary>After how many bytes that the server sends on a data connection both ends of it are reset.</summary>
+    public int? CutDownloadAfter { get; set; }
+
+    /// <summary>How many data connections have been cut.</summary>
     public int Cuts { get; private set; }
 
     /// <summary>How many requests the clients have sent.</summary>
@@ -95,8 +98,8 @@ public sealed partial class FtpProxy : IDisposable
             using var upstream = new TcpClient();
             await upstream.ConnectAsync(IPAddress.Loopback, serverPort);
             var sending = Pump(client.GetStream(), upstream.GetStream(), CutUploadAfter);
-            var receiving = Pump(upstream.GetStream(), client.GetStream(), limit: null);
-            if (await Task.WhenAny(sending, receiving) == sending && await sending)
+            var receiving = Pump(upstream.GetStream(), client.GetStream(), CutDownloadAfter);
+            if (await await Task.WhenAny(sending, receiving))
             {
                 Cuts++;
                 Reset(client);

@@ -52,11 +52,15 @@ internal sealed class FtpStageFolder(Uri address, string user, string password, 
 
     public bool Has(string name) => Server.FileExists(name);
 
+    /// <summary>Fetches a file whole. The server may confirm a download that was cut, so its size is checked as well.</summary>
     public string Read(string name)
     {
         using var bytes = new MemoryStream();
         Confirm(Server.DownloadStream(bytes, name));
-        return Encoding.UTF8.GetString(bytes.ToArray());
+        var size = Server.GetFileSize(name);
+        return size < 0 ? throw new IOException(Reply)
+            : size != bytes.Length ? throw new IOException($"{bytes.Length} of its {size} bytes arrived.")
+            : Encoding.UTF8.GetString(bytes.ToArray());
     }
 
     /// <summary>

@@ -136,11 +136,11 @@ public sealed class StageTransferTests
         Assert.StartsWith("Saved Score.txt with 0 stages", tool.Report.Text);
     }
 
-    /// <summary>Both servers answer a cut upload as a whole one, so only the size that they hold tells.</summary>
+    /// <summary>Both servers answer a cut transfer of a small file as a whole one, so only its size tells.</summary>
     [Theory]
     [InlineData(FtpServer.Pyftpdlib)]
     [InlineData(FtpServer.Vsftpd)]
-    public void A_cut_upload_leaves_the_old_file_as_it_was(string program)
+    public void A_cut_transfer_changes_no_file_and_no_grid(string program)
     {
         const string stage = "[data]\r\n0,1,0,0,0,0,0,0,0,\r\n[data]\r\n0,4,0,0,0,0,0,0,0,\r\n";
         const string summary = "1,9,8,1\r\n12,9,8,1\r\n";
@@ -165,6 +165,16 @@ public sealed class StageTransferTests
         host.Click("BtnSave");
         Assert.Equal(tool.StageText(), File.ReadAllText(Path.Combine(server.Folder, "12.txt")));
         Assert.Equal(["12.txt", "Score.txt"], Directory.GetFiles(server.Folder).Select(Path.GetFileName).Order());
+
+        // The listing is shorter than the cut, and the stage longer.
+        proxy.CutDownloadAfter = 100;
+        host.Click("BtnClear Btn_Brick5 1,9");
+        var drawn = tool.Row(1);
+        host.Click("BtnLoad");
+        Assert.Equal(("Loading 12.txt failed: 100 of its 336 bytes arrived.", drawn), (tool.Report.Text, tool.Row(1)));
+        host.Click("XMLCreate_Score");
+        Assert.Equal("The export failed: 100 of its 336 bytes arrived.", tool.Report.Text);
+        Assert.Equal(summary, File.ReadAllText(Path.Combine(server.Folder, "Score.txt")));
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed partial class NewMapTool
 
     private const string Extension = ".txt";
 
+    /// <summary>How many of the stages that the summary has and the listing lacks an export looks up by name.</summary>
+    private const int UnlistedLookUps = 3;
+
     private readonly FileWork work = new();
 
     /// <summary>What was refused during the file work under way, to be told beside it.</summary>
@@ -96,15 +99,24 @@ public sealed partial class NewMapTool
 
     /// <summary>
     /// Reads the summary of each stage that the listing shows. An empty listing may come from a server that cannot read the
-    /// folder as well as from an empty one, but asking for each stage by name would cost a request a stage: the summary that
-    /// is there is kept instead, when it has stages.
+    /// folder as well as from an empty one, and a server may confirm a listing that broke off as a whole one; asking for each
+    /// stage by name would cost a request a stage. So the summary that is there is kept when the listing shows none of its
+    /// stages, or when one of the first few of its stages that the listing lacks is there all the same.
     /// </summary>
     private List<MapXML_Score_Schema> ReadSummaries(IStageFolder folder, Action<string> say)
     {
         var files = folder.List();
         var stages = Enumerable.Range(1, Account.max_stage).Where(stage => files.Contains(stage + Extension)).ToList();
-        if (stages.Count == 0 && StagesInSummary(folder, files) is > 0 and var kept)
-            throw new MapToolException($"No stage was found in {Store.Name}, so {SummaryFile} keeps its {Stages(kept)}.");
+        var summarised = SummarisedStages(folder, files);
+        if (stages.Count == 0 && summarised.Count > 0)
+            throw new MapToolException($"No stage was found in {Store.Name}, so {SummaryFile} keeps its {Stages(summarised.Count)}.");
+
+        var unlisted = summarised.Where(stage => stage is > 0 and <= Account.max_stage).Except(stages).Take(UnlistedLookUps);
+        if (unlisted.FirstOrDefault(stage => folder.Has(stage + Extension)) is > 0 and var missed)
+        {
+            throw new MapToolException(
+                $"The listing of {Store.Name} broke off before {missed}{Extension}, so {SummaryFile} is as it was.");
+        }
 
         var summaries = new List<MapXML_Score_Schema>(stages.Count);
         foreach (var stage in stages)
@@ -126,8 +138,16 @@ public sealed partial class NewMapTool
     private static bool Holds(IStageFolder folder, HashSet<string> listing, string file) =>
         listing.Contains(file) || listing.Count == 0 && folder.Has(file);
 
-    private static int StagesInSummary(IStageFolder folder, HashSet<string> listing) =>
-        Holds(folder, listing, SummaryFile) ? TextLine.Split(folder.Read(SummaryFile)).Count(line => line.Text != "") : 0;
+    /// <summary>
+    /// The stage of each line of the summary in the folder, or 0 for a line that names none. It is looked up by name when the
+    /// listing lacks it, since the listing may be the one to blame.
+    /// </summary>
+    private static List<int> SummarisedStages(IStageFolder folder, HashSet<string> listing) =>
+        listing.Contains(SummaryFile) || folder.Has(SummaryFile)
+        ? [.. TextLine.Split(folder.Read(SummaryFile)).Where(line => line.Text != "").Select(line => StageOf(line.Text))]
+        : [];
+
+    private static int StageOf(string summaryLine) => int.TryParse(summaryLine.Split(',')[0], out var stage) ? stage : 0;
 
     /// <summary>The name becomes part of a path and of a command to the server, so it is kept to harmless characters.</summary>
     private static string FileOf(string stage) => stage != "" && stage.All(each => char.IsAsciiLetterOrDigit(each) || each == '_')

@@ -114,7 +114,7 @@ public sealed class StageTransferTests
         var summary = Path.Combine(server.Folder, "Score.txt");
         Assert.Equal(exported, File.ReadAllText(summary));
         Assert.Contains(report, tool.Report.Text);
-        Assert.InRange(proxy.Requests - before, 1, 30);
+        Assert.InRange(proxy.Requests - before, 1, 50);
 
         File.Delete(Path.Combine(server.Folder, "12.txt"));
         host.Click("XMLCreate_Score");
@@ -208,6 +208,27 @@ public sealed class StageTransferTests
         Assert.Equal(("Saved Score.txt with 3 stages", "ScoreSave"), (tool.Report.Text[..29], tool.SelectedLabel));
         Assert.Equal(("12", "1:1"), (tool.fileName, tool.Row(1)));
         Assert.Contains("12", host.Texts);
+    }
+
+    [Theory]
+    [InlineData(FtpServer.Pyftpdlib)]
+    [InlineData(FtpServer.Vsftpd)]
+    public void A_listing_that_broke_off_keeps_the_summary(string program)
+    {
+        using var server = Serve(program);
+        foreach (var stage in Enumerable.Range(1, 300))
+            server.Put($"{stage}.txt", "[data]\r\n0,1,0,0,0,0,0,0,0,\r\n[data]\r\n0,4,0,0,0,0,0,0,0,\r\n");
+        var summary = string.Concat(Enumerable.Range(1, 60).Select(stage => $"{stage},9,8,1\r\n"));
+        server.Put("Score.txt", summary);
+
+        // The cut falls inside the listing, after the summary's end.
+        using var proxy = new FtpProxy(server.Address) { CutDownloadAfter = 1000 };
+        using var host = HostFor(server, address: proxy.Address);
+        var tool = host.OpenMapTool();
+
+        host.Click("XMLCreate_Score");
+        Assert.Matches(@"^The listing of \S+ broke off before \d+\.txt, so Score.txt is as it was\.$", tool.Report.Text);
+        Assert.Equal(summary, File.ReadAllText(Path.Combine(server.Folder, "Score.txt")));
     }
 
     [Fact]

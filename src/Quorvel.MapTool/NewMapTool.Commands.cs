@@ -59,7 +59,10 @@ public sealed partial class NewMapTool
         XMLLoad();
     });
 
-    /// <summary>Handles a command button. Every command but paging and zooming first ends the mode that was on.</summary>
+    /// <summary>
+    /// Handles a command button. Every command but paging and zooming first ends the mode that was on, and is refused while
+    /// file work is under way.
+    /// </summary>
     public void onBtnEvent_Make(string command)
     {
         if (command is "Page_Left" or "Page_Right")
@@ -70,7 +73,7 @@ public sealed partial class NewMapTool
         {
             ScaleMove(zoomOut: command == "Scale_Right");
         }
-        else
+        else if (!Refuses("that click"))
         {
             LastCommand = command;
             Report = new Report("");

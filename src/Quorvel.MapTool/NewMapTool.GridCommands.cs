@@ -8,7 +8,7 @@ public sealed partial class NewMapTool
         "BtnUndo" => Undo,
         "BtnClear" => ClearAll,
         "BtnSave" or "BtnSave_New" => Save,
-        "BtnLoad" or "BtnLoad_New" => () => SelectedLabel = Load(fileName) ? "Load" : "",
+        "BtnLoad" or "BtnLoad_New" => () => Load(fileName, found => SelectedLabel = found ? "Load" : ""),
         "Btn_Left" => () => StepTo(RequireStage() is > 1 and var stage ? stage - 1 : null),
         "Btn_Right" => () => StepTo(RequireStage() is < Account.max_stage and var stage ? stage + 1 : null),
         "BtnScroll" => SwitchScrolling,
@@ -26,10 +26,13 @@ public sealed partial class NewMapTool
 
     private void Save()
     {
-        createfile(fileName);
-        m_tempsavemap.ClearData();
-        Report = new Report($"Saved {fileName}{Extension} in {Store.Name}{DescribeLosses()}");
-        SelectedLabel = "Save";
+        var file = fileName + Extension;
+        createfile(fileName, () =>
+        {
+            m_tempsavemap.ClearData();
+            Report = new Report($"Saved {file} in {Store.Name}{DescribeLosses()}");
+            SelectedLabel = "Save";
+        });
     }
 
     /// <summary>What the grid shows that its file cannot keep, as a line of its own; empty when there is nothing.</summary>
@@ -45,17 +48,17 @@ public sealed partial class NewMapTool
         return losses.Count == 0 ? "" : $"\nLeft out: {string.Join(" and ", losses)}.";
     }
 
-    private bool Load(string stage)
+    /// <param name="then">Told whether the stage had a file, once the grid shows it.</param>
+    private void Load(string stage, Action<bool> then) => LoadMap_New(stage, found =>
     {
-        var found = LoadMap_New(stage);
         if (found)
             m_tempsavemap.ClearData();
 
         Report = found
             ? new Report($"Loaded {stage}{Extension}")
             : new Report($"There is no {stage}{Extension} in {Store.Name}", IsFailure: true);
-        return found;
-    }
+        then(found);
+    });
 
     /// <summary>Steps on even to a stage that has no file yet, so that a designer can start it.</summary>
     /// <param name="stage">Null for a step past either end.</param>
@@ -64,8 +67,7 @@ public sealed partial class NewMapTool
         if (stage is null)
             throw new MapToolException($"The stages run from 1 to {Account.max_stage}.");
 
-        Load($"{stage}");
-        fileName = $"{stage}";
+        Load($"{stage}", _ => fileName = $"{stage}");
     }
 
     private void SwitchScrolling()
@@ -74,10 +76,9 @@ public sealed partial class NewMapTool
         SelectedLabel = scroll_text;
     }
 
-    private void Export()
+    private void Export() => CreateStageData(stages =>
     {
-        var stages = CreateStageData();
-        Report = new Report($"Saved {SummaryFile} with {stages} stages in {Store.Name}");
+        Report = new Report($"Saved {SummaryFile} with {Stages(stages)} in {Store.Name}");
         SelectedLabel = "ScoreSave";
-    }
+    });
 }

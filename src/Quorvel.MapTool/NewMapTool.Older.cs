@@ -43,15 +43,14 @@ public sealed partial class NewMapTool
     }
 
     /// <summary>Loads a stage file of the earlier layout, which has one record for each cell.</summary>
-    /// <returns>False when the folder has no such file.</returns>
-    public bool LoadMap(string fileName_)
+    /// <param name="loaded">Told whether the folder has the file; not called when it cannot be fetched or read.</param>
+    public void LoadMap(string fileName_, Action<bool> loaded) => Download(fileName_, ReadRecords, model =>
     {
-        if (Download(fileName_, ReadRecords) is not { } model)
-            return false;
+        if (model is not null)
+            CreateNewMap(model);
 
-        CreateNewMap(model);
-        return true;
-    }
+        loaded(model is not null);
+    });
 
     /// <summary>Shows a model whose places are world positions and in which every record is something to show.</summary>
     public void CreateNewMap(IEnumerable<StateIn_Map> model) => CreateNewMap_New([.. model.Select(record => record with

@@ -98,7 +98,7 @@ public sealed class FtpServer : IDisposable
 
     private (Process, int) StartPyftpdlib(bool canList, bool canWrite)
     {
-        string[] arguments = ["-c", Script, root.FullName, User, Password, "er" + (canList ? "l" : "") + (canWrite ? "w" : "")];
+        string[] arguments = ["-c", Script, root.FullName, User, Password, "er" + (canList ? "l" : "") + (canWrite ? "wdf" : "")];
         var server = Process.Start(new ProcessStartInfo("/usr/bin/python3", arguments)
         {
             RedirectStandardInput = true,
@@ -137,8 +137,9 @@ public sealed class FtpServer : IDisposable
             "xferlog_enable=NO", "syslog_enable=NO", "dirmessage_enable=NO",
         ]);
 
-        // The shell stops the server when its input closes, which it does when the tests end, however they end.
-        string[] arguments = ["-c", "\"$0\" \"$1\" & read -r line; kill $!", VsftpdProgram, config];
+        // The shell stops the server when its input closes, which it does when the tests end, however they end, and waits until
+        // the server is gone, so that a stopped server takes no more connections.
+        string[] arguments = ["-c", "\"$0\" \"$1\" & read -r line; kill $!; wait $!", VsftpdProgram, config];
         var server = Process.Start(new ProcessStartInfo("/bin/sh", arguments)
         {
             RedirectStandardInput = true,

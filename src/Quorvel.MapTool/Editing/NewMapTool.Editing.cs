@@ -18,9 +18,12 @@ public sealed partial class NewMapTool
 
     public TempSaveMap m_tempsavemap { get; } = new();
 
-    /// <summary>Handles a click on a cell.</summary>
+    /// <summary>Handles a click on a cell, unless file work is under way.</summary>
     public void onBtnEvent(CellPlace place)
     {
+        if (Refuses("the click on the grid"))
+            return;
+
         // Without this, taking the click back would also throw away whatever was generated or turned before it.
         m_tempsavemap.Amend(savecurrentblock());
         if (Mode == EditMode.Turn)

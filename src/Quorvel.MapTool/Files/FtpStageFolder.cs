@@ -1,5 +1,7 @@
+using System.Net.Sockets;
 using System.Text;
 using FluentFTP;
+using FluentFTP.Exceptions;
 
 namespace Quorvel.MapTool;
 
@@ -34,6 +36,8 @@ internal sealed class FtpStageFolder(Uri address, string user, string password, 
         }
     }
 
+    private string Reply => $"{client.LastReply.Code} {client.LastReply.Message}";
+
     public HashSet<string> List()
     {
         // The client takes a refused listing for an empty one, because some servers refuse to list an empty folder.
@@ -48,22 +52,65 @@ internal sealed class FtpStageFolder(Uri address, string user, string password, 
 
     public bool Has(string name) => Server.FileExists(name);
 
+    /// <summary>Fetches a file whole. The server may confirm a download that was cut, so its size is checked as well.</summary>
     public string Read(string name)
     {
         using var bytes = new MemoryStream();
         Confirm(Server.DownloadStream(bytes, name));
-        return Encoding.UTF8.GetString(bytes.ToArray());
+        var size = Server.GetFileSize(name);
+        return size < 0 ? throw new IOException(Reply)
+            : size != bytes.Length ? throw new IOException($"{bytes.Length} of its {size} bytes arrived.")
+            : Encoding.UTF8.GetString(bytes.ToArray());
     }
 
-    public string Write(string name, string text) =>
-        Confirm(Server.UploadBytes(Encoding.UTF8.GetBytes(text), name, FtpRemoteExists.NoCheck) == FtpStatus.Success);
+    /// <summary>
+    /// Stores the file under a draft name, and moves it over the old one only once the server holds the whole of it, so that
+    /// a cut upload leaves the old file as it was.
+    /// </summary>
+    public string Write(string name, string text)
+    {
+        var bytes = Encoding.UTF8.GetBytes(text);
+        var draft = $"{name}.{Guid.NewGuid():N}.tmp";
+        try
+        {
+            var stored = Confirm(Server.UploadBytes(bytes, draft, FtpRemoteExists.NoCheck) == FtpStatus.Success);
+            var size = Server.GetFileSize(draft);
+            if (size != bytes.Length)
+                throw new IOException(size < 0 ? Reply : $"{size} of its {bytes.Length} bytes arrived, so {name} is as it was.");
+
+            Server.Rename(draft, name);
+            return stored;
+        }
+        catch
+        {
+            Discard(draft);
+            throw;
+        }
+    }
 
     public void Dispose() => client.Dispose();
 
-    /// <summary>A transfer counts only once the server's final reply agrees.</summary>
-    private string Confirm(bool transferred)
+    /// <summary>A transfer counts only once the server's final reply agrees. A failure quotes the reply that failed.</summary>
+    private string Confirm(bool transferred) => (transferred, client.LastReply.Success) switch
     {
-        var reply = $"{client.LastReply.Code} {client.LastReply.Message}";
-        return transferred && client.LastReply.Success ? reply : throw new IOException(reply);
+        (true, true) => Reply,
+        (_, false) => throw new IOException(Reply),
+        _ => throw new IOException("The transfer broke off before the server confirmed it."),
+    };
+
+    /// <summary>
+    /// Removes the draft that a failure left, where the connection still allows it. One left behind harms nothing, since no
+    /// stage and no summary has such a name.
+    /// </summary>
+    private void Discard(string draft)
+    {
+        try
+        {
+            if (client.IsConnected)
+                client.DeleteFile(draft);
+        }
+        catch (Exception failure) when (failure is FtpException or IOException or SocketException or TimeoutException)
+        {
+        }
     }
 }

@@ -1,69 +1,135 @@
-using System.Text;
+using System.Globalization;
 
 namespace Quorvel.MapTool;
 
-// Saving and loading stages, and exporting their summary.
+// Saving and loading stages, and exporting their summary. The folder is reached on a worker, and what the work brings back is
+// applied when the window collects it; meanwhile the tool refuses whatever would change the grid or the inputs.
 public sealed partial class NewMapTool
 {
     public const string SummaryFile = "Score.txt";
 
     private const string Extension = ".txt";
 
+    /// <summary>How many of the stages that the summary has and the listing lacks an export looks up by name.</summary>
+    private const int UnlistedLookUps = 3;
+
+    private readonly FileWork work = new();
+
+    /// <summary>What was refused during the file work under way, to be told beside it.</summary>
+    private string? refused;
+
     public StageStore Store { get; init; } = new(StageStore.DefaultFolder);
+
+    /// <summary>Whether file work is under way.</summary>
+    public bool IsBusy => work.IsBusy;
+
+    /// <summary>What the status line shows: the file work under way and what it refused, or else the last report.</summary>
+    public Report Status => !IsBusy ? Report
+        : refused is null ? new Report(work.Status)
+        : new Report($"{work.Status}\n{refused}", IsFailure: true);
 
     /// <summary>The grid as the text of a stage file.</summary>
     public string StageText() => StageFile.Write(savecurrentblock());
 
     /// <summary>Saves the grid as the file of a stage.</summary>
-    /// <exception cref="MapToolException">It was not saved.</exception>
-    public void createfile(string stage) => Upload(FileOf(stage), StageText());
+    /// <param name="saved">Called once the folder holds the file.</param>
+    /// <exception cref="MapToolException">The name is no stage's.</exception>
+    public void createfile(string stage, Action saved) => Upload(FileOf(stage), StageText(), saved);
 
     /// <summary>Loads the file of a stage onto the grid.</summary>
-    /// <returns>False when the folder has no such file.</returns>
-    /// <exception cref="MapToolException">The file cannot be fetched or read.</exception>
-    public bool LoadMap_New(string fileName_)
+    /// <param name="loaded">Told whether the folder has the file; not called when it cannot be fetched or read.</param>
+    public void LoadMap_New(string fileName_, Action<bool> loaded)
     {
         Log.Info($"fileName_ = {fileName_}");
-        if (Download(fileName_, StageFile.Read) is not { } cells)
-            return false;
-
-        CreateNewMap_New(cells.ConvertAll(cell => new StateIn_Map(cell.bricktype, cell.hp, cell.brickpos_x, cell.brickpos_y)));
-        if (Mode is EditMode.Copy or EditMode.CopyNumber)
+        Download(fileName_, StageFile.Read, cells =>
         {
-            Mode = EditMode.None;
-            Source = null;
-        }
+            if (cells is not null)
+                Show(cells);
 
-        return true;
+            loaded(cells is not null);
+        });
     }
 
     /// <summary>Sums up every stage in the folder and puts the summary beside them.</summary>
-    /// <returns>The number of stages in it.</returns>
-    /// <exception cref="MapToolException">No summary was written.</exception>
-    public int CreateStageData()
+    /// <param name="exported">Told the number of stages in the summary once it is saved.</param>
+    public void CreateStageData(Action<int> exported) => work.Start("Exporting…", say =>
     {
-        var m_stagescoredata = new StringBuilder();
-        var count = Store.Use("The export", folder =>
+        var summaries = Store.Use("The export", folder => ReadSummaries(folder, say));
+        var text = string.Concat(summaries.Select(summary => $"{summary}{StageFile.LineEnd}"));
+        say($"Saving {SummaryFile}…");
+        return (summaries, Reply: Store.Use($"Saving {SummaryFile}", folder => folder.Write(SummaryFile, text)));
+    }, outcome =>
+    {
+        foreach (var summary in outcome.summaries)
+            Log.Info($"SetScoreData = {summary.Total} . {summary.Blank}, {summary.LineCount}");
+
+        LogUpload(SummaryFile, outcome.Reply);
+        exported(outcome.summaries.Count);
+    });
+
+    /// <summary>Applies the outcome of the file work once it has ended. The window calls it every frame.</summary>
+    /// <returns>Whether there was an outcome, which the window then shows.</returns>
+    public bool Collect()
+    {
+        var collected = true;
+        Attempt(() => collected = work.Collect());
+        if (collected)
+            refused = null;
+
+        return collected;
+    }
+
+    /// <summary>Blocks until the file work under way has ended, for a caller with no window to keep drawing.</summary>
+    public void Wait() => work.Wait();
+
+    /// <summary>Refuses what the designer does while file work is under way, and says so on the status line.</summary>
+    /// <param name="what">What was done, as the subject of a sentence.</param>
+    /// <returns>Whether it was refused.</returns>
+    public bool Refuses(string what)
+    {
+        if (IsBusy)
+            refused = $"Wait until it ends: {what} was not taken.";
+
+        return IsBusy;
+    }
+
+    /// <summary>One summary line for a stage, such as "57,27,5,3".</summary>
+    private static MapXML_Score_Schema LoadData_Temp(IStageFolder folder, int stage) =>
+        MapXML_Score_Schema.Of(stage, Parse(folder, stage + Extension, StageFile.Read));
+
+    /// <summary>
+    /// Reads the summary of each stage that the listing shows. An empty listing may come from a server that cannot read the
+    /// folder as well as from an empty one, and a server may confirm a listing that broke off as a whole one; asking for each
+    /// stage by name would cost a request a stage. So the summary that is there is kept when the listing shows none of its
+    /// stages, or when one of the first few of its stages that the listing lacks is there all the same.
+    /// </summary>
+    private List<MapXML_Score_Schema> ReadSummaries(IStageFolder folder, Action<string> say)
+    {
+        var files = folder.List();
+        var stages = Enumerable.Range(1, Account.max_stage).Where(stage => files.Contains(stage + Extension)).ToList();
+        var summarised = SummarisedStages(folder, files);
+        if (stages.Count == 0 && summarised.Count > 0)
+            throw new MapToolException($"No stage was found in {Store.Name}, so {SummaryFile} keeps its {Stages(summarised.Count)}.");
+
+        var unlisted = summarised.Where(stage => stage is > 0 and <= Account.max_stage).Except(stages).Take(UnlistedLookUps);
+        if (unlisted.FirstOrDefault(stage => folder.Has(stage + Extension)) is > 0 and var missed)
         {
-            var files = folder.List();
-            var stages = Enumerable.Range(1, Account.max_stage).Where(stage => Holds(folder, files, stage + Extension)).ToList();
-            if (stages.Count == 0 && StagesInSummary(folder, files) is > 0 and var kept)
-                throw new MapToolException($"No stage was found in {Store.Name}, so {SummaryFile} keeps its {kept} stages.");
+            throw new MapToolException(
+                $"The listing of {Store.Name} broke off before {missed}{Extension}, so {SummaryFile} is as it was.");
+        }
 
-            stages.ForEach(stage => m_stagescoredata.Append(LoadData_Temp(folder, stage)).Append(StageFile.LineEnd));
-            return stages.Count;
-        });
+        var summaries = new List<MapXML_Score_Schema>(stages.Count);
+        foreach (var stage in stages)
+        {
+            say(string.Create(CultureInfo.InvariantCulture, $"Exporting: {summaries.Count + 1:N0} of {stages.Count:N0}"));
+            summaries.Add(LoadData_Temp(folder, stage));
+        }
 
-        Upload(SummaryFile, m_stagescoredata.ToString());
-        return count;
+        return summaries;
     }
 
-    private static MapXML_Score_Schema LoadData_Temp(IStageFolder folder, int stage)
-    {
-        var summary = MapXML_Score_Schema.Of(stage, Parse(folder, stage + Extension, StageFile.Read));
-        Log.Info($"SetScoreData = {summary.Total} . {summary.Blank}, {summary.LineCount}");
-        return summary;
-    }
+    /// <summary>A count of stages in words, such as "1 stage".</summary>
+    private static string Stages(int count) => count == 1 ? "1 stage" : $"{count} stages";
 
     /// <summary>
     /// Whether the folder holds a file. Some servers list a folder that they cannot read as empty, and say all went well, so
@@ -72,8 +138,16 @@ public sealed partial class NewMapTool
     private static bool Holds(IStageFolder folder, HashSet<string> listing, string file) =>
         listing.Contains(file) || listing.Count == 0 && folder.Has(file);
 
-    private static int StagesInSummary(IStageFolder folder, HashSet<string> listing) =>
-        Holds(folder, listing, SummaryFile) ? TextLine.Split(folder.Read(SummaryFile)).Count(line => line.Text != "") : 0;
+    /// <summary>
+    /// The stage of each line of the summary in the folder, or 0 for a line that names none. It is looked up by name when the
+    /// listing lacks it, since the listing may be the one to blame.
+    /// </summary>
+    private static List<int> SummarisedStages(IStageFolder folder, HashSet<string> listing) =>
+        listing.Contains(SummaryFile) || folder.Has(SummaryFile)
+        ? [.. TextLine.Split(folder.Read(SummaryFile)).Where(line => line.Text != "").Select(line => StageOf(line.Text))]
+        : [];
+
+    private static int StageOf(string summaryLine) => int.TryParse(summaryLine.Split(',')[0], out var stage) ? stage : 0;
 
     /// <summary>The name becomes part of a path and of a command to the server, so it is kept to harmless characters.</summary>
     private static string FileOf(string stage) => stage != "" && stage.All(each => char.IsAsciiLetterOrDigit(each) || each == '_')
@@ -92,27 +166,39 @@ public sealed partial class NewMapTool
         }
     }
 
-    private T? Download<T>(string stage, Func<string, T> parse) where T : class
+    private void Show(List<StateIn> cells)
+    {
+        CreateNewMap_New(cells.ConvertAll(cell => new StateIn_Map(cell.bricktype, cell.hp, cell.brickpos_x, cell.brickpos_y)));
+        if (Mode is EditMode.Copy or EditMode.CopyNumber)
+        {
+            Mode = EditMode.None;
+            Source = null;
+        }
+    }
+
+    /// <param name="done">Gets what was read, or null when the folder has no such file.</param>
+    private void Download<T>(string stage, Func<string, T> parse, Action<T?> done) where T : class
     {
         if (stage == "")
-            return null;
+        {
+            done(null);
+            return;
+        }
 
         var file = FileOf(stage);
-        return Store.Use($"Loading {file}", folder => Holds(folder, folder.List(), file) ? Parse(folder, file, parse) : null);
+        work.Start($"Loading {file}…",
+            _ => Store.Use($"Loading {file}", folder => Holds(folder, folder.List(), file) ? Parse(folder, file, parse) : null),
+            done);
     }
 
-    private void Upload(string file, string text)
-    {
-        try
+    private void Upload(string file, string text, Action saved) => work.Start($"Saving {file}…",
+        _ => Store.Use($"Saving {file}", folder => folder.Write(file, text)),
+        status =>
         {
-            var status = Store.Use($"Saving {file}", folder => folder.Write(file, text));
-            Log.Info($"{file}, {Time.LocalNow}, Upload : {Store.WithoutPassword(status)}");
-        }
-        catch (MapToolException failure)
-        {
-            Log.Warning($"createfile5 {failure.StackTrace}");
-            Log.Warning($"{failure.StackTrace}");
-            throw;
-        }
-    }
+            LogUpload(file, status);
+            saved();
+        });
+
+    private void LogUpload(string file, string status) =>
+        Log.Info($"{file}, {Time.LocalNow}, Upload : {Store.WithoutPassword(status)}");
 }

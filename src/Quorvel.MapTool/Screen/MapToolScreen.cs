@@ -30,6 +30,16 @@ public sealed partial class MapToolScreen : Component
 
     protected override void Update()
     {
+        if (Tool.Collect())
+            Refresh();
+
+        // While the file work runs, the status line tells of it, and no hint covers it.
+        if (Tool.IsBusy)
+        {
+            ShowReport(Tool.Status);
+            return;
+        }
+
         var hovered = FindHoveredCommand();
         if (hovered == hoveredCommand)
             return;
@@ -63,9 +73,21 @@ public sealed partial class MapToolScreen : Component
         Refresh();
     }
 
-    private void OnChangeInput(string text) => Tool.fileName = text;
+    private void OnChangeInput(string text)
+    {
+        if (Tool.Refuses("that key"))
+            m_inputfield.Value = Tool.fileName;
+        else
+            Tool.fileName = text;
+    }
 
-    private void OnChangeInput_Percent(string text) => Tool.fileName_percent = text;
+    private void OnChangeInput_Percent(string text)
+    {
+        if (Tool.Refuses("that key"))
+            m_inputfield_percent.Value = Tool.fileName_percent;
+        else
+            Tool.fileName_percent = text;
+    }
 
     private void Refresh()
     {
@@ -74,7 +96,7 @@ public sealed partial class MapToolScreen : Component
         plusCount.Text = $"{Tool.currnetpluscnt}";
         lineCount.Text = $"{Tool.alllinecnt}";
         scrollCaption.Text = Tool.scroll_text;
-        ShowReport(Tool.Report);
+        ShowReport(Tool.Status);
         ShowMode();
     }
 

@@ -91,7 +91,11 @@ public sealed class CellEditingTests
         CultureInfo.CurrentCulture = commaDecimals;
         try
         {
-            Assert.True(new NewMapTool(new Rng(1)) { Store = new StageStore(folder.Path) } is var older && older.LoadMap("4"));
+            var older = new NewMapTool(new Rng(1)) { Store = new StageStore(folder.Path) };
+            var found = false;
+            older.LoadMap("4", loaded => found = loaded);
+            older.Wait();
+            Assert.True(older.Collect() && found);
             Assert.Equal((". . . . . 1:7", "11:3"), (older.Row(1), older.Row(2)));
         }
         finally

@@ -88,31 +88,147 @@ public sealed class StageTransferTests
         Assert.DoesNotContain(host.Log.Entries, entry => entry.Message.Contains(password));
     }
 
-    /// <summary>vsftpd lists a folder that it cannot read as empty, and says that all went well.</summary>
+    /// <summary>
+    /// vsftpd lists a folder that it cannot read as empty, and says that all went well. A file is then looked up by its name,
+    /// but an export asks only for the summary, rather than for each of the stages.
+    /// </summary>
     [Theory]
-    [InlineData(FtpServer.Pyftpdlib, true)]
-    [InlineData(FtpServer.Vsftpd, true)]
-    [InlineData(FtpServer.Vsftpd, false)]
-    public void An_empty_listing_is_not_believed_and_a_summary_never_loses_its_stages(string program, bool readable)
+    [InlineData(FtpServer.Pyftpdlib, true, "12,9,8,1\r\n", "Saved Score.txt with 1 stage in", "1 stage")]
+    [InlineData(FtpServer.Vsftpd, true, "12,9,8,1\r\n", "Saved Score.txt with 1 stage in", "1 stage")]
+    [InlineData(FtpServer.Vsftpd, false, "1,9,8,1\r\n2,9,7,1\r\n", "Score.txt keeps its 2 stages.", "2 stages")]
+    public void An_empty_listing_costs_no_request_a_stage_and_a_summary_never_loses_its_stages(
+        string program, bool readable, string exported, string report, string kept)
     {
         using var server = Serve(program, canList: readable);
         server.Put("12.txt", "[data]\r\n0,1,0,0,0,0,0,0,0,\r\n[data]\r\n0,4,0,0,0,0,0,0,0,\r\n");
         server.Put("Score.txt", "1,9,8,1\r\n2,9,7,1\r\n");
-        using var host = HostFor(server);
+        using var proxy = new FtpProxy(server.Address);
+        using var host = HostFor(server, address: proxy.Address);
         var tool = host.OpenMapTool();
 
         host.Retype("Input_Stage", "12");
         host.Click("BtnLoad");
         Assert.Equal((". 1:4", "Load"), (tool.Row(1), tool.SelectedLabel));
+        var before = proxy.Requests;
         host.Click("XMLCreate_Score");
         var summary = Path.Combine(server.Folder, "Score.txt");
-        Assert.Equal(("12,9,8,1\r\n", "ScoreSave"), (File.ReadAllText(summary), tool.SelectedLabel));
-        Assert.StartsWith("Saved Score.txt with 1 stages", tool.Report.Text);
+        Assert.Equal(exported, File.ReadAllText(summary));
+        Assert.Contains(report, tool.Report.Text);
+        Assert.InRange(proxy.Requests - before, 1, 50);
 
         File.Delete(Path.Combine(server.Folder, "12.txt"));
         host.Click("XMLCreate_Score");
-        Assert.Equal("12,9,8,1\r\n", File.ReadAllText(summary));
-        Assert.Contains("Score.txt keeps its 1 stages", Assert.Single(host.Texts, text => text.Contains("No stage was found")));
+        Assert.Equal(exported, File.ReadAllText(summary));
+        Assert.Contains($"Score.txt keeps its {kept}.", Assert.Single(host.Texts, text => text.Contains("No stage was found")));
+    }
+
+    [Theory]
+    [InlineData(FtpServer.Pyftpdlib)]
+    [InlineData(FtpServer.Vsftpd)]
+    public void An_export_into_an_empty_folder_saves_an_empty_summary(string program)
+    {
+        using var server = Serve(program);
+        using var host = HostFor(server);
+        var tool = host.OpenMapTool();
+
+        host.Click("XMLCreate_Score");
+        Assert.Equal("", File.ReadAllText(Path.Combine(server.Folder, "Score.txt")));
+        Assert.StartsWith("Saved Score.txt with 0 stages", tool.Report.Text);
+    }
+
+    /// <summary>Both servers answer a cut transfer of a small file as a whole one, so only its size tells.</summary>
+    [Theory]
+    [InlineData(FtpServer.Pyftpdlib)]
+    [InlineData(FtpServer.Vsftpd)]
+    public void A_cut_transfer_changes_no_file_and_no_grid(string program)
+    {
+        const string stage = "[data]\r\n0,1,0,0,0,0,0,0,0,\r\n[data]\r\n0,4,0,0,0,0,0,0,0,\r\n";
+        const string summary = "1,9,8,1\r\n12,9,8,1\r\n";
+        using var server = Serve(program);
+        server.Put("12.txt", stage);
+        server.Put("Score.txt", summary);
+        using var proxy = new FtpProxy(server.Address) { CutUploadAfter = 5 };
+        using var host = HostFor(server, address: proxy.Address);
+        var tool = host.OpenMapTool();
+
+        host.Retype("Input_Stage", "12");
+        host.Click("Btn_Brick0 1,1 BtnSave");
+        Assert.Equal("Saving 12.txt failed: 5 of its 336 bytes arrived, so 12.txt is as it was.", tool.Report.Text);
+        host.Click("XMLCreate_Score");
+        Assert.Equal("Saving Score.txt failed: 5 of its 10 bytes arrived, so Score.txt is as it was.", tool.Report.Text);
+        Assert.Equal(2, proxy.Cuts);
+        Assert.Equal(stage, File.ReadAllText(Path.Combine(server.Folder, "12.txt")));
+        Assert.Equal(summary, File.ReadAllText(Path.Combine(server.Folder, "Score.txt")));
+        Assert.Equal(["12.txt", "Score.txt"], Directory.GetFiles(server.Folder).Select(Path.GetFileName).Order());
+
+        proxy.CutUploadAfter = null;
+        host.Click("BtnSave");
+        Assert.Equal(tool.StageText(), File.ReadAllText(Path.Combine(server.Folder, "12.txt")));
+        Assert.Equal(["12.txt", "Score.txt"], Directory.GetFiles(server.Folder).Select(Path.GetFileName).Order());
+
+        // The listing is shorter than the cut, and the stage longer.
+        proxy.CutDownloadAfter = 100;
+        host.Click("BtnClear Btn_Brick5 1,9");
+        var drawn = tool.Row(1);
+        host.Click("BtnLoad");
+        Assert.Equal(("Loading 12.txt failed: 100 of its 336 bytes arrived.", drawn), (tool.Report.Text, tool.Row(1)));
+        host.Click("XMLCreate_Score");
+        Assert.Equal("The export failed: 100 of its 336 bytes arrived.", tool.Report.Text);
+        Assert.Equal(summary, File.ReadAllText(Path.Combine(server.Folder, "Score.txt")));
+    }
+
+    [Fact]
+    public void While_a_slow_server_works_the_window_tells_of_it_and_refuses_clicks_and_keys()
+    {
+        using var server = Serve(FtpServer.Pyftpdlib);
+        foreach (var stage in new[] { 3, 5, 8 })
+            server.Put($"{stage}.txt", "[data]\r\n0,1,0,0,0,0,0,0,0,\r\n[data]\r\n0,4,0,0,0,0,0,0,0,\r\n");
+        using var proxy = new FtpProxy(server.Address) { Delay = TimeSpan.FromMilliseconds(100) };
+        using var host = HostFor(server, address: proxy.Address);
+        host.Pace = TimeSpan.FromMilliseconds(5);
+        var tool = host.OpenMapTool();
+        host.Retype("Input_Stage", "12");
+        host.Click("Btn_Brick0 1,1");
+
+        host.Tap("XMLCreate_Score");
+        host.Tap(new CellPlace(1, 2).Name);
+        Assert.Contains(host.Texts, text => text.EndsWith("\nWait until it ends: the click on the grid was not taken."));
+        host.Tap("BtnClear");
+        host.Retype("Input_Stage", "7");
+        Assert.Contains(host.Texts, text => text.StartsWith("Exporting") && text.EndsWith("that key was not taken."));
+        Assert.Contains("12", host.Texts);
+
+        var said = new HashSet<string>();
+        host.RunUntil(() =>
+        {
+            said.UnionWith(host.Texts.Where(text => text.StartsWith("Exporting")).Select(text => text.Split('\n')[0]));
+            return !tool.IsBusy;
+        });
+        Assert.Superset(new HashSet<string> { "Exporting: 1 of 3", "Exporting: 3 of 3" }, said);
+        Assert.Equal(("Saved Score.txt with 3 stages", "ScoreSave"), (tool.Report.Text[..29], tool.SelectedLabel));
+        Assert.Equal(("12", "1:1"), (tool.fileName, tool.Row(1)));
+        Assert.Contains("12", host.Texts);
+    }
+
+    [Theory]
+    [InlineData(FtpServer.Pyftpdlib)]
+    [InlineData(FtpServer.Vsftpd)]
+    public void A_listing_that_broke_off_keeps_the_summary(string program)
+    {
+        using var server = Serve(program);
+        foreach (var stage in Enumerable.Range(1, 300))
+            server.Put($"{stage}.txt", "[data]\r\n0,1,0,0,0,0,0,0,0,\r\n[data]\r\n0,4,0,0,0,0,0,0,0,\r\n");
+        var summary = string.Concat(Enumerable.Range(1, 60).Select(stage => $"{stage},9,8,1\r\n"));
+        server.Put("Score.txt", summary);
+
+        // The cut falls inside the listing, after the summary's end.
+        using var proxy = new FtpProxy(server.Address) { CutDownloadAfter = 1000 };
+        using var host = HostFor(server, address: proxy.Address);
+        var tool = host.OpenMapTool();
+
+        host.Click("XMLCreate_Score");
+        Assert.Matches(@"^The listing of \S+ broke off before \d+\.txt, so Score.txt is as it was\.$", tool.Report.Text);
+        Assert.Equal(summary, File.ReadAllText(Path.Combine(server.Folder, "Score.txt")));
     }
 
     [Fact]
@@ -182,13 +298,15 @@ public sealed class StageTransferTests
         return new FtpServer(program, canList, canWrite);
     }
 
-    private static HeadlessHost HostFor(FtpServer server, string password = FtpServer.Password) => new(new()
-    {
-        Settings =
+    /// <param name="address">Where the tool reaches the server, when it is not directly.</param>
+    private static HeadlessHost HostFor(FtpServer server, string password = FtpServer.Password, string? address = null) =>
+        new(new()
         {
-            ["MapTool:StageFolder"] = server.Address,
-            ["MapTool:User"] = server.User,
-            ["MapTool:Password"] = password,
-        },
-    });
+            Settings =
+            {
+                ["MapTool:StageFolder"] = address ?? server.Address,
+                ["MapTool:User"] = server.User,
+                ["MapTool:Password"] = password,
+            },
+        });
 }

@@ -13,16 +13,23 @@ internal static class ToolScripts
                 tool.onBtnEvent(place);
             else
                 tool.onBtnEvent_Make(step);
+
+            tool.Wait();
+            tool.Collect();
         }
 
         return tool;
     }
 
-    /// <summary>The same through real taps on the screen.</summary>
+    /// <summary>The same through real taps on the screen, each after the file work of the one before has ended and shows.</summary>
     public static void Click(this HeadlessHost host, string script)
     {
         foreach (var step in script.Split(' '))
+        {
             host.Tap(PlaceOf(step)?.Name ?? step);
+            MapToolScreen.instance!.Tool.Wait();
+            host.Step();
+        }
     }
 
     public static NewMapTool OpenMapTool(this HeadlessHost host)

@@ -38,5 +38,14 @@ internal sealed class MapToolShots : IShotList
         Tap(host, commands);
     }
 
-    private static void Tap(HeadlessHost host, params string[] names) => Array.ForEach(names, host.Tap);
+    /// <summary>Taps each in turn, after the file work of the one before has ended and shows.</summary>
+    private static void Tap(HeadlessHost host, params string[] names)
+    {
+        foreach (var name in names)
+        {
+            host.Tap(name);
+            MapToolScreen.instance!.Tool.Wait();
+            host.Step();
+        }
+    }
 }

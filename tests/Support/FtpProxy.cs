@@ -1,0 +1,155 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Quorvel.Tests.Support;
+
+/// <summary>
+/// Stands on loopback between a client and an FTP server, and can slow what passes or cut an upload part-way. It puts itself
+/// in the passive replies, so that the data connections pass through it as well.
+/// </summary>
+public sealed partial class FtpProxy : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly Uri server;
+    private readonly CancellationTokenSource stopping = new();
+    private int requests;
+
+    public FtpProxy(string serverAddress)
+    {
+        server = new Uri(serverAddress);
+        listener.Start();
+        Address = $"ftp://{listener.LocalEndpoint}{server.AbsolutePath}";
+        _ = Serve();
+    }
+
+    /// <summary>The server's address through the proxy.</summary>
+    public string Address { get; }
+
+    /// <summary>How long each reply of the server is held back.</summary>
+    public TimeSpan Delay { get; set; }
+
+    /// <summary>
+    /// After how many bytes that the client sends on a data connection both ends of it are reset; null lets all through.
+    /// </summary>
+    public int? CutUploadAfter { get; set; }
+
+    /// <summary>After how many bytes that the server sends on a data connection both ends of it are reset.</summary>
+    public int? CutDownloadAfter { get; set; }
+
+    /// <summary>How many data connections have been cut.</summary>
+    public int Cuts { get; private set; }
+
+    /// <summary>How many requests the clients have sent.</summary>
+    public int Requests => requests;
+
+    public void Dispose()
+    {
+        stopping.Cancel();
+        listener.Stop();
+    }
+
+    private async Task Serve()
+    {
+        while (!stopping.IsCancellationRequested)
+        {
+            var client = await listener.AcceptTcpClientAsync(stopping.Token);
+            _ = Relay(client);
+        }
+    }
+
+    private async Task Relay(TcpClient client)
+    {
+        using (client)
+        using (var upstream = new TcpClient())
+        {
+            await upstream.ConnectAsync(IPAddress.Loopback, server.Port);
+            var commands = Pump(client.GetStream(), upstream.GetStream(), limit: null, counted: true);
+            await Task.WhenAny(commands, Replies(upstream.GetStream(), client.GetStream()));
+        }
+    }
+
+    /// <summary>Passes the server's replies on line by line, each after the delay, with its passive ports made the proxy's.</summary>
+    private async Task Replies(NetworkStream from, NetworkStream to)
+    {
+        using var reader = new StreamReader(from, Encoding.ASCII);
+        while (await reader.ReadLineAsync(stopping.Token) is { } line)
+        {
+            await Task.Delay(Delay, stopping.Token);
+            var reply = PassivePort().Replace(line, match =>
+                Passage(256 * int.Parse(match.Groups[1].Value) + int.Parse(match.Groups[2].Value)) is var port
+                    ? $"(127,0,0,1,{port / 256},{port % 256})"
+                    : "");
+            reply = ExtendedPassivePort().Replace(reply, match => $"(|||{Passage(int.Parse(match.Groups[1].Value))}|)");
+            await to.WriteAsync(Encoding.ASCII.GetBytes(reply + "\r\n"), stopping.Token);
+        }
+    }
+
+    /// <summary>Opens a port that leads to a data port of the server, for one connection, and gives its number.</summary>
+    private int Passage(int serverPort)
+    {
+        var passage = new TcpListener(IPAddress.Loopback, 0);
+        passage.Start();
+        _ = Task.Run(async () =>
+        {
+            using var client = await passage.AcceptTcpClientAsync(stopping.Token);
+            passage.Stop();
+            using var upstream = new TcpClient();
+            await upstream.ConnectAsync(IPAddress.Loopback, serverPort);
+            var sending = Pump(client.GetStream(), upstream.GetStream(), CutUploadAfter);
+            var receiving = Pump(upstream.GetStream(), client.GetStream(), CutDownloadAfter);
+            if (await await Task.WhenAny(sending, receiving))
+            {
+                Cuts++;
+                Reset(client);
+                Reset(upstream);
+            }
+            else
+            {
+                await Task.WhenAll(sending, receiving);
+            }
+        });
+        return ((IPEndPoint)passage.LocalEndpoint).Port;
+    }
+
+    /// <returns>Whether the limit was reached.</returns>
+    /// <param name="counted">Whether each line that passes counts as a request.</param>
+    private async Task<bool> Pump(NetworkStream from, NetworkStream to, int? limit, bool counted = false)
+    {
+        var buffer = new byte[4096];
+        var passed = 0;
+        try
+        {
+            while (await from.ReadAsync(buffer.AsMemory(0, Math.Min(buffer.Length, (limit ?? int.MaxValue) - passed))) is > 0 and var read)
+            {
+                await to.WriteAsync(buffer.AsMemory(0, read));
+                passed += read;
+                if (counted)
+                    Interlocked.Add(ref requests, buffer.AsSpan(0, read).Count((byte)'\n'));
+                if (passed == limit)
+                    return true;
+            }
+
+            to.Socket.Shutdown(SocketShutdown.Send);
+        }
+        catch (Exception failure) when (failure is IOException or SocketException or ObjectDisposedException)
+        {
+        }
+
+        return false;
+    }
+
+    private static void Reset(TcpClient connection)
+    {
+        connection.Client.LingerState = new LingerOption(true, 0);
+        connection.Close();
+    }
+
+    /// <summary>Matches the address and port of a passive reply, such as "(127,0,0,1,195,80)".</summary>
+    [GeneratedRegex(@"\(\d+,\d+,\d+,\d+,(\d+),(\d+)\)")]
+    private static partial Regex PassivePort();
+
+    [GeneratedRegex(@"\(\|\|\|(\d+)\|\)")]
+    private static partial Regex ExtendedPassivePort();
+}

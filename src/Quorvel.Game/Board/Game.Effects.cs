@@ -25,7 +25,7 @@ public sealed partial class Game
         effect?.Set_bricks_hit_02(brick.Kind, brick.bricksprite_num);
         effect?.ChangeScoreImage(points);
         if (brick.LeftChips is { } chips)
-            effect?.Play_brick_hit(chips);
+            effect?.ThrowChips(chips);
     }
 
     private void ReleaseObj_Effect()

@@ -70,7 +70,7 @@ public sealed class VisualEffect_Effect_Item : VisualEffect
     }
 
     /// <summary>Throws the chips that the brick's last hit had thrown before it broke.</summary>
-    public void Play_brick_hit(Color color)
+    public void ThrowChips(Color color)
     {
         chips.StartColor = color;
         chips.Play();

@@ -32,6 +32,9 @@ public sealed class ParticleEmitter(string spriteName, int count, float lifetime
 
     public ReadOnlySpan<Particle> Particles => particles.AsSpan(0, alive);
 
+    /// <summary>Whether a run is still to emit particles or has some in flight.</summary>
+    public bool IsPlaying => alive > 0 || emitted < Count;
+
     /// <summary>The seconds over which a run emits its particles; 0 is one burst.</summary>
     public float Duration { get; init; }
 

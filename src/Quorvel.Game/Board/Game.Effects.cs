@@ -16,7 +16,7 @@ public sealed partial class Game
         return effect;
     }
 
-    /// <summary>Shatters a brick and shows the points that it gave.</summary>
+    /// <summary>Shatters a brick, throws the chips that it left, and shows the points that it gave.</summary>
     private void ShowBreak(Brick brick, int points)
     {
         var position = brick.Node.Position;
@@ -24,6 +24,8 @@ public sealed partial class Game
             GameUnitFactory.Instance.CreatePooledObject_Effect_Item(EffectNames.Break, position, pos_local: false, board));
         effect?.Set_bricks_hit_02(brick.Kind, brick.bricksprite_num);
         effect?.ChangeScoreImage(points);
+        if (brick.LeftChips is { } chips)
+            effect?.ThrowChips(chips);
     }
 
     private void ReleaseObj_Effect()

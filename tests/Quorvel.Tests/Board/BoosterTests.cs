@@ -185,6 +185,12 @@ public sealed class BoosterTests : IDisposable
         Assert.Equal(button == Thunder ? before.Count - broken : 0, flying);
         Assert.Equal(broken, before.Count(brick => !brick.Node.Active));
 
+        // A broken brick's chips fly on from its break, where it stood and in the colour of its tier.
+        var breaks = game.board.InTree<VisualEffect_Effect_Item>().ConvertAll(effect => effect.Node);
+        Assert.All(before.FindAll(brick => !brick.Node.Active), brick => Assert.Single(breaks, effect =>
+            Vector2.Distance(effect.Position, brick.Node.Position) < 0.01f && Chips(effect).Particles.Length > 0
+            && Chips(effect).StartColor == Chips(brick.Node).StartColor && Chips(effect).StartColor != Palette.Text));
+
         // The broken bricks, handed out again, come without a burst of their own.
         host.RunUntil(() => game.AwaitsAim);
         var template = BrickKind.Of(before[0].brickType).Template!;

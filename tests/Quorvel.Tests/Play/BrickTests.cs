@@ -108,6 +108,24 @@ public sealed class BrickTests : IDisposable
         Assert.Equal((!open, !open), (brick.changemode, leaf.LocalScale.X < 1));
     }
 
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 10, true)]
+    [InlineData(true, 30, false)]
+    [InlineData(false, 0, false)]
+    public void A_brick_that_breaks_while_its_chips_fly_leaves_them_to_its_break(bool hit, int steps, bool left)
+    {
+        var brick = Place(BrickType.Normal, 1);
+        brick.ChangeBlock(Tens, valuechange: true, tier: 0, imgchange: true);
+        if (hit)
+            brick.PlayDamageEffect();
+
+        host.Step(steps);
+        brick.Damage(1);
+
+        Assert.Equal(left ? Color.Bytes(255, 230, 0) : null, brick.LeftChips);
+    }
+
     private Brick Place(BrickType type, int count, bool reversed = false)
     {
         var brick = new Brick(type);

@@ -1,6 +1,6 @@
 namespace Quorvel;
 
-/// <summary>What a broken brick leaves: a ring, shards in its colour, and the points that it gave.</summary>
+/// <summary>What a broken brick leaves: a ring, shards in its colour, its last chips, and the points that it gave.</summary>
 public sealed class VisualEffect_Effect_Item : VisualEffect
 {
     private const float Seconds = 0.6f;
@@ -26,6 +26,7 @@ public sealed class VisualEffect_Effect_Item : VisualEffect
 
     private readonly ParticleEmitter squareShards;
     private readonly ParticleEmitter triangleShards;
+    private readonly ParticleEmitter chips;
     private readonly Sprite ring;
     private readonly Node spark;
     private readonly Node score;
@@ -43,6 +44,7 @@ public sealed class VisualEffect_Effect_Item : VisualEffect
             Ui.Icon("sparkle", x: 0, y: 0, size: 64).As(out spark),
             new Node("bricks_clear_0") { Shards(14, spread: 360).As(out squareShards) },
             new Node("bricks_clear_1") { Shards(9, spread: 270).As(out triangleShards) },
+            new Node("brick_hit") { Brick.Chips(Palette.Text).As(out chips) },
             new Node("Label_score")
             {
                 // In front of the rings and shards of the bricks that break next.
@@ -65,6 +67,13 @@ public sealed class VisualEffect_Effect_Item : VisualEffect
         ring.Color = shards.StartColor = kind.Blast != Blast.None ? BombColor : BandColors[Math.Max(band, 1) - 1];
         if (!isSquare)
             (shards.Node.LocalPosition, shards.StartRotation, shards.Direction) = Triangles[kind.Shape - BrickShape.LowerLeft];
+    }
+
+    /// <summary>Throws the chips that the brick's last hit had thrown before it broke.</summary>
+    public void ThrowChips(Color color)
+    {
+        chips.StartColor = color;
+        chips.Play();
     }
 
     /// <summary>Spells the points out, centred on the brick and clear of its neighbours' points.</summary>

@@ -41,13 +41,14 @@ public sealed partial class Brick
         if (Kind.HasCount)
             body.Add(Number().Expose<Label>(out hpText));
 
+        var chipColor = Kind.Blast == Blast.None ? Palette.Text : Palette.Ember;
         Mount(new Node(nameof(Brick))
         {
             new PooledObject(),
             new PolygonCollider(Outline(type)).As(out _collider),
             BodyClips(flash).As(out _appearani),
             body,
-            new Node("brick_hit") { new Layer(1), Chips().As(out m_brick_hit) },
+            new Node("brick_hit") { new Layer(1), Chips(chipColor).As(out m_brick_hit) },
         }.Tagged(Tags.Brick, PhysicsLayers.Wall));
 
         if (Kind.Slide != Vector2.Zero)
@@ -111,10 +112,11 @@ public sealed partial class Brick
         return new Node("Sprite_Body_D") { DoorClips(left, right), left, right };
     }
 
-    private ParticleEmitter Chips() => new("chip", count: 5, lifetime: 0.3f)
+    /// <summary>The chips that a hit throws off, which a breaking brick leaves to its break.</summary>
+    internal static ParticleEmitter Chips(Color color) => new("chip", count: 5, lifetime: 0.3f)
     {
         AutoPlay = false,
-        StartColor = Kind.Blast == Blast.None ? Palette.Text : Palette.Ember,
+        StartColor = color,
         Area = new Vector2(BodySize * 0.6f),
         StartSize = (7, 11),
         EndScale = 0.4f,

@@ -20,6 +20,9 @@ public sealed partial class Brick
     /// <summary>The height at which the brick was made.</summary>
     private float start_y;
 
+    /// <summary>The colour of the chips that were still flying when the brick broke, for its break to throw; else null.</summary>
+    public Color? LeftChips { get; private set; }
+
     /// <summary>Whether the door stands open.</summary>
     public bool changemode { get; private set; }
 

@@ -107,6 +107,8 @@ public sealed partial class Brick : Component
         else
             onDestroyRange?.Invoke(this);
 
+        // The pool clears the chips, so the break throws them in their place.
+        LeftChips = m_brick_hit.IsPlaying ? m_brick_hit.StartColor : null;
         ObjectPoolManager.Instance.ReleaseObject(Node);
     }
 }

@@ -59,6 +59,9 @@ internal sealed class Player(RealWindow window, Controls controls)
 {
     private const int PatienceTurns = 20;
 
+    /// <summary>Screens come and go with a short animation, in which none of them is known; the back key waits for it.</summary>
+    private const int SettlingTurns = 3;
+
     private static readonly TimeSpan Turn = TimeSpan.FromSeconds(0.4);
     private static readonly TimeSpan Hold = TimeSpan.FromSeconds(0.05);
     private static readonly TimeSpan ReportEvery = TimeSpan.FromMinutes(5);
@@ -209,9 +212,15 @@ internal sealed class Player(RealWindow window, Controls controls)
         }
     }
 
-    /// <summary>Goes back from a screen that it does not know, and taps at random when that has not helped for a while.</summary>
+    /// <summary>
+    /// Goes back from a screen that it does not know once it has settled, and taps at random when that has not helped for a
+    /// while.
+    /// </summary>
     private void Elsewhere()
     {
+        if (turnsAway < SettlingTurns)
+            return;
+
         if (turnsAway < PatienceTurns || random.Next(2) == 0)
             window.PressKey("Escape");
         else

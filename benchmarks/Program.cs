@@ -5,13 +5,15 @@ const double StepGoal = 0.25, CastRatioGoal = 2, VolleyRatioGoal = 1.6;
 DrawingPath[] paths = [DrawingPath.Raster, DrawingPath.OpenGL];
 var goals = new Goals();
 
-// Parts can be named to run only them. "--long" reads the peak memory after five minutes across the screens and after a
-// thirty-minute soak, on the path that the machine takes, instead of a minute and a half on each path; "--five" reads only the
-// five minutes, and "--soak" only the thirty.
-var only = args.Where(arg => !arg.StartsWith("--", StringComparison.Ordinal)).ToHashSet();
+// Parts can be named to run only them. "--long" reads the memory through five minutes of play and through a thirty-minute soak,
+// on the path that the machine takes, instead of a minute and a half on each path; "--five" plays only the five minutes, and
+// "--soak" only the soak, for as many minutes as follow it.
+var soak = Array.IndexOf(args, "--soak") is var at and >= 0 && at + 1 < args.Length && int.TryParse(args[at + 1], out var length)
+    ? length : 30;
+var only = args.Where(arg => !arg.StartsWith("--", StringComparison.Ordinal) && arg != $"{soak}").ToHashSet();
 TimeSpan[] longTours = [
     .. args.Contains("--long") || args.Contains("--five") ? [TimeSpan.FromMinutes(5)] : Array.Empty<TimeSpan>(),
-    .. args.Contains("--long") || args.Contains("--soak") ? [TimeSpan.FromMinutes(30)] : Array.Empty<TimeSpan>(),
+    .. args.Contains("--long") || args.Contains("--soak") ? [TimeSpan.FromMinutes(soak)] : Array.Empty<TimeSpan>(),
 ];
 
 if (Runs("steps"))

@@ -11,8 +11,17 @@ internal static class WholeGame
     public const double BootWaits = 0.1 + 0.1 + 0.5 + 6 * 0.1 + 0.5;
 
     private const double StartAllowance = 0.8;
+
+    /// <summary>Enough carats for every booster that the player buys in a long session.</summary>
+    private const int Carats = 1_000_000;
+
     private const double MemoryGoal = 200;
     private const int Starts = 5;
+
+    /// <summary>Memory has levelled off when the median of the last half hour is this close to that of the second.</summary>
+    private const double LevelGoal = 5;
+
+    private const int LevelFrom = 30, LevelSpan = 30;
 
     private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(10);
 
@@ -21,7 +30,8 @@ internal static class WholeGame
     public static void Measure(Goals goals, TimeSpan[] longTours)
     {
         using var data = new TempFolder();
-        var (lobby, lastStage) = PreparePlayer(data.Path, goals);
+        var lobby = PreparePlayer(data.Path, goals);
+        var controls = Controls.Learn(Account.GetMaxState(), Carats);
         var options = new WindowOptions { DataFolder = data.Path, Desktop = (720, 1280), HasSound = false };
 
         var starts = Enumerable.Range(0, Starts).Select(_ => SecondsToLobby(options, lobby)).Order().ToList();
@@ -51,35 +61,43 @@ internal static class WholeGame
             if (path == DrawingPath.Auto)
                 goals.AtMost("Idle lobby of the executable, share of a core (auto)", idle, 0.05, "P1");
 
-            window.Click(lastStage);
-            Tour(window, tour);
+            using (var watch = new MemoryWatch(process.Id))
+            {
+                new Player(window, controls).Play(tour);
+                if (path == DrawingPath.Auto)
+                    PrintCurve(watch, tour, goals);
+            }
+
             process.Refresh();
             var peak = process.PeakWorkingSet64 / 1e6;
-            Console.WriteLine($"  Peak memory after {tour.TotalMinutes:F1} min across the screens: {peak:F0} MB");
+            Console.WriteLine($"  Peak memory after {tour.TotalMinutes:F1} min of play: {peak:F0} MB");
             if (path == DrawingPath.Auto)
                 goals.AtMost($"Peak memory after {tour.TotalMinutes:F1} min of play (auto)", peak, MemoryGoal, "F0", " MB");
         }
     }
 
-    /// <summary>Clicks at random, now and then going back, so that every screen comes up sooner or later.</summary>
-    private static void Tour(RealWindow window, TimeSpan span)
+    /// <summary>Prints the medians of the resident memory over each stretch of play, and whether it has levelled off.</summary>
+    private static void PrintCurve(MemoryWatch watch, TimeSpan tour, Goals goals)
     {
-        var random = new Random(1);
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < span; Thread.Sleep(250))
-        {
-            if (random.Next(12) == 0)
-                window.PressKey("Escape");
-            else
-                window.Click(new Vector2(random.Next(-340, 340), random.Next(-620, 620)));
-        }
+        var minutes = tour.TotalMinutes;
+        var stretch = minutes >= 60 ? 10 : minutes >= 10 ? 5 : 1;
+        var medians = Enumerable.Range(0, (int)Math.Ceiling(minutes / stretch))
+            .Select(n => $"{watch.Median(n * stretch, (n + 1) * stretch):F0}");
+        Console.WriteLine($"  Resident memory at the median of each {stretch} min: {string.Join(", ", medians)} MB");
+        if (minutes < LevelFrom + 2 * LevelSpan)
+            return;
+
+        var drift = watch.Median(minutes - LevelSpan, minutes) - watch.Median(LevelFrom, LevelFrom + LevelSpan);
+        goals.AtMost($"Last {LevelSpan} min against min {LevelFrom} to {LevelFrom + LevelSpan}, medians (auto)",
+            Math.Abs(drift), LevelGoal, "F1", " MB");
     }
 
     /// <summary>The most time that the pacer catches up in one frame; a longer step makes the boot's waits longer.</summary>
     private static readonly TimeSpan CatchUp = TimeSpan.FromSeconds(5.0 / Runtime.StepsPerSecond);
 
-    private static (Landmark Lobby, Vector2 LastStage) PreparePlayer(string folder, Goals goals)
+    private static Landmark PreparePlayer(string folder, Goals goals)
     {
-        using var host = new HeadlessHost(new() { DataFolder = folder }).WithProgress(Account.GetMaxState());
+        using var host = new HeadlessHost(new() { DataFolder = folder }).WithProgress(Account.GetMaxState(), Carats);
         QuorvelGame.Launch();
         var steps = 0;
         var slowest = TimeSpan.Zero;
@@ -95,8 +113,7 @@ internal static class WholeGame
             + $"{slowest.TotalMilliseconds:F0} ms, on a runtime that has not warmed up");
         goals.AtMost("Slowest step of the boot, against what the pacer catches up", slowest.TotalMilliseconds,
             CatchUp.TotalMilliseconds, "F0", " ms");
-        var last = host.VisibleStages().MaxBy(button => button.Stage)!;
-        return (Landmark.OnButton(host, "Button_Shop"), last.Node.Position * UIRoot.UnitsPerWorld);
+        return Landmark.OnButton(host, "Button_Shop");
     }
 
     private static RealWindow OpenLobby(WindowOptions options, Landmark lobby)

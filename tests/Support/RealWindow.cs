@@ -90,11 +90,15 @@ public sealed class RealWindow : IDisposable
         display.Xdotool("click", 1);
     }
 
-    public void Drag(Vector2 from, Vector2 to)
+    /// <param name="hold">How long to wait after the press and after the move, so that the game sees each in a frame of
+    /// its own.</param>
+    public void Drag(Vector2 from, Vector2 to, TimeSpan hold = default)
     {
         MoveTo(from);
         display.Xdotool("mousedown", 1);
+        Thread.Sleep(hold);
         MoveTo(to);
+        Thread.Sleep(hold);
         display.Xdotool("mouseup", 1);
     }
 

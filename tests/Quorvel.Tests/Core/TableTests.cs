@@ -72,6 +72,21 @@ public sealed class TableTests : IDisposable
         Assert.Equal("12,9,8,1", $"{MapXML_Score_Schema.Of(12, cells)}");
     }
 
+    [Fact]
+    public void Only_the_layout_of_the_stage_being_played_is_kept()
+    {
+        content.Write("map/x.txt", "[data]\n1,\n[data]\n5,\n");
+        content.Write("map/y.txt", "[data]\n1,\n[data]\n7,\n");
+        Account.Instance.ReadFile("x");
+        var layout = Account.Instance.GetMap("x");
+        Account.Instance.ReadFile("x");
+        Assert.Same(layout, Account.Instance.GetMap("x"));
+
+        Account.Instance.ReadFile("y");
+        Account.Instance.ReadFile("missing");
+        Assert.Equal(["y"], Account.Instance.m_stagedic.Keys);
+    }
+
     [Theory]
     [InlineData("[data]|normal,|[data]|1,", 2)]
     [InlineData("[data]|1,||[data]|many,", 5)]

@@ -1,16 +1,20 @@
 namespace Quorvel;
 
-// The stage files that have been read in this run.
+// The stage file of the stage being played.
 public sealed partial class Account
 {
     internal readonly Dictionary<string, StageLayout> m_stagedic = [];
 
-    /// <summary>Reads a layout, such as "12" or "ball100_3", once. A missing or malformed file gives none.</summary>
+    /// <summary>
+    /// Reads a layout, such as "12" or "ball100_3", once for as long as it is played: reading another lets go of it, so that a
+    /// long session does not keep every stage it has met. A missing or malformed file gives none.
+    /// </summary>
     public void ReadFile(string mapid)
     {
         if (m_stagedic.ContainsKey(mapid) || Resources.Load<DataFile>($"map/{mapid}") is not { } file)
             return;
 
+        m_stagedic.Clear();
         try
         {
             m_stagedic[mapid] = StageLayout.Parse(file.Text);

@@ -49,10 +49,24 @@ public sealed partial class TitlePanel
         var offset = _scrollview.MaxOffset + shift - row * StageRows.RowHeight;
         var target = Math.Clamp(offset, _scrollview.MinOffset, _scrollview.MaxOffset);
 
+        // Where the summit's steps would leave the next stage below the view, as on a tall screen, it comes into focus.
+        var next = OffsetOf(StageRows.RowOf(Math.Min(Account.Last_ClearStageNum + 1, Account.max_stage_scroll)));
+        if (!Shows(next, target))
+            target = Math.Clamp(next, _scrollview.MinOffset, _scrollview.MaxOffset);
+
         _scrollview.SpringTo(target, OpeningSpring);
         var rows = _scrollview.Content.Get<UIWrapContent>();
         rows.MemNowIndex = rows.TopRowAt(target);
         rows.UpdateScrollBar();
+    }
+
+    /// <summary>Whether the map, scrolled to an offset, shows the whole of the row that another offset brings into focus.</summary>
+    private static bool Shows(float rowInFocus, float offset)
+    {
+        // Seen from the middle of the map, upward: a row in focus stands a lift above it, and a greater offset brings the
+        // rows below it up.
+        var middle = offset - rowInFocus + FocusLift;
+        return MathF.Abs(middle) <= (MapHeight - StageRows.RowHeight) / 2;
     }
 
     private void ShowMapHint() => _fingerobj = HintTemplates.Show(HintTemplates.Lobby, _scrollview.Content)

@@ -58,6 +58,24 @@ public sealed class StageMapTests
         Assert.Equal((row, shift), (opening.Row, MathF.Round(opening.Shift, 1)));
     }
 
+    /// <summary>Each of the summit's steps, on a 4:3, a 16:9, an 18:9 and a 19.5:9 screen.</summary>
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1280)]
+    [InlineData(1440)]
+    [InlineData(1560)]
+    public void Near_the_summit_the_map_opens_with_the_next_stage_in_view(float height)
+    {
+        int[] steps = [8940, 8955, 8956, 8963, 8964, 8967, 8968, 8971, 8975, 8976, 8979, 8980, 8983, 8984, 8987, 8988, 8991, 8992, 8999];
+        var hidden = steps.Where(cleared =>
+        {
+            using var host = new HeadlessHost(new() { ScreenSize = new Vector2(720, height) });
+            host.WithProgress(cleared).LaunchToLobby();
+            return !host.VisibleStages().Exists(button => button.Stage == cleared + 1);
+        });
+        Assert.Empty(hidden);
+    }
+
     [Fact]
     public void The_path_snakes_and_is_lit_as_far_as_the_next_stage_and_the_rest_is_locked()
     {

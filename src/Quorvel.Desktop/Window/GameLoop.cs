@@ -21,6 +21,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
     private bool isMinimised;
     private volatile bool isClosing;
     private long lastHeapTrim = Stopwatch.GetTimestamp();
+    private string scene = "";
 
     public void Run()
     {
@@ -42,6 +43,15 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
 
     private void TrimHeapNowAndThen()
     {
+        if (Scenes.Current != scene)
+        {
+            // A scene that has just been replaced leaves most of its objects behind at once, many of them old enough to
+            // wait for a rare full collection; collecting them here, where the picture changes anyway, keeps the heap
+            // near what is alive instead of letting it swell between full collections through a long session.
+            scene = Scenes.Current;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
+
         if (Stopwatch.GetElapsedTime(lastHeapTrim) < HeapTrimInterval)
             return;
 

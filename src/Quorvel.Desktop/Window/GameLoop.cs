@@ -34,6 +34,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
             if (steps > 0 && !isMinimised)
                 PlayFrame(steps);
 
+            CollectAfterSceneChange();
             TrimHeapNowAndThen();
             Sleep(isMinimised ? MinimisedNap : pacer.UntilNextStep);
         }
@@ -41,17 +42,23 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
 
     private static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)Math.Max(time.TotalNanoseconds, 0));
 
+    /// <summary>
+    /// Collects and compacts the whole managed heap once a scene has been replaced. The scene leaves most of its objects
+    /// behind at once, and much of what the caches let go of is old enough to wait for a full collection, which the collector
+    /// makes seldom and without compacting; here, where the picture changes anyway, the heap is brought back to what is alive
+    /// instead of swelling through a long session.
+    /// </summary>
+    private void CollectAfterSceneChange()
+    {
+        if (Scenes.Current == scene)
+            return;
+
+        scene = Scenes.Current;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
+
     private void TrimHeapNowAndThen()
     {
-        if (Scenes.Current != scene)
-        {
-            // A scene that has just been replaced leaves most of its objects behind at once, many of them old enough to
-            // wait for a rare full collection; collecting them here, where the picture changes anyway, keeps the heap
-            // near what is alive instead of letting it swell between full collections through a long session.
-            scene = Scenes.Current;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        }
-
         if (Stopwatch.GetElapsedTime(lastHeapTrim) < HeapTrimInterval)
             return;
 

@@ -62,6 +62,9 @@ internal sealed class Player(RealWindow window, Controls controls)
     /// <summary>Screens come and go with a short animation, in which none of them is known; the back key waits for it.</summary>
     private const int SettlingTurns = 3;
 
+    /// <summary>The upper left corner of the screen, where no control lies.</summary>
+    private static readonly Vector2 Aside = new(-358, 638);
+
     private static readonly TimeSpan Turn = TimeSpan.FromSeconds(0.4);
     private static readonly TimeSpan Hold = TimeSpan.FromSeconds(0.05);
     private static readonly TimeSpan ReportEvery = TimeSpan.FromMinutes(5);
@@ -125,7 +128,7 @@ internal sealed class Player(RealWindow window, Controls controls)
                 Paused();
                 break;
             case Screen.Confirm:
-                window.Click(controls.Confirm.Position);
+                Tap(controls.Confirm.Position);
                 volleysLeft = random.Next(3, 30);
                 break;
             case Screen.Exit:
@@ -143,17 +146,17 @@ internal sealed class Player(RealWindow window, Controls controls)
         switch (random.Next(6))
         {
             case 0:
-                window.Click(Pick(controls.LobbyButtons));
+                Tap(Pick(controls.LobbyButtons));
                 Count("lobby buttons");
                 break;
             case 1:
                 // Scrolls the map, whose rows stand where they stood, but with other stages.
                 var from = Pick(controls.Stages);
-                window.Drag(from, from + new Vector2(0, random.Next(-400, 400)), Hold);
+                Drag(from, from + new Vector2(0, random.Next(-400, 400)));
                 Count("scrolls");
                 break;
             default:
-                window.Click(Pick(controls.Stages));
+                Tap(Pick(controls.Stages));
                 Count("stages");
                 break;
         }
@@ -165,19 +168,19 @@ internal sealed class Player(RealWindow window, Controls controls)
         switch (random.Next(20))
         {
             case < 3:
-                window.Click(Pick(controls.Boosters));
+                Tap(Pick(controls.Boosters));
                 Count("boosters");
                 break;
             case 3:
-                window.Click(controls.Shop);
+                Tap(controls.Shop);
                 Count("shops");
                 break;
             case 4:
-                window.Click(new Vector2(random.Next(-340, 340), random.Next(-620, 620)));
+                Tap(new Vector2(random.Next(-340, 340), random.Next(-620, 620)));
                 break;
             default:
                 if (volleysLeft-- <= 0)
-                    window.Click(controls.Pause);
+                    Tap(controls.Pause);
                 else
                     Fire();
                 break;
@@ -188,7 +191,7 @@ internal sealed class Player(RealWindow window, Controls controls)
     {
         var angle = random.Next(-70, 70) * MathF.PI / 180;
         var aim = controls.Launcher + new Vector2(-MathF.Sin(angle), MathF.Cos(angle)) * 300;
-        window.Drag(controls.Launcher + new Vector2(0, 150), aim, Hold);
+        Drag(controls.Launcher + new Vector2(0, 150), aim);
         Count("volleys");
     }
 
@@ -197,17 +200,17 @@ internal sealed class Player(RealWindow window, Controls controls)
         switch (random.Next(6))
         {
             case 0:
-                window.Click(controls.Help);
+                Tap(controls.Help);
                 Count("helps");
                 break;
             case 1:
-                window.Click(controls.Restart);
+                Tap(controls.Restart);
                 break;
             case 2:
-                window.Click(controls.Resume);
+                Tap(controls.Resume);
                 break;
             default:
-                window.Click(controls.Home);
+                Tap(controls.Home);
                 break;
         }
     }
@@ -224,7 +227,23 @@ internal sealed class Player(RealWindow window, Controls controls)
         if (turnsAway < PatienceTurns || random.Next(2) == 0)
             window.PressKey("Escape");
         else
-            window.Click(new Vector2(random.Next(-340, 340), random.Next(-620, 620)));
+            Tap(new Vector2(random.Next(-340, 340), random.Next(-620, 620)));
+    }
+
+    /// <summary>
+    /// Taps, and takes the pointer off the controls: a button under the pointer is lit, and the landmark by which a screen is
+    /// known would not be seen again.
+    /// </summary>
+    private void Tap(Vector2 position)
+    {
+        window.Click(position);
+        window.MoveTo(Aside);
+    }
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        window.Drag(from, to, Hold);
+        window.MoveTo(Aside);
     }
 
     private bool Shows(Landmark landmark) => window.Shows(landmark.Color, landmark.Position);

@@ -75,7 +75,9 @@ public sealed class OneWritePerStatement : DiagnosticAnalyzer
         {
             // An element of an array stands for the array.
             var target = model.GetSymbolInfo(argument.Expression).Symbol
-                ?? (argument.Expression is ElementAccessExpressionSyntax element ? model.GetSymbolInfo(element.Expression).Symbol : null);
+                ?? (argument.Expression is ElementAccessExpressionSyntax element
+                    ? model.GetSymbolInfo(element.Expression).Symbol
+                    : null);
             if (target is not null)
                 targets.Add(target.OriginalDefinition);
         }

@@ -39,7 +39,9 @@ public sealed class StageMapTests
         Assert.Equal(BottomRowY, first.Node.Position.Y * UIRoot.UnitsPerWorld, 0.1f);
     }
 
-    /// <summary>Whole in view on a 4:3, a 16:9, an 18:9 and a 19.5:9 screen, at the bottom, on the way and at the summit.</summary>
+    /// <summary>
+    /// Whole in view on a 4:3, a 16:9, an 18:9 and a 19.5:9 screen, at the bottom, on the way and at the summit.
+    /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(400)]
@@ -88,7 +90,8 @@ public sealed class StageMapTests
     [InlineData(1560)]
     public void Near_the_summit_the_map_opens_with_the_next_stage_in_view(float height)
     {
-        int[] steps = [8940, 8955, 8956, 8963, 8964, 8967, 8968, 8971, 8975, 8976, 8979, 8980, 8983, 8984, 8987, 8988, 8991, 8992, 8999];
+        int[] steps =
+            [8940, 8955, 8956, 8963, 8964, 8967, 8968, 8971, 8975, 8976, 8979, 8980, 8983, 8984, 8987, 8988, 8991, 8992, 8999];
         var hidden = steps.Where(cleared =>
         {
             using var host = new HeadlessHost(new() { ScreenSize = new Vector2(720, height) });

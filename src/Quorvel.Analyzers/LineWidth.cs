@@ -11,29 +11,21 @@ namespace Quorvel.Analyzers;
 /// one that a tool wrote (marked as generated), is left alone.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class LineWidth : DiagnosticAnalyzer
+public sealed class LineWidth : ProjectRule
 {
     public const string Id = "QV0002";
 
     private const string WidthKey = "max_line_length";
 
-    private static readonly DiagnosticDescriptor Rule = new(
+    private static readonly DiagnosticDescriptor Rule = Error(
         Id,
         "Lines within the width",
         "This line is {0} characters long, past the {1} that .editorconfig allows: wrap it",
-        "Style",
-        DiagnosticSeverity.Error,
-        isEnabledByDefault: true,
-        description: "The width that .editorconfig states is kept by every line, so that code reads without scrolling sideways.");
+        "The width that .editorconfig states is kept by every line, so that code reads without scrolling sideways.");
 
     public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Rule];
 
-    public override void Initialize(AnalysisContext context)
-    {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
-        context.RegisterSyntaxTreeAction(Analyze);
-    }
+    protected override void Register(AnalysisContext context) => context.RegisterSyntaxTreeAction(Analyze);
 
     private static void Analyze(SyntaxTreeAnalysisContext context)
     {

@@ -113,7 +113,8 @@ internal sealed class BareScene : IDisposable
             painted[key] = image = Paint(picture, size, pixels, tint);
 
         var matrix = Matrix3x2.CreateScale(size / pixels) * placed;
-        images.Add((image, ToSkia(matrix), additive ? SKBlendMode.Plus : SKBlendMode.SrcOver, SKColors.White.WithAlpha(ToSkia(color).Alpha)));
+        var blend = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        images.Add((image, ToSkia(matrix), blend, SKColors.White.WithAlpha(ToSkia(color).Alpha)));
     }
 
     private static SKImage Paint(Picture picture, Vector2 size, Vector2 pixels, SKColor tint)

@@ -41,7 +41,8 @@ internal static class WholeGame
             unit: " s");
 
         var isLong = longTours.Length > 0;
-        DrawingPath[] paths = isLong ? [.. longTours.Select(_ => DrawingPath.Auto)] : [DrawingPath.Auto, DrawingPath.Raster, DrawingPath.OpenGL];
+        DrawingPath[] paths =
+            isLong ? [.. longTours.Select(_ => DrawingPath.Auto)] : [DrawingPath.Auto, DrawingPath.Raster, DrawingPath.OpenGL];
         TimeSpan[] tours = isLong ? longTours : [.. paths.Select(_ => TimeSpan.FromSeconds(90))];
         foreach (var (path, tour) in paths.Zip(tours))
         {

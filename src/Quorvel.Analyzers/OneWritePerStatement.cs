@@ -12,27 +12,20 @@ namespace Quorvel.Analyzers;
 /// the deconstruction of a value, such as <c>(a, b) = F();</c>.
 /// </summary>
 [DiagnosticAnalyzer(LanguageNames.CSharp)]
-public sealed class OneWritePerStatement : DiagnosticAnalyzer
+public sealed class OneWritePerStatement : ProjectRule
 {
     public const string Id = "QV0001";
 
-    private static readonly DiagnosticDescriptor Rule = new(
+    private static readonly DiagnosticDescriptor Rule = Error(
         Id,
         "One write a statement",
         "Write each field on a line of its own, so that a search finds every write: split '{0}' into one assignment a line",
-        "Style",
-        DiagnosticSeverity.Error,
-        isEnabledByDefault: true,
-        description: "A tuple of values assigned to a tuple of targets hides each write from a search for 'name ='.");
+        "A tuple of values assigned to a tuple of targets hides each write from a search for 'name ='.");
 
     public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Rule];
 
-    public override void Initialize(AnalysisContext context)
-    {
-        context.ConfigureGeneratedCodeAnalysis(GeneratedCodeAnalysisFlags.None);
-        context.EnableConcurrentExecution();
+    protected override void Register(AnalysisContext context) =>
         context.RegisterSyntaxNodeAction(Analyze, SyntaxKind.SimpleAssignmentExpression);
-    }
 
     private static void Analyze(SyntaxNodeAnalysisContext context)
     {
@@ -75,7 +68,9 @@ public sealed class OneWritePerStatement : DiagnosticAnalyzer
         {
             // An element of an array stands for the array.
             var target = model.GetSymbolInfo(argument.Expression).Symbol
-                ?? (argument.Expression is ElementAccessExpressionSyntax element ? model.GetSymbolInfo(element.Expression).Symbol : null);
+                ?? (argument.Expression is ElementAccessExpressionSyntax element
+                    ? model.GetSymbolInfo(element.Expression).Symbol
+                    : null);
             if (target is not null)
                 targets.Add(target.OriginalDefinition);
         }

@@ -30,7 +30,8 @@ public sealed class Renderer : IDisposable
         sprites.DeviceScale = viewport.Width / UIRoot.LayoutSize.X;
         canvas.Clear(art.Backdrop.ToSkia());
         var items = drawList.Collect();
-        DrawItems(canvas, new Frame(items, screen, toDevice, viewport), Occlusion.FirstSeen(items, screen, items.Count, art), items.Count);
+        var seen = Occlusion.FirstSeen(items, screen, items.Count, art);
+        DrawItems(canvas, new Frame(items, screen, toDevice, viewport), seen, items.Count);
         sprites.EndFrame();
         labels.EndFrame();
         backdrops.EndFrame();

@@ -70,7 +70,9 @@ public sealed partial class FtpProxy : IDisposable
         }
     }
 
-    /// <summary>Passes the server's replies on line by line, each after the delay, with its passive ports made the proxy's.</summary>
+    /// <summary>
+    /// Passes the server's replies on line by line, each after the delay, with its passive ports made the proxy's.
+    /// </summary>
     private async Task Replies(NetworkStream from, NetworkStream to)
     {
         using var reader = new StreamReader(from, Encoding.ASCII);
@@ -121,7 +123,8 @@ public sealed partial class FtpProxy : IDisposable
         var passed = 0;
         try
         {
-            while (await from.ReadAsync(buffer.AsMemory(0, Math.Min(buffer.Length, (limit ?? int.MaxValue) - passed))) is > 0 and var read)
+            while (await from.ReadAsync(buffer.AsMemory(0, Math.Min(buffer.Length, (limit ?? int.MaxValue) - passed)))
+                is > 0 and var read)
             {
                 await to.WriteAsync(buffer.AsMemory(0, read));
                 passed += read;

@@ -13,7 +13,9 @@ internal sealed unsafe class AudioDevice(SDL_AudioStream* stream) : IAudioOutput
     /// <summary>The device's clock and the game's drift apart; beyond this, sound would audibly lag the picture.</summary>
     private const int MostBytesQueued = 10 * SamplesPerStep * sizeof(float);
 
-    /// <summary>The sound libraries that SDL can play through on Linux; without any, its error names only the last it tried.</summary>
+    /// <summary>
+    /// The sound libraries that SDL can play through on Linux; without any, its error names only the last it tried.
+    /// </summary>
     private static readonly string[] LinuxSoundLibraries =
         ["libpipewire-0.3.so.0", "libpulse.so.0", "libasound.so.2", "libjack.so.0", "libsndio.so.7"];
 

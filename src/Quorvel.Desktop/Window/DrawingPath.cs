@@ -3,7 +3,9 @@ namespace Quorvel.Desktop;
 /// <summary>How the window gets its pixels: the setting "Drawing:Path".</summary>
 internal enum DrawingPath
 {
-    /// <summary>OpenGL when a graphics card draws it; the CPU when there is none, or only a driver that draws in software.</summary>
+    /// <summary>
+    /// OpenGL when a graphics card draws it; the CPU when there is none, or only a driver that draws in software.
+    /// </summary>
     Auto,
 
     OpenGL,

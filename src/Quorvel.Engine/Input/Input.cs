@@ -14,7 +14,9 @@ public static class Input
     /// <summary>Whether the player has done nothing for a good while.</summary>
     public static bool IsIdle => Time.Real - Router.LastInputTime > IdleSeconds;
 
-    /// <summary>Whether a node's widgets lie under a screen that takes every touch, so that the player cannot see them well.</summary>
+    /// <summary>
+    /// Whether a node's widgets lie under a screen that takes every touch, so that the player cannot see them well.
+    /// </summary>
     public static bool IsCovered(Node node) => Router.Pointer.IsCovered(node);
 
     private static InputRouter Router => Runtime.Current.Input;

@@ -78,7 +78,9 @@ public static class Physics
             && Slab(box.Min.Y, box.Max.Y, origin.Y, direction.Y, inverse.Y, ref enter, ref exit);
     }
 
-    /// <summary>Narrows the part of the segment that lies between two lines across one axis; false once nothing is left.</summary>
+    /// <summary>
+    /// Narrows the part of the segment that lies between two lines across one axis; false once nothing is left.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Slab(
         float min, float max, float origin, float direction, float inverse, ref float enter, ref float exit)

@@ -32,6 +32,8 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Writes a text as UTF-8 without a byte order mark, as <see cref="File.WriteAllText(string, string)"/> does.</summary>
+    /// <summary>
+    /// Writes a text as UTF-8 without a byte order mark, as <see cref="File.WriteAllText(string, string)"/> does.
+    /// </summary>
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 }

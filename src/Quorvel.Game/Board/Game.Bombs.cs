@@ -37,7 +37,8 @@ public sealed partial class Game
             brick.Damage(LineBlastDamage);
         }
 
-        var blast = GameUnitFactory.Instance.CreateNonVisualEffect(EffectNames.ContinueBlast, centre, pos_local: false, _temppanel);
+        var blast = GameUnitFactory.Instance.CreateNonVisualEffect(
+            EffectNames.ContinueBlast, centre, pos_local: false, _temppanel);
         Track(blast);
     }
 

@@ -69,5 +69,6 @@ public sealed partial class Game
 
     /// <param name="alertBelowZero">Whether a count below zero turns red; a resumed one keeps the usual blue.</param>
     private void ShowLineCount(bool alertBelowZero) =>
-        m_remain_line.Text = alertBelowZero && temp_remain_line < 0 ? $"[E75054]{temp_remain_line}" : $"[5D8BFF]{temp_remain_line}";
+        m_remain_line.Text =
+            alertBelowZero && temp_remain_line < 0 ? $"[E75054]{temp_remain_line}" : $"[5D8BFF]{temp_remain_line}";
 }

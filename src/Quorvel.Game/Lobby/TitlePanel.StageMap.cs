@@ -60,7 +60,9 @@ public sealed partial class TitlePanel
         rows.UpdateScrollBar();
     }
 
-    /// <summary>Whether the map, scrolled to an offset, shows the whole of the row that another offset brings into focus.</summary>
+    /// <summary>
+    /// Whether the map, scrolled to an offset, shows the whole of the row that another offset brings into focus.
+    /// </summary>
     private static bool Shows(float rowInFocus, float offset)
     {
         // Seen from the middle of the map, upward: a row in focus stands a lift above it, and a greater offset brings the

@@ -109,7 +109,10 @@ public sealed partial class NewMapTool
         var stages = Enumerable.Range(1, Account.max_stage).Where(stage => files.Contains(stage + Extension)).ToList();
         var summarised = SummarisedStages(folder, files);
         if (stages.Count == 0 && summarised.Count > 0)
-            throw new MapToolException($"No stage was found in {Store.Name}, so {SummaryFile} keeps its {Stages(summarised.Count)}.");
+        {
+            throw new MapToolException(
+                $"No stage was found in {Store.Name}, so {SummaryFile} keeps its {Stages(summarised.Count)}.");
+        }
 
         var unlisted = summarised.Where(stage => stage is > 0 and <= Account.max_stage).Except(stages).Take(UnlistedLookUps);
         if (unlisted.FirstOrDefault(stage => folder.Has(stage + Extension)) is > 0 and var missed)

@@ -30,7 +30,8 @@ internal sealed class Stamps : IDisposable
     }
 
     /// <summary>Draws a picture as a stamp where it can be one; false leaves it to the baked images.</summary>
-    /// <param name="placed">Takes the box, measured in layout units from its upper left corner with y down, to the device.</param>
+    /// <param name="placed">Takes the box, measured in layout units from its upper left corner with y down, to the
+    /// device.</param>
     public bool TryDraw(SKCanvas canvas, Picture picture, string name, Vector2 size, Matrix3x2 placed, Color color, SKPaint paint)
     {
         if (picture.Fit is not (Fit.Plain or Fit.Repainted) || RecipeOf(picture, name, size, placed, color) is not { } recipe)
@@ -65,8 +66,8 @@ internal sealed class Stamps : IDisposable
             return null;
 
         var turn = (int)MathF.Round(MathF.Atan2(placed.M12, placed.M11) / MathF.Tau * TurnSteps);
-        return new Recipe(name, picture.Fit == Fit.Repainted ? size : default, Vector2.Round(pixels), (turn % TurnSteps + TurnSteps) % TurnSteps,
-            color.ToTint());
+        var turnStep = (turn % TurnSteps + TurnSteps) % TurnSteps;
+        return new Recipe(name, picture.Fit == Fit.Repainted ? size : default, Vector2.Round(pixels), turnStep, color.ToTint());
     }
 
     private Stamp Make(Recipe recipe)

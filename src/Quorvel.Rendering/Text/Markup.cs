@@ -40,7 +40,9 @@ internal static partial class Markup
     [GeneratedRegex(@"(?<=\p{L}-)(?=\p{L})")]
     private static partial Regex InHyphenatedWord { get; }
 
-    /// <summary>A space between a Thai word and a number or a foreign word, which stand in a phrase like any other word.</summary>
+    /// <summary>
+    /// A space between a Thai word and a number or a foreign word, which stand in a phrase like any other word.
+    /// </summary>
     [GeneratedRegex(@"(?<=\p{IsThai}) (?=[\p{L}\p{N}-[\p{IsThai}]])|(?<=[\p{L}\p{N}-[\p{IsThai}]]) (?=\p{IsThai})")]
     private static partial Regex BesideThaiWord { get; }
 

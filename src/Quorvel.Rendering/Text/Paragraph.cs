@@ -40,7 +40,9 @@ internal sealed class Paragraph
         BeginsAtRight = isRightToLeft || (request.Language == "AR" && request.ReadsLikeLanguage && !hasLetters);
     }
 
-    /// <summary>Whether the lines begin at the right: a right-to-left text's do, and so do a number's among Arabic words.</summary>
+    /// <summary>
+    /// Whether the lines begin at the right: a right-to-left text's do, and so do a number's among Arabic words.
+    /// </summary>
     public bool BeginsAtRight { get; }
 
     /// <summary>The characters that no font has.</summary>

@@ -340,9 +340,8 @@ public sealed class BoosterTests : IDisposable
         var game = Start(carats: 200);
 
         // With the pool empty, every ball of the volley counts as landed as it leaves.
-        while (BallPool.GetObject(GameUnitFactory.BALL_PREFAB_PATH2, GameUnitFactory.FiredBall, default, true, null) is not null)
-        {
-        }
+        for (var taken = 0; TakeFiredBall(); taken++)
+            Assert.True(taken < 1000, "The ball pool never runs dry.");
 
         host.Fire(10);
         host.Tap("BallAccel");
@@ -351,6 +350,9 @@ public sealed class BoosterTests : IDisposable
         host.Tap(Undo);
         host.Step(2);
         Assert.Equal((1f, true, 0), (Time.Scale, game.isballreturn, game.firedBalls.Count));
+
+        static bool TakeFiredBall() =>
+            BallPool.GetObject(GameUnitFactory.BALL_PREFAB_PATH2, GameUnitFactory.FiredBall, default, true, null) is not null;
     }
 
     /// <param name="opening">Whether an advert is ready, which gives the bar its opening layout.</param>

@@ -2,7 +2,9 @@ namespace Quorvel.Tests;
 
 public sealed class StoredBallsTests
 {
-    /// <summary>A turn that counts 15 balls, 17 to go back to after a pass and 19.5 with one, and has 2 ball items to collect.</summary>
+    /// <summary>
+    /// A turn that counts 15 balls, 17 to go back to after a pass and 19.5 with one, and has 2 ball items to collect.
+    /// </summary>
     [Theory]
     [InlineData(0, false, 17, 17, 19.5f)]
     [InlineData(3, true, 15, 17, 22.5f)]

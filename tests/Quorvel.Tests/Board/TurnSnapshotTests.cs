@@ -12,7 +12,8 @@ public sealed class TurnSnapshotTests
         var middle = new Brick(BrickType.NMNormal);
         var right = new Brick(BrickType.NMNormal);
         var offScreen = new Brick(BrickType.NMNormal);
-        snapshot.Take([], [(right, 4, 90), (offScreen, 0, 0), (left, 4, -90), (offScreen, BoardGeometry.Rows + 1, 0), (middle, 2, 0)]);
+        snapshot.Take(
+            [], [(right, 4, 90), (offScreen, 0, 0), (left, 4, -90), (offScreen, BoardGeometry.Rows + 1, 0), (middle, 2, 0)]);
 
         Assert.Equal(4, snapshot.LowestRow);
         Assert.Equal([left, right], snapshot.Row(4));

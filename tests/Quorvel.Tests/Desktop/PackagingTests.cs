@@ -15,7 +15,9 @@ public sealed class PackagingTests
 {
     private static readonly string Root = FindRoot(AppContext.BaseDirectory);
 
-    /// <summary>The published build when test.sh names one, else the test's own output, which carries the same libraries.</summary>
+    /// <summary>
+    /// The published build when test.sh names one, else the test's own output, which carries the same libraries.
+    /// </summary>
     private static string BuildFolder =>
         Path.GetDirectoryName(Environment.GetEnvironmentVariable("PUBLISHED_QUORVEL")) ?? AppContext.BaseDirectory;
 
@@ -104,10 +106,12 @@ public sealed class PackagingTests
     /// <summary>The images of an icon file by type, checking that each length adds up to the file's.</summary>
     private static Dictionary<string, byte[]> IconImages(byte[] icon)
     {
-        Assert.Equal(("icns", icon.Length), (Encoding.ASCII.GetString(icon, 0, 4), BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(4))));
+        Assert.Equal(
+            ("icns", icon.Length), (Encoding.ASCII.GetString(icon, 0, 4), BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(4))));
         var images = new Dictionary<string, byte[]>();
         for (var at = 8; at < icon.Length; at += BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(at + 4)))
-            images[Encoding.ASCII.GetString(icon, at, 4)] = icon[(at + 8)..(at + BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(at + 4)))];
+            images[Encoding.ASCII.GetString(icon, at, 4)] =
+                icon[(at + 8)..(at + BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(at + 4)))];
 
         return images;
     }

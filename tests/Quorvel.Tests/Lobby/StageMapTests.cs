@@ -39,23 +39,47 @@ public sealed class StageMapTests
         Assert.Equal(BottomRowY, first.Node.Position.Y * UIRoot.UnitsPerWorld, 0.1f);
     }
 
-    /// <param name="fY">How many times as tall as the layout for its width the screen is: 4:3, 16:9, 18:9, 19.5:9.</param>
+    /// <summary>
+    /// Whole in view on a 4:3, a 16:9, an 18:9 and a 19.5:9 screen, at the bottom, on the way and at the summit.
+    /// </summary>
     [Theory]
-    [InlineData(0, 1, 4, 0, 0)]
-    [InlineData(400, 1, 4, 99, 0)]
-    [InlineData(9000, 1, 4, 2245, 0)]
-    [InlineData(400, 0.75f, 4, 99, 122)]
-    [InlineData(8992, 0.75f, 4, 2246, 59)]
-    [InlineData(0, 1.21875f, 4, 0, -108.4f)]
-    [InlineData(400, 1.21875f, 4, 99, -101.3f)]
-    [InlineData(8972, 1.21875f, 4, 2244, -101.3f)]
-    [InlineData(8958, 1.125f, 8, 2242, -68)]
-    [InlineData(9000, 1.125f, 4, 2246, -164)]
-    public void The_opening_row_follows_the_screen_and_steps_by_the_last_stages_near_the_summit(
-        int cleared, float fY, int rowsInView, int row, float shift)
+    [InlineData(0)]
+    [InlineData(400)]
+    [InlineData(8972)]
+    [InlineData(8992)]
+    [InlineData(9000)]
+    public void On_every_screen_the_map_opens_with_the_whole_of_the_next_stage_in_view(int cleared)
     {
-        var opening = MapOpening.For(cleared, fY, rowsInView, lastRow: 2246);
-        Assert.Equal((row, shift), (opening.Row, MathF.Round(opening.Shift, 1)));
+        var hidden = ScreenHeights.Where(height => NextStageHeightInView(height, cleared) is null);
+        Assert.Empty(hidden);
+    }
+
+    [Theory]
+    [InlineData(400)]
+    [InlineData(6001)]
+    public void On_the_way_up_the_wider_the_screen_the_higher_in_the_map_the_next_stage_stands(int cleared)
+    {
+        var heights = ScreenHeights.Select(height => NextStageHeightInView(height, cleared)).ToList();
+        Assert.Equal(heights.OrderDescending(), heights);
+        Assert.Equal(ScreenHeights.Length, heights.Distinct().Count());
+    }
+
+    private static readonly float[] ScreenHeights = [960, 1280, 1440, 1560];
+
+    /// <summary>
+    /// How high the middle of the next stage's button stands in the opened map, from 0 at its bottom edge to 1 at its top
+    /// edge, on a screen 720 wide; none when the button is not wholly in view.
+    /// </summary>
+    private static float? NextStageHeightInView(float screenHeight, int cleared)
+    {
+        using var host = new HeadlessHost(new() { ScreenSize = new Vector2(720, screenHeight) });
+        host.WithProgress(cleared).LaunchToLobby();
+        var view = host.Shown("Panel_Title/Panel_Stage").Single().Get<ScrollView>().WorldBox;
+        var next = host.VisibleStages().SingleOrDefault(button => button.Stage == Math.Min(cleared + 1, 9000));
+        if (next?.Node.Get<Button>()?.WorldBox is not { } box || !view.Contains(box.Min) || !view.Contains(box.Max))
+            return null;
+
+        return (box.Center.Y - view.Min.Y) / view.Size.Y;
     }
 
     /// <summary>Each of the summit's steps, on a 4:3, a 16:9, an 18:9 and a 19.5:9 screen.</summary>
@@ -66,7 +90,8 @@ public sealed class StageMapTests
     [InlineData(1560)]
     public void Near_the_summit_the_map_opens_with_the_next_stage_in_view(float height)
     {
-        int[] steps = [8940, 8955, 8956, 8963, 8964, 8967, 8968, 8971, 8975, 8976, 8979, 8980, 8983, 8984, 8987, 8988, 8991, 8992, 8999];
+        int[] steps =
+            [8940, 8955, 8956, 8963, 8964, 8967, 8968, 8971, 8975, 8976, 8979, 8980, 8983, 8984, 8987, 8988, 8991, 8992, 8999];
         var hidden = steps.Where(cleared =>
         {
             using var host = new HeadlessHost(new() { ScreenSize = new Vector2(720, height) });

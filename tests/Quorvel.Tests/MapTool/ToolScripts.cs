@@ -21,7 +21,9 @@ internal static class ToolScripts
         return tool;
     }
 
-    /// <summary>The same through real taps on the screen, each after the file work of the one before has ended and shows.</summary>
+    /// <summary>
+    /// The same through real taps on the screen, each after the file work of the one before has ended and shows.
+    /// </summary>
     public static void Click(this HeadlessHost host, string script)
     {
         foreach (var step in script.Split(' '))

@@ -130,6 +130,28 @@ public sealed class TurnTests : IDisposable
         Assert.True(game.btngroup1.IsShown);
     }
 
+    /// <summary>A recall before the landing, one while balls are still leaving, and one after the last has left.</summary>
+    [Theory]
+    [InlineData(2, 0, 0.5f, 168)]
+    [InlineData(2, 0, 1.5f, 168)]
+    [InlineData(2, 80, 4, 168)]
+    [InlineData(3, 0, 0.5f, 210)]
+    [InlineData(3, 80, 4, 210)]
+    public void A_recall_leaves_the_next_brick_pass_its_balls(int emptyRows, float degrees, float afterSeconds, int passBalls)
+    {
+        var game = host.StartGame(layout: GameScenes.Layout(["99999 . . . . . . . .", .. Enumerable.Repeat(Empty, emptyRows)]));
+        for (var turn = 0; turn < 2; turn++)
+        {
+            host.Fire(degrees);
+            host.Run(afterSeconds);
+            host.Tap("BallReset");
+            host.RunUntil(() => game.AwaitsAim);
+
+            var due = turn == 0 ? passBalls : 60;
+            Assert.Equal((due, $"X{due}"), (game.basicBallCount, host.Texts.Single(text => text.StartsWith('X'))));
+        }
+    }
+
     [Fact]
     public void A_long_volley_speeds_up_and_a_pause_holds_it_without_ending_that()
     {

@@ -129,7 +129,9 @@ public sealed class RendererTests : IDisposable
     public void A_Thai_text_breaks_between_its_marked_words_rather_than_shrink()
     {
         Localization.Language = "TH";
-        ShowText("อิฐ\u200Bเฉียง\u200Bช่วย\u200Bส่ง\u200Bบอล\u200Bไป\u200Bยัง\u200Bจุด\u200Bที่\u200Bเล็ง\u200Bไม่\u200Bถึง", wrap: true);
+        ShowText(
+            "อิฐ\u200Bเฉียง\u200Bช่วย\u200Bส่ง\u200Bบอล\u200Bไป\u200Bยัง\u200Bจุด\u200Bที่\u200Bเล็ง\u200Bไม่\u200Bถึง",
+            wrap: true);
 
         var ink = InkOf(color => color.Red > 128);
         Assert.True(ink.Size.Y > 80, $"{ink.Size.Y} is the height of a single shrunk line");
@@ -230,7 +232,8 @@ public sealed class RendererTests : IDisposable
         var watcher = new SceneWatcher(Art.Instance);
         Show(Ui.Icon("carat", 0, 0, 40).Expose(out Sprite sprite));
         watcher.TakeChange();
-        Action[] unseen = [() => sprite.Node.LocalX += 0.2f, () => sprite.Node.LocalRotation += 0.2f, () => sprite.Alpha = 0.999f];
+        Action[] unseen =
+            [() => sprite.Node.LocalX += 0.2f, () => sprite.Node.LocalRotation += 0.2f, () => sprite.Alpha = 0.999f];
         Action[] seen = [() => sprite.Node.LocalX += 1.5f, () => sprite.Node.LocalRotation += 5, () => sprite.Alpha = 0.9f];
 
         Assert.All(unseen, change => Assert.False(Changes(watcher, change)));
@@ -259,7 +262,10 @@ public sealed class RendererTests : IDisposable
     public void A_blurred_backdrop_is_made_once_each_time_its_box_opens()
     {
         Show(Ui.Image("Under", "white", 0, 0, 720, 1280, Red).Expose(out Sprite under));
-        var glass = new Node("Glass") { new Sprite("white", 1440, 2560) { BackdropBlur = 5, Color = Color.Black.WithAlpha(0.2f) } };
+        var glass = new Node("Glass")
+        {
+            new Sprite("white", 1440, 2560) { BackdropBlur = 5, Color = Color.Black.WithAlpha(0.2f) },
+        };
         Show(glass);
 
         SKColor Middle()

@@ -116,7 +116,9 @@ public sealed class FullDiskTests : IDisposable
         window.WaitUntil(() => window.Shows(notice.Color, notice.Position));
     }
 
-    /// <summary>Saves a player with seven stages cleared, and learns how the lobby looks, where stage 8 is and the notice.</summary>
+    /// <summary>
+    /// Saves a player with seven stages cleared, and learns how the lobby looks, where stage 8 is and the notice.
+    /// </summary>
     private (Landmark Lobby, Vector2 Stage, Landmark Notice) Rehearse()
     {
         var notice = NoticeOverStageEight();

@@ -57,8 +57,9 @@ public sealed class ClearScreenTests : IDisposable
         Overlay.Instance.Notify("trophy", Localization.Format("milestone_unlocked", "First Facet"));
         var gauge = host.Shown("Panel_GameClear/Reward").Single().Get<Sprite>();
         var shownSteps = 0;
-        while (RewardCount() != "8/15")
+        for (var step = 0; RewardCount() != "8/15"; step++)
         {
+            Assert.True(step < 10 * Runtime.StepsPerSecond, $"The stars stopped counting at {RewardCount()}.");
             host.Step();
             if (host.Shown("Toast").SingleOrDefault() is not { } notice)
                 continue;

@@ -14,7 +14,10 @@ public sealed partial class Game
 
     private void BallBuy()
     {
-        if (MayUseBooster && !isballplus && TryOrder(Account.Instance.PlusBallCount > 0 ? new(PlusBalls: 1) : new(BoosterPrices.PlusBall)))
+        if (!MayUseBooster || isballplus)
+            return;
+
+        if (TryOrder(Account.Instance.PlusBallCount > 0 ? new(PlusBalls: 1) : new(BoosterPrices.PlusBall)))
             StartRoutine(BallBuyAni());
     }
 

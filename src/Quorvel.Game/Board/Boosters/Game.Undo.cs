@@ -98,7 +98,8 @@ public sealed partial class Game
         foreach (var cell in snapshot.ToRebuild(deadline))
         {
             var tier = TurnSnapshot.TierToGive(cell);
-            Place(cell, shown: true, swingDoor: false)?.TryGet<Brick>()?.ChangeBlock(newBLOCK, valuechange: true, tier, imgchange: true);
+            Place(cell, shown: true, swingDoor: false)?.TryGet<Brick>()
+                ?.ChangeBlock(newBLOCK, valuechange: true, tier, imgchange: true);
         }
     }
 

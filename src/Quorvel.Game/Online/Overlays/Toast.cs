@@ -167,7 +167,9 @@ public sealed class Toast : Component
     private static Rect Box(float x, float y, float width) =>
         new(new Vector2(x - width / 2, y - Height / 2), new Vector2(x + width / 2, y + Height / 2));
 
-    /// <summary>What the notice keeps clear of, in the layout units of the notices: the controls, and the lasting notices.</summary>
+    /// <summary>
+    /// What the notice keeps clear of, in the layout units of the notices: the controls, and the lasting notices.
+    /// </summary>
     private List<Rect> Obstacles()
     {
         var boxes = InLayout(Controls(drawList));

@@ -62,8 +62,8 @@ public sealed partial class Game
             ? new Vector2(ballContainer.LocalX + position.X, TopFlashY)
             : new Vector2(
                 wall == WallKind.Left ? -SideFlashX : SideFlashX, SideFlashBaseY + ballContainer.LocalScale.Y * position.Y);
-        var flash = Track(
-            GameUnitFactory.Instance.CreateNonVisualEffect_Effect(EffectNames.WallHit, place, pos_local: true, m_objbottom_panel));
+        var flash = Track(GameUnitFactory.Instance.CreateNonVisualEffect_Effect(
+            EffectNames.WallHit, place, pos_local: true, m_objbottom_panel));
         if (flash is null)
             return;
 

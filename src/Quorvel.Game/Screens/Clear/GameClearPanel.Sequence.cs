@@ -131,7 +131,9 @@ public sealed partial class GameClearPanel
         yield return Wait.Seconds(PopupPause);
     }
 
-    /// <summary>Draws the bar and the count. A stage's count goes past full with the stars of this play, a mode's stops there.</summary>
+    /// <summary>
+    /// Draws the bar and the count. A stage's count goes past full with the stars of this play, a mode's stops there.
+    /// </summary>
     private void ShowGauge(float bar, int count)
     {
         var gauge = play.Gauge;

@@ -14,7 +14,9 @@ public sealed class GamePopupPurchasePanel : NoticePanel
         Tell(key: null);
     }
 
-    /// <summary>Opens on the names of the granted things, one a line; a title it does not know leaves the one shown before.</summary>
+    /// <summary>
+    /// Opens on the names of the granted things, one a line; a title it does not know leaves the one shown before.
+    /// </summary>
     public bool Open(PurchaseTitle _value, string _bodytext)
     {
         PopUp();

@@ -12,9 +12,15 @@ internal static unsafe partial class FailureNotice
 {
     private const string Title = "Quorvel";
 
+    /// <summary>Whether nobody may be there to answer a box, as when a signal ends the game; then standard error alone is told.</summary>
+    public static bool IsUnattended { get; set; }
+
     public static void Show(string message)
     {
         StandardError.Say(message);
+        if (IsUnattended)
+            return;
+
         if (OperatingSystem.IsLinux() && Console.IsErrorRedirected)
             ShowBox(LineBreaks().Replace(message, "$1\n").TrimEnd());
         else if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())

@@ -12,7 +12,7 @@ internal static unsafe partial class FailureNotice
 {
     private const string Title = "Quorvel";
 
-    /// <summary>Whether nobody may be there to answer a box, as when a signal ends the game; then standard error alone is told.</summary>
+    /// <summary>Whether nobody may be there to answer a box, as after a signal: then standard error alone is told.</summary>
     public static bool IsUnattended { get; set; }
 
     public static void Show(string message)

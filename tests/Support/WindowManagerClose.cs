@@ -46,7 +46,8 @@ internal static class WindowManagerClose
     private static extern ulong XInternAtom(nint display, string name, bool onlyIfExists);
 
     [DllImport(Library)]
-    private static extern int XSendEvent(nint display, ulong window, bool propagate, long eventMask, ref ClientMessageEvent message);
+    private static extern int XSendEvent(
+        nint display, ulong window, bool propagate, long eventMask, ref ClientMessageEvent message);
 
     [DllImport(Library)]
     private static extern int XFlush(nint display);

@@ -29,13 +29,13 @@ internal static class Launcher
         }
         catch (LaunchException failure)
         {
-            log.LogError("{Reason}", failure.Message);
+            log.LogError("{Reason}", NoticeText.Plain(failure.Message));
             throw;
         }
         catch (Exception crash)
         {
             log.LogCritical(crash, "The game crashed.");
-            throw new LaunchException($"The game crashed ({crash.Message}). The details are in {log.Path}");
+            throw new LaunchException($"The game crashed ({crash.Message}). The details are in {NoticeText.Path(log.Path)}");
         }
     }
 

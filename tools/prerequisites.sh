@@ -59,13 +59,21 @@ install_missing() {
     local install="apt-get install -y -qq --no-install-recommends $*"
     if [ "$(id -u)" -eq 0 ]; then
         echo "Installing $*" >&2
-        env DEBIAN_FRONTEND=noninteractive sh -c "apt-get update -qq && $install" >&2
+        quietly env DEBIAN_FRONTEND=noninteractive sh -c "apt-get update -qq && $install"
     elif sudo -n true 2>/dev/null; then
         echo "Installing $*" >&2
-        sudo env DEBIAN_FRONTEND=noninteractive sh -c "apt-get update -qq && $install" >&2
+        quietly sudo env DEBIAN_FRONTEND=noninteractive sh -c "apt-get update -qq && $install"
     else
         fail "Some packages are missing. Run: $(as_root "apt-get update && apt-get install -y --no-install-recommends $*")"
     fi
+}
+
+# Runs a command and shows what it wrote only when it fails: apt's -qq leaves dpkg's progress, a few lines a package.
+quietly() {
+    local output status=0
+    output=$("$@" 2>&1) || status=$?
+    [ $status -eq 0 ] || echo "$output" >&2
+    return $status
 }
 
 # The command that runs a line as root here: sudo where it is installed, su where it is not.

@@ -12,20 +12,31 @@ internal static unsafe partial class FailureNotice
 {
     private const string Title = "Quorvel";
 
+    /// <summary>Whether nobody may be there to answer a box, as after a signal: then standard error alone is told.</summary>
+    public static bool IsUnattended { get; set; }
+
     public static void Show(string message)
     {
         StandardError.Say(message);
-        if (OperatingSystem.IsLinux() && Console.IsErrorRedirected)
-            ShowBox(LineBreaks().Replace(message, "$1\n").TrimEnd());
-        else if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-            ShowBox(message);
+        if (IsUnattended)
+            return;
+
+        if (OperatingSystem.IsLinux() && Console.IsErrorRedirected || OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+            ShowBox(BoxText(message));
     }
+
+    /// <summary>What a box says: each path on a line of its own, and on Linux lines short enough for a small screen.</summary>
+    public static string BoxText(string message) =>
+        OperatingSystem.IsLinux() ? Wrapped(NoticeText.ForBox(message)) : NoticeText.ForBox(message);
 
     /// <summary>Where there is no display, the box is not shown and the call returns at once.</summary>
     private static void ShowBox(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
 
     /// <summary>SDL's box on Linux breaks lines only where the message does, and would run off a small screen.</summary>
+    private static string Wrapped(string text) =>
+        string.Join('\n', text.Split('\n').Select(line => LineBreaks().Replace(line, "$1\n").TrimEnd()));
+
     [GeneratedRegex("(.{1,72})(?: +|$)")]
     private static partial Regex LineBreaks();
 }

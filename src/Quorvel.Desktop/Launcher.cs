@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 
 namespace Quorvel.Desktop;
@@ -28,13 +29,13 @@ internal static class Launcher
         }
         catch (LaunchException failure)
         {
-            log.LogError("{Reason}", failure.Message);
+            log.LogError("{Reason}", NoticeText.Plain(failure.Message));
             throw;
         }
         catch (Exception crash)
         {
             log.LogCritical(crash, "The game crashed.");
-            throw new LaunchException($"The game crashed ({crash.Message}). The details are in {log.Path}");
+            throw new LaunchException($"The game crashed ({crash.Message}). The details are in {NoticeText.Path(log.Path)}");
         }
     }
 
@@ -65,10 +66,11 @@ internal static class Launcher
     private static void Play(Runtime runtime, GameWindow window, Action start)
     {
         var analytics = FirebaseMgr._Instance;
+        var loop = new GameLoop(runtime, window);
         try
         {
             start();
-            new GameLoop(runtime, window).Run();
+            loop.Run();
             runtime.Quit();
         }
         catch (Exception crash)
@@ -76,8 +78,25 @@ internal static class Launcher
             analytics.ReportCrash(crash);
             throw;
         }
+        finally
+        {
+            NoteSignal(loop.ClosingSignal);
+        }
 
         RequireSaved(runtime);
+    }
+
+    /// <summary>
+    /// A signal is how a logout or a service manager ends the game: nobody may be there to answer a box, and a box would hold
+    /// the end up, so whatever goes wrong from here is told in the log and on standard error alone.
+    /// </summary>
+    private static void NoteSignal(PosixSignal? signal)
+    {
+        if (signal is null)
+            return;
+
+        Log.Info($"Closing on {signal}.");
+        FailureNotice.IsUnattended = true;
     }
 
     /// <summary>A quit that leaves progress unsaved is no success, and the player hears of it.</summary>

@@ -69,7 +69,10 @@ internal static class Program
     {
         // A folder that is not there yet holds no reminders; a file in its place never will.
         if (File.Exists(folder.Path))
-            throw new LaunchException($"The reminders in {folder.Path} cannot be used: it is a file, not a folder.");
+        {
+            throw new LaunchException(
+                $"The reminders in {NoticeText.Path(folder.Path)} cannot be used: it is a file, not a folder.");
+        }
 
         try
         {
@@ -78,7 +81,7 @@ internal static class Program
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The reminders in {folder.Path} cannot be used: {failure.Message}");
+            throw new LaunchException($"The reminders in {NoticeText.Path(folder.Path)} cannot be used: {failure.Message}");
         }
     }
 

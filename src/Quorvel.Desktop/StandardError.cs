@@ -11,7 +11,7 @@ internal static class StandardError
     {
         try
         {
-            Console.Error.WriteLine($"quorvel: {message.ReplaceLineEndings(" ")}");
+            Console.Error.WriteLine($"quorvel: {NoticeText.Plain(message).ReplaceLineEndings(" ")}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

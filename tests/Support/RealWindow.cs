@@ -116,6 +116,9 @@ public sealed class RealWindow : IDisposable
     /// <summary>Presses the default button of the message box that the game shows beside its window, or after it.</summary>
     public void DismissBox() => display.DismissBox("Quorvel", id);
 
+    /// <summary>Closes the window as its close button does.</summary>
+    public void Close() => WindowManagerClose.Send(display.Name, long.Parse(id));
+
     /// <summary>Whether the window shows about a colour at a position.</summary>
     public bool Shows(SKColor color, Vector2 position)
     {

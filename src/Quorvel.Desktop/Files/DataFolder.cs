@@ -29,11 +29,11 @@ internal sealed class DataFolder(string path)
         }
         catch (IOException failure) when (HeldElsewhere.Contains(failure.HResult))
         {
-            throw new LaunchException($"The game is already running on the data folder {Path}.");
+            throw new LaunchException($"The game is already running on the data folder {NoticeText.Path(Path)}.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The data folder {Path} cannot be written: {failure.Message}");
+            throw new LaunchException($"The data folder {NoticeText.Path(Path)} cannot be written: {failure.Message}");
         }
     }
 
@@ -58,7 +58,8 @@ internal sealed class DataFolder(string path)
         }
         catch (Exception failure) when (failure is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The settings in {file} cannot be read: {failure.GetBaseException().Message}");
+            throw new LaunchException(
+                $"The settings in {NoticeText.Path(file)} cannot be read: {failure.GetBaseException().Message}");
         }
     }
 }

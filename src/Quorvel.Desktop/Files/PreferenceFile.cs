@@ -30,11 +30,12 @@ internal static class PreferenceFile
         catch (UnauthorizedAccessException failure)
         {
             throw new LaunchException(
-                $"The preference file {file} cannot be written, and no progress would be kept: {failure.Message}");
+                $"The preference file {NoticeText.Path(file)} cannot be written, and no progress would be kept: " +
+                failure.Message);
         }
         catch (Exception failure) when (failure is SqliteException or IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The preference file {file} cannot be opened: {failure.Message}");
+            throw new LaunchException($"The preference file {NoticeText.Path(file)} cannot be opened: {failure.Message}");
         }
     }
 

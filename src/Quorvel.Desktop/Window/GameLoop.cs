@@ -20,8 +20,12 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
     private bool isExposed;
     private bool isMinimised;
     private volatile bool isClosing;
+    private volatile int closingSignal;
     private long lastHeapTrim = Stopwatch.GetTimestamp();
     private string scene = "";
+
+    /// <summary>The signal that closed the loop, such as the SIGTERM of a logout; null when the player or the game did.</summary>
+    public PosixSignal? ClosingSignal => closingSignal == 0 ? null : (PosixSignal)closingSignal;
 
     public void Run()
     {
@@ -66,7 +70,11 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
         lastHeapTrim = Stopwatch.GetTimestamp();
     }
 
-    private void CloseOn(PosixSignalContext signal) => signal.Cancel = isClosing = true;
+    private void CloseOn(PosixSignalContext signal)
+    {
+        closingSignal = (int)signal.Signal;
+        signal.Cancel = isClosing = true;
+    }
 
     private void PlayFrame(int steps)
     {

@@ -23,6 +23,25 @@ public sealed class PanelTests : IDisposable
         Assert.Equal(1, Time.Scale);
     }
 
+    // What the translators give as each language's OK, and one box of three answers.
+    [Theory]
+    [InlineData("TH", ButtonType.Ok, "ตกลง")]
+    [InlineData("KR", ButtonType.Ok, "확인")]
+    [InlineData("CN", ButtonType.Ok, "确定")]
+    [InlineData("AR", ButtonType.Ok, "حسنًا")]
+    [InlineData("ES", ButtonType.Ok, "Aceptar")]
+    [InlineData("HI", ButtonType.Ok, "ठीक है")]
+    [InlineData("TR", ButtonType.Ok, "Tamam")]
+    [InlineData("DE", ButtonType.YesNoCancel, "Ja", "Nein", "Abbrechen")]
+    public void The_message_box_answers_in_the_interface_language(string language, ButtonType layout, params string[] captions)
+    {
+        Localization.Language = language;
+        MessageBox.Instance.Show("?", layout, results.Add);
+        host.Run(0.5f);
+
+        Assert.Equal(captions.Order(), host.Texts.Where(text => text != "?").Order());
+    }
+
     [Fact]
     public void The_message_box_works_in_every_scene()
     {

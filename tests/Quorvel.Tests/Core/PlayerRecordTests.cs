@@ -58,7 +58,9 @@ public sealed class PlayerRecordTests
             Player.AllStarCount, Player.m_noti[12].Id, Player.UserID,
         ]);
         Assert.Equal((2, 3, 3), (Player.m_adcount, Player.m_adcount_fail, Player.m_adcount_goout));
-        Assert.Equal("KR", Localization.Language);
+
+        // The record keeps the last session's language; the interface keeps the one that this launch took from the machine.
+        Assert.Equal(("KR", "US"), (Player.m_LastLanguage, Localization.Language));
     }
 
     [Fact]

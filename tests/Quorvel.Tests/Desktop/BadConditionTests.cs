@@ -70,6 +70,17 @@ public sealed class BadConditionTests : IDisposable
     }
 
     [Fact]
+    public void A_box_gives_a_folder_a_line_of_its_own_and_breaks_it_nowhere()
+    {
+        var data = InFolder(Path.Combine("My Games", "a folder whose name runs on for a while", "data"));
+        using var claim = new DataFolder(data).Claim();
+        var message = Assert.Throws<LaunchException>(() => new DataFolder(data).Claim()).Message;
+
+        Assert.Contains($"{data}.", FailureNotice.BoxText(message).Replace('\u00A0', ' ').Split('\n'));
+        Assert.Equal($"The game is already running on the data folder {data}.", NoticeText.Plain(message));
+    }
+
+    [Fact]
     public void A_log_that_cannot_be_written_and_a_missing_sound_card_are_each_said_once()
     {
         Directory.CreateDirectory(InFolder("quorvel.log"));

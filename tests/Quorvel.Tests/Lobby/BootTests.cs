@@ -267,6 +267,23 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void The_consent_form_speaks_the_language_of_this_launch_and_not_of_the_last()
+    {
+        using var host = new HeadlessHost().WithProgress(cleared: 3);
+        host.LaunchToLobby();
+        host.Restart();
+        host.System.Locale = new("de", "DE");
+
+        QuorvelGame.Launch();
+        host.RunUntil(() => host.IsShown("Button_Allow"));
+        Assert.Contains("Deine Daten", host.Texts);
+        host.Tap("Button_Allow");
+        host.AwaitLobby();
+
+        Assert.Equal(("DE", "DE"), (Localization.Language, Account.Instance.m_LastLanguage));
+    }
+
+    [Fact]
     public void A_Korean_player_ticks_both_boxes_once()
     {
         using var host = new HeadlessHost(new() { Locale = new("ko", "KR") }).WithProgress(cleared: 3);

@@ -58,16 +58,27 @@ public sealed class FullDiskTests : IDisposable
         Assert.Equal(75, SaveDataUtility.Load()!.jewelCounts);
     }
 
-    [Fact]
-    public void In_the_window_a_full_disk_is_told_and_a_quit_while_it_lasts_fails_with_a_reason_in_a_box()
+    // A box is for the player who closed the window; a signal, as from a logout, may find nobody to answer one.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_the_window_a_full_disk_is_told_and_a_quit_while_it_lasts_fails_with_a_reason(bool bySignal)
     {
         Assert.SkipUnless(mounted, "Only root can mount a small disk.");
         var (lobby, stage, notice) = Rehearse();
         using var window = new RealWindow(new() { DataFolder = disk.Path });
         FillDiskAndStartStage(window, lobby, stage, notice);
 
-        window.Game.AskToQuit();
-        window.DismissBox();
+        if (bySignal)
+        {
+            window.Game.AskToQuit();
+        }
+        else
+        {
+            window.Close();
+            window.DismissBox();
+        }
+
         var (code, errors) = window.Game.WaitForExit();
         Assert.Equal(1, code);
         Assert.Contains("The last progress could not be saved", errors);

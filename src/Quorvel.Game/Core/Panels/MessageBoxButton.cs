@@ -7,6 +7,14 @@ public sealed class MessageBoxButton(MessageBox.ResultType result) : Component
 
     public void SetResult(MessageBox.ResultType value) => result = value;
 
-    // The four answers and their captions share their numbers.
-    protected override void OnEnable() => Node.Caption().Text = StringManager.Instance.GetString((StringIndex)result);
+    // The captions are the interface's own texts, as on every other screen, so that they follow its language.
+    protected override void OnEnable() => Node.Caption().Key = CaptionKey(result);
+
+    private static string CaptionKey(MessageBox.ResultType answer) => answer switch
+    {
+        MessageBox.ResultType.Ok => "ok",
+        MessageBox.ResultType.Cancel => "cancel",
+        MessageBox.ResultType.Yes => "yes",
+        _ => "no",
+    };
 }

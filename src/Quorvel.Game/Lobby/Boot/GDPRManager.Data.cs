@@ -13,18 +13,17 @@ public sealed partial class GDPRManager
         return record;
     }
 
-    /// <summary>Applies the local record and its interface language; null when there is none.</summary>
+    /// <summary>Applies the local record; null when there is none.</summary>
+    /// <remarks>
+    /// The interface keeps the language that the first scene took from the machine: the record's is the last session's, and a
+    /// player who has changed the machine's language since must not be asked for consent in the old one.
+    /// </remarks>
     public static SaveData? LoadLocalData()
     {
         if (SaveDataUtility.Load() is not { } record)
             return null;
 
         Account.Instance.Apply(record);
-
-        // The code names a file, and a damaged record can hold anything.
-        if (record.lastlanguage is { Length: > 0 } language && language.All(char.IsAsciiLetter))
-            Localization.Language = language;
-
         return record;
     }
 

@@ -54,6 +54,7 @@ internal static class Launcher
             Clock = TimeProvider.System,
             Seed = seed,
             Audio = audio,
+            TextMeasure = new Rendering.TextMeasure(),
         });
 
         Log.Info($"Started with the seed {seed}.");

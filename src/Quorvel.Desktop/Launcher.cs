@@ -55,6 +55,7 @@ internal static class Launcher
             Clock = TimeProvider.System,
             Seed = seed,
             Audio = audio,
+            TextMeasure = new Rendering.TextMeasure(),
         });
 
         Log.Info($"Started with the seed {seed}.");

@@ -50,6 +50,9 @@ public sealed class Renderer : IDisposable
     /// <summary>What is wrong with the live widgets, including those that are scrolled out of sight.</summary>
     public List<FrameProblem> FindProblems() => [.. drawList.Collect().SelectMany(item => ProblemsOf(item.Widget)).Distinct()];
 
+    /// <summary>The size that a label's text is drawn at: its font size, shrunk to fit its box.</summary>
+    public float DrawnSize(Label label) => label.FontSize * labels.ScaleOf(label);
+
     public void Dispose()
     {
         sprites.Dispose();

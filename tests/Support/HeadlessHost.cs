@@ -128,6 +128,7 @@ public sealed partial class HeadlessHost : IDisposable
             Seed = options.Seed,
             Audio = options.Audio,
             ScreenSize = options.ScreenSize,
+            TextMeasure = new Rendering.TextMeasure(),
         });
 
         QuorvelGame.Install();

@@ -17,7 +17,10 @@ internal static class LocalArt
     private static readonly Lazy<SKTypeface> Korean = new(() => ArtFiles.Typeface("NotoSansKR_700Bold.ttf"));
     private static readonly Lazy<SKTypeface> Japanese = new(() => ArtFiles.Typeface("NotoSansJP_700Bold.ttf"));
 
-    /// <summary>Each button's caption in both languages, the box that it fills, and whether it lies on brass.</summary>
+    /// <summary>
+    /// Each button's caption in both languages, the box that it fills, and whether it lies on brass. The buttons of a row have
+    /// boxes of one size, and their captions are lettered at one size, that of the one that fills its box first.
+    /// </summary>
     private static readonly (string Button, string Korean, string Japanese, float Width, float Height, bool OnBrass)[] Captions =
     [
         ("shop", "상점", "ショップ", 90, 27, true),
@@ -35,8 +38,9 @@ internal static class LocalArt
         album.Add("logo_jp", Logo("クォーベル", Japanese));
         foreach (var (button, korean, japanese, width, height, onBrass) in Captions)
         {
-            album.Add($"caption_{button}_kr", Caption(korean, Korean, width, height, onBrass));
-            album.Add($"caption_{button}_jp", Caption(japanese, Japanese, width, height, onBrass));
+            album.Add($"caption_{button}_kr", Caption(korean, Korean, width, height, onBrass, LetterScale(Korean, width, height)));
+            album.Add($"caption_{button}_jp",
+                Caption(japanese, Japanese, width, height, onBrass, LetterScale(Japanese, width, height)));
         }
     }
 
@@ -55,11 +59,12 @@ internal static class LocalArt
     }
 
     /// <summary>Pearl letters on a keyline, or on brass ink ones with a lit lower edge.</summary>
-    private static Picture Caption(string text, Lazy<SKTypeface> typeface, float width, float height, bool onBrass)
+    private static Picture Caption(
+        string text, Lazy<SKTypeface> typeface, float width, float height, bool onBrass, Func<float> letterScale)
     {
         var caption = Album.Scaled(width, height, canvas =>
         {
-            var word = Fitted(ArtFiles.Lettering(text, 100, typeface.Value), new(-width / 2, -height / 2, width / 2, height / 2));
+            var word = Centred(ArtFiles.Lettering(text, 100, typeface.Value), new(0, 0), letterScale());
             var line = height / 12;
             if (onBrass)
             {
@@ -75,11 +80,20 @@ internal static class LocalArt
         return caption with { Bleed = height / 4 };
     }
 
+    /// <summary>The scale at which the captions of a row, whose boxes have one size, are lettered in a typeface.</summary>
+    private static Func<float> LetterScale(Lazy<SKTypeface> typeface, float width, float height) => () => Captions
+        .Where(caption => caption.Width == width && caption.Height == height)
+        .Select(caption => FillScale(
+            ArtFiles.Lettering(typeface == Korean ? caption.Korean : caption.Japanese, 100, typeface.Value).Bounds,
+            new(-width / 2, -height / 2, width / 2, height / 2)))
+        .Min();
+
     /// <summary>A figure scaled evenly to fill a box as far as it can, and centred in it.</summary>
-    private static Figure Fitted(Figure figure, SKRect box)
-    {
-        var bounds = figure.Bounds;
-        var scale = Math.Min(box.Width / bounds.Width, box.Height / bounds.Height);
-        return figure.Moved(box.MidX - bounds.MidX * scale, box.MidY - bounds.MidY * scale, scale);
-    }
+    private static Figure Fitted(Figure figure, SKRect box) =>
+        Centred(figure, new(box.MidX, box.MidY), FillScale(figure.Bounds, box));
+
+    private static float FillScale(SKRect bounds, SKRect box) => Math.Min(box.Width / bounds.Width, box.Height / bounds.Height);
+
+    private static Figure Centred(Figure figure, SKPoint middle, float scale) =>
+        figure.Moved(middle.X - figure.Bounds.MidX * scale, middle.Y - figure.Bounds.MidY * scale, scale);
 }

@@ -30,6 +30,9 @@ public sealed record Platform
     /// <summary>The sound device, or null to run silently.</summary>
     public IAudioOutput? Audio { get; init; }
 
+    /// <summary>Measures texts for a layout that gives them room; without it, such a layout keeps its design widths.</summary>
+    public ITextMeasure? TextMeasure { get; init; }
+
     /// <summary>The screen as the game sees it. A window keeps the layout's aspect, whatever its size.</summary>
     public Vector2 ScreenSize { get; init; } = UIRoot.LayoutSize;
 

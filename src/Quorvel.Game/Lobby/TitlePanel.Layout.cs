@@ -5,6 +5,8 @@ public sealed partial class TitlePanel
     private const float ToolRowY = 507;
     private const float GiftRowY = 408;
     private const float BottomRowY = -562;
+    private const float BottomRowWidth = 680;
+    private const float BottomRowGap = 10;
 
     private readonly Label myjewel;
     private readonly Label myallstarcount;
@@ -60,9 +62,10 @@ public sealed partial class TitlePanel
     /// <summary>The scene "Title": the lobby and, out of sight, its settings screen.</summary>
     public static Node BuildScene() => UIRoot.Create(new TitlePanel().As(out var lobby).Node, lobby.m_PanelSetting.Node.Hidden());
 
+    /// <summary>The word on a pill under a gift's button, as wide as the countdown that takes its place.</summary>
     private static Node Ribbon(string key, Color color) =>
-        Ui.Image("Ribbon", "pill_white", x: 0, y: -48, width: 104, height: 29, color)
-            .With(Ui.Text("Label", key, TextStyles.Caption with { Spacing = 1 }, x: 0, y: 0, width: 92, Palette.Ink));
+        Ui.Image("Ribbon", "pill_white", x: 0, y: -48, width: 112, height: 29, color)
+            .With(Ui.Text("Label", key, TextStyles.Caption with { Spacing = 1 }, x: 0, y: 0, width: 100, Palette.Ink));
 
     private Node FreeCaratsButton(out AdvertButton advert)
     {
@@ -78,12 +81,20 @@ public sealed partial class TitlePanel
             .With(advert);
     }
 
-    private Node[] BottomBar() =>
-    [
-        Ui.Image("BottomBar", "bar_lobby_bottom", x: 0, y: -560, width: 720, height: 160).With(new TouchArea(720, 160)),
-        Tile("Button_Shop", "shop", ButtonKind.Brass, -287, 106, OnClickStore, "lobby_shop", "icon_shop"),
-        Tile("Button_Packs", "package", ButtonKind.Raised, -172, 104, OnClickStore_Package, "lobby_packs", "icon_gift"),
-        ModeButton("Button_Classic", "classic", "lobby_classic", "mode_classic", 0, OnClickClassicMode),
-        ModeButton("Button_100Balls", "100ball", "lobby_100balls", "mode_100ball", 230, OnClick100ballMode),
-    ];
+    /// <summary>The bar at the bottom, whose buttons share its width by what their captions need.</summary>
+    private Node[] BottomBar()
+    {
+        var row = new CaptionRow(
+        [
+            TileSlot(106, "lobby_shop"), TileSlot(104, "lobby_packs"), ModeSlot("lobby_classic"), ModeSlot("lobby_100balls"),
+        ], BottomRowWidth, BottomRowGap);
+        return
+        [
+            Ui.Image("BottomBar", "bar_lobby_bottom", x: 0, y: -560, width: 720, height: 160).With(new TouchArea(720, 160)),
+            Tile("Button_Shop", "shop", ButtonKind.Brass, row, 0, OnClickStore, "lobby_shop", "icon_shop"),
+            Tile("Button_Packs", "package", ButtonKind.Raised, row, 1, OnClickStore_Package, "lobby_packs", "icon_gift"),
+            ModeButton("Button_Classic", "classic", "lobby_classic", "mode_classic", row, 2, OnClickClassicMode),
+            ModeButton("Button_100Balls", "100ball", "lobby_100balls", "mode_100ball", row, 3, OnClick100ballMode),
+        ];
+    }
 }

@@ -50,6 +50,9 @@ internal sealed class LabelPainter(SpritePainter sprites, Color shadowColor) : I
             yield return new FrameProblem(ProblemKind.TinyText, $"\"{label.Text}\" shrinks from {label.FontSize} to {size:0.#}");
     }
 
+    /// <summary>What a label's text is scaled by to fit its box; at most 1.</summary>
+    public float ScaleOf(Label label) => LayoutOf(label)?.Scale ?? 1;
+
     public void EndFrame() => layouts.EndFrame();
 
     public void Dispose()

@@ -40,7 +40,10 @@ internal static class GalleryCommand
 
     /// <summary>What the game has complained of so far, and what is wrong on its screen.</summary>
     public static List<string> ProblemsOf(HeadlessHost host) =>
-        [.. host.Renderer.FindProblems().Select(problem => $"{problem}"), .. host.Log.Problems.Distinct()];
+    [
+        .. host.Renderer.FindProblems().Select(problem => $"{problem}"), .. CaptionRows.FindUneven(host),
+        .. host.Log.Problems.Distinct(),
+    ];
 
     private static int Run(Shot[] shots, DirectoryInfo folder, string? language, float scale)
     {

@@ -3,6 +3,14 @@ namespace Quorvel;
 public sealed partial class GameSettingPanel
 {
     private const float RowWidth = 568;
+    private const float NarrowWidth = 136;
+    private const float LeastNarrowWidth = 100;
+    private const float NarrowGap = 8;
+
+    /// <summary>The room that a small tile keeps beside its caption, so that no word runs into the tile's cut corners.</summary>
+    private const float NarrowPadding = 20;
+
+    private static readonly TextStyle NarrowCaption = TextStyles.Label with { Size = 21 };
 
     /// <summary>How far the popup sits below the middle, to leave the top to the square banner.</summary>
     private const float Drop = 110;
@@ -19,18 +27,22 @@ public sealed partial class GameSettingPanel
     private readonly Node csname_title;
     private readonly Label csname;
 
-    public GameSettingPanel() => Mount(Ui.Modal(Ui.Popup("settings_title", width: 640, height: 940,
+    public GameSettingPanel() : this(SmallTiles())
+    {
+    }
+
+    private GameSettingPanel(CaptionRow tiles) => Mount(Ui.Modal(Ui.Popup("settings_title", width: 640, height: 940,
         Ui.Switch("Button_Sound", "settings_sound", "icon_sound", x: 0, y: 354, width: RowWidth, OnClickMusic)
             .Expose(out sfxToggle),
         Ui.Switch("Button_Notice", "settings_reminders", "icon_bell", x: 0, y: 254, width: RowWidth, OnClickAlarm)
             .Expose(out sfxToggle_alarm),
         Wide("Button_Achievements", -146, LinkAchieveMent, "settings_achievements", "icon_medal"),
         Wide("Button_Leaderboards", 146, LinkLeaderBoard, "leaderboards_title", "icon_leaderboard"),
-        Narrow("Button_Review", -216, OnClickReview, "settings_review", "icon_star").As(out review_btn),
-        Narrow("Button_gdpr", -216, OnClickGDPR_Popup, "settings_privacy", "icon_shield").As(out gdpr_btn),
-        Narrow("Button_Share", -72, OnShareBtn, "settings_share", "icon_share"),
-        Narrow("Button_Email", 72, OnEmailBtn, "settings_mail", "icon_mail"),
-        Narrow("Button_Terms", 216, OnClickTerms, "settings_terms", "icon_file_document"),
+        Narrow("Button_Review", tiles, 0, OnClickReview, "settings_review", "icon_star").As(out review_btn),
+        Narrow("Button_gdpr", tiles, 0, OnClickGDPR_Popup, "settings_privacy", "icon_shield").As(out gdpr_btn),
+        Narrow("Button_Share", tiles, 1, OnShareBtn, "settings_share", "icon_share"),
+        Narrow("Button_Email", tiles, 2, OnEmailBtn, "settings_mail", "icon_mail"),
+        Narrow("Button_Terms", tiles, 3, OnClickTerms, "settings_terms", "icon_file_document"),
         Ui.CustomButton("Button_reward", ButtonKind.Raised, x: 0, y: -166, width: RowWidth, height: 96, CheckReward,
             Ui.Icon("gift", x: -226, y: 0, size: 56),
             Ui.Text("Label", "settings_support", TextStyles.Label, x: 42, y: 0, width: 440).As(out csname_title),
@@ -44,7 +56,20 @@ public sealed partial class GameSettingPanel
     private static Node Wide(string name, float x, Action onClick, string key, string icon) =>
         Ui.Tile(name, ButtonKind.Blue, x: x, y: 122, width: 276, height: 132, onClick, key, icon);
 
-    /// <summary>One of the four small tiles in a row, whose captions are a size smaller than the wide ones above.</summary>
-    private static Node Narrow(string name, float x, Action onClick, string key, string icon) =>
-        Ui.Tile(name, ButtonKind.Raised, x: x, y: -23, width: 136, height: 126, onClick, key, icon, textSize: 21);
+    /// <summary>
+    /// The four small tiles in a row, whose captions are a size smaller than the wide ones above. The first is the review's
+    /// or, for a player who was asked for consent, the privacy's.
+    /// </summary>
+    private static CaptionRow SmallTiles() => new(
+    [
+        NarrowSlot("settings_review", "settings_privacy"), NarrowSlot("settings_share"), NarrowSlot("settings_mail"),
+        NarrowSlot("settings_terms"),
+    ], RowWidth, NarrowGap);
+
+    private static RowSlot NarrowSlot(params string[] keys) =>
+        new(NarrowWidth, LeastNarrowWidth, NarrowPadding, keys.Max(key => CaptionRow.CaptionWidth(key, NarrowCaption)));
+
+    private static Node Narrow(string name, CaptionRow tiles, int index, Action onClick, string key, string icon) =>
+        Ui.Tile(name, ButtonKind.Raised, x: tiles.CenterOf(index), y: -23, width: tiles.Widths[index], height: 126, onClick, key,
+            icon, textSize: NarrowCaption.Size * tiles.Scale);
 }

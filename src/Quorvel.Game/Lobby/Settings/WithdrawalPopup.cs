@@ -5,6 +5,14 @@ namespace Quorvel;
 /// </summary>
 public sealed class WithdrawalPopup : Panel
 {
+    private const float AnswersWidth = 540;
+    private const float AnswerGap = 16;
+    private const float AnswerWidth = 262;
+    private const float LeastAnswerWidth = 200;
+
+    /// <summary>What a button leaves beside its caption.</summary>
+    private const float AnswerPadding = 36;
+
     private readonly Node m_gdpr_content_1;
     private readonly Node m_gdpr_content_2;
 
@@ -14,15 +22,15 @@ public sealed class WithdrawalPopup : Panel
             Ui.Paragraph("Label", "withdraw_offer", x: 0, y: 110, width: 532, height: 190),
             Ui.Button("Button_Policy", ButtonKind.Blue, x: 0, y: -52, width: 540, height: 70, OpenLink_policy_gdpr,
                 "withdraw_policy", "icon_link"),
-            Answer("Button_Withdraw", ButtonKind.Raised, -139, Click_gdpr_content_1_cancle, "withdraw_begin"),
-            Answer("Button_Keep", ButtonKind.Brass, 139, Click_gdpr_content_1_ok, "withdraw_keep"),
+            Answers(("Button_Withdraw", ButtonKind.Raised, Click_gdpr_content_1_cancle, "withdraw_begin"),
+                ("Button_Keep", ButtonKind.Brass, Click_gdpr_content_1_ok, "withdraw_keep")),
         }.As(out m_gdpr_content_1),
         new Node("Page_2")
         {
             Ui.Icon("icon_exit", x: 0, y: 156, size: 88, Palette.Brass),
             Ui.Paragraph("Label", "withdraw_question", x: 0, y: -4, width: 532, height: 200, Palette.Text),
-            Answer("Button_Cancel", ButtonKind.Raised, -139, Click_gdpr_content_2_cancle, "withdraw_cancel"),
-            Answer("Button_Quit", ButtonKind.Brass, 139, Click_gdpr_content_2_ok, "withdraw_confirm"),
+            Answers(("Button_Cancel", ButtonKind.Raised, Click_gdpr_content_2_cancle, "withdraw_cancel"),
+                ("Button_Quit", ButtonKind.Brass, Click_gdpr_content_2_ok, "withdraw_confirm")),
         }.As(out m_gdpr_content_2))));
 
     public override bool Open()
@@ -31,8 +39,18 @@ public sealed class WithdrawalPopup : Panel
         return base.Open();
     }
 
-    private static Node Answer(string name, ButtonKind kind, float x, Action onClick, string key) =>
-        Ui.Button(name, kind, x: x, y: -186, width: 262, height: 92, onClick, key);
+    /// <summary>The two answers of a page, side by side, sharing the width of the link above them by what their captions need.</summary>
+    private static Node[] Answers(params (string Name, ButtonKind Kind, Action OnClick, string Key)[] answers)
+    {
+        var slots = answers.Select(answer =>
+            new RowSlot(AnswerWidth, LeastAnswerWidth, AnswerPadding, CaptionRow.CaptionWidth(answer.Key, TextStyles.Button)));
+        var row = new CaptionRow([.. slots], AnswersWidth, AnswerGap);
+        return
+        [
+            .. answers.Select((answer, i) => Ui.Button(answer.Name, answer.Kind, x: row.CenterOf(i), y: -186,
+                width: row.Widths[i], height: 92, answer.OnClick, answer.Key)),
+        ];
+    }
 
     private static void OpenLink_policy_gdpr() => Links.OpenPolicy("gdpr_a");
 

@@ -3,6 +3,16 @@ namespace Quorvel;
 public sealed partial class GamePausePanel
 {
     private const float SlideSeconds = 0.25f;
+    private const float RowWidth = 480;
+    private const float TileWidth = 148;
+    private const float LeastTileWidth = 120;
+    private const float TileGap = 18;
+
+    /// <summary>The room that a tile keeps beside its caption.</summary>
+    private const float TilePadding = 20;
+
+    private static readonly TextStyle TileCaption = TextStyles.Label with { Size = 24 };
+    private static readonly string[] TileKeys = ["pause_home", "pause_restart", "help_title"];
 
     private readonly Label m_stagename, m_PopupObj_label;
     private readonly Toggle sfxToggle, brickPassToggle;
@@ -13,6 +23,7 @@ public sealed partial class GamePausePanel
 
     public GamePausePanel()
     {
+        var tiles = Tiles();
         Mount(Ui.Modal(
             Ui.Popup("pause_title", width: 560, height: 716,
                 Ui.Text("Label_stage", null, TextStyles.Caption with { Size = 25 }, x: 0, y: 268, width: 330, Palette.Soft)
@@ -22,12 +33,9 @@ public sealed partial class GamePausePanel
                     .Expose(out sfxToggle),
                 Ui.Switch("Button_brickpass", "pause_brickpass", "icon_brick_pass", x: 0, y: 76, width: 480, OnClickBrickPass)
                     .Expose(out brickPassToggle),
-                Ui.Tile("Button_Home", ButtonKind.Raised, x: -166, y: -70, width: 148, height: 132, OnClickHome, "pause_home",
-                    "icon_home"),
-                Ui.Tile("Button_Restart", ButtonKind.Raised, x: 0, y: -70, width: 148, height: 132, OnClickRestart,
-                    "pause_restart", "icon_restart"),
-                Ui.Tile("Button_Help", ButtonKind.Raised, x: 166, y: -70, width: 148, height: 132, OnClickHelp, "help_title",
-                    "icon_help"),
+                Tile(tiles, "Button_Home", 0, OnClickHome, "pause_home", "icon_home"),
+                Tile(tiles, "Button_Restart", 1, OnClickRestart, "pause_restart", "icon_restart"),
+                Tile(tiles, "Button_Help", 2, OnClickHelp, "help_title", "icon_help"),
                 Ui.Button("Button_Resume", ButtonKind.Brass, x: 0, y: -242, width: 480, height: 108, OnClickResume,
                     "pause_resume", "icon_play")
             ).At(0, -36),
@@ -35,6 +43,16 @@ public sealed partial class GamePausePanel
         Node.Find("Group_Content/Button_Resume").Caption().FontSize = 38;
         Node.Name = "Panel_GamePause";
     }
+
+    /// <summary>The three tiles under the switches, which share their row by what their captions need.</summary>
+    private static CaptionRow Tiles() => new(
+        [.. TileKeys.Select(key =>
+            new RowSlot(TileWidth, LeastTileWidth, TilePadding, CaptionRow.CaptionWidth(key, TileCaption)))],
+        RowWidth, TileGap);
+
+    private static Node Tile(CaptionRow tiles, string name, int index, Action onClick, string key, string icon) =>
+        Ui.Tile(name, ButtonKind.Raised, x: tiles.CenterOf(index), y: -70, width: tiles.Widths[index], height: 132, onClick, key,
+            icon, textSize: TileCaption.Size * tiles.Scale);
 
     private Node ConfirmStrip(out Label question, out Tween slide)
     {

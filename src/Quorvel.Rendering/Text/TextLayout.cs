@@ -40,6 +40,7 @@ internal sealed class TextLayout : IDisposable
             Alignment = paragraph.BeginsAtRight && request.Alignment == FlushLeft ? FlushRight : request.Alignment;
             Glyphs = [.. lines.SelectMany((line, row) => Place(line, row, Alignment))];
             Missing = paragraph.Missing;
+            Stranded = [.. paragraph.StrandedStarts(lines)];
         }
     }
 
@@ -60,6 +61,9 @@ internal sealed class TextLayout : IDisposable
 
     /// <summary>The characters that no font has.</summary>
     public IReadOnlyList<Rune> Missing { get; }
+
+    /// <summary>The characters that begin lines although they belong to the end of the line before.</summary>
+    public IReadOnlyList<Rune> Stranded { get; }
 
     public void Dispose()
     {

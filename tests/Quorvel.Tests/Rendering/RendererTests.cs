@@ -171,10 +171,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Evening_out_the_lines_never_moves_a_Thai_repetition_mark_to_the_next_line()
+    {
+        Localization.Language = "TH";
+        var label = ShowText(
+            "อิฐ\u200Bไม่มี\u200Bวัน\u200Bหมด\u200Bและ\u200Bแข็ง\u200Bขึ้น\u200Bเรื่อย ๆ จะ\u200Bไป\u200Bได้\u200Bกี่\u200Bเลเวล", wrap: true);
+        label.Style = new TextStyle(23, FontWeight.Medium);
+        label.Width = 424;
+
+        Assert.DoesNotContain(host.Renderer.FindProblems(), problem => problem.Kind == ProblemKind.StrandedMark);
+    }
+
+    [Fact]
     public void What_a_player_would_see_is_wrong_is_reported()
     {
         Show(Ui.Icon("no_such_picture", x: 0, y: 0, size: 10));
         ShowText("\U0001F9F1" + new string('m', 80), wrap: false);
+        ShowText("เรื่อย\nๆ", wrap: false);
 
         Assert.Equal(Enum.GetValues<ProblemKind>(), host.Renderer.FindProblems().Select(problem => problem.Kind));
     }

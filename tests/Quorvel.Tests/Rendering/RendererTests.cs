@@ -52,6 +52,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
+    [InlineData("TH", "บันทึก\u200Bใน\u200Bเครื่อง\u200Bนี้")]
+    [InlineData("VI", "Ẩn Ễ Ỗ")]
+    [InlineData("HI", "कर्मों र्कीं")]
+    public void The_marks_stacked_above_the_first_line_of_a_text_box_stay_inside_the_box(string language, string text)
+    {
+        Localization.Language = language;
+        var label = ShowText(text, wrap: true);
+        label.Pivot = Pivots.Top;
+
+        var ink = InkOf(color => color.Red > 128);
+
+        Assert.InRange(ink.Max.Y, label.Box.Max.Y - 40, label.Box.Max.Y);
+    }
+
+    [Theory]
     [InlineData("[FF0000]one[-] two", -1)]
     [InlineData("[FF0000]واحد[-] اثنان", 1)]
     public void A_colour_tag_marks_the_first_word_on_the_side_where_reading_starts(string text, int side)

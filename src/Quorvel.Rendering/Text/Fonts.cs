@@ -19,13 +19,21 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
         Latin, "NotoSansThai_700Bold", "NotoSansDevanagari_700Bold", "NotoSansArabic_700Bold", "NotoSansHebrew_700Bold",
     ];
 
+    /// <summary>The fonts of Vietnamese, Thai and Hindi, which stack marks above the letters as high as their ascent.</summary>
+    private static readonly string[] StackingMarks = [Latin, "NotoSansThai_700Bold", "NotoSansDevanagari_700Bold"];
+
     private readonly ConcurrentDictionary<string, Lazy<SKFont>> loaded = [];
+    private readonly Lazy<float> tallestMarks;
 
     private Fonts()
     {
         Default = this;
         FontFallback.CharacterMatcher = this;
+        tallestMarks = new(() => StackingMarks.Select(Load).Max(font => -font.Metrics.Ascent / font.Size));
     }
+
+    /// <summary>How high above the baseline the tallest marks of every script reach, in font sizes.</summary>
+    public float TallestMarks => tallestMarks.Value;
 
     /// <summary>The fonts to try, in order. Korean, Japanese and Chinese share characters but draw them differently.</summary>
     public static string[] Preferred(FontWeight weight, string language) =>

@@ -11,7 +11,8 @@ internal static partial class Markup
     /// <summary>The invisible character at which a line may break between two words that no space parts, as in Thai.</summary>
     public const char WordBreak = '\u200B';
 
-    private const string NoBreakSpace = "\u00A0";
+    /// <summary>The space at which a line never breaks.</summary>
+    public const char NoBreakSpace = '\u00A0';
 
     [GeneratedRegex(@"\[([0-9A-Fa-f]{6}|-)\]")]
     private static partial Regex ColorTag { get; }
@@ -72,7 +73,7 @@ internal static partial class Markup
     public static string WithWordsJoined(string text, string language)
     {
         var inWord = language switch { "JP" => InJapanesePhrase, "CN" => AtChineseClauseEdge, _ => InKoreanWord };
-        var joined = InHyphenatedWord.Replace(BeforeThaiRepetition.Replace(text, NoBreakSpace), $"{WordJoiner}");
+        var joined = InHyphenatedWord.Replace(BeforeThaiRepetition.Replace(text, $"{NoBreakSpace}"), $"{WordJoiner}");
         return inWord.Replace(joined, $"{WordJoiner}");
     }
 
@@ -80,7 +81,7 @@ internal static partial class Markup
     /// The text without its marks between words, and with a number or a foreign word tied to the Thai beside it, so that it
     /// breaks only between phrases.
     /// </summary>
-    public static string InPhrases(string text) => BesideThaiWord.Replace(text.Replace($"{WordBreak}", ""), NoBreakSpace);
+    public static string InPhrases(string text) => BesideThaiWord.Replace(text.Replace($"{WordBreak}", ""), $"{NoBreakSpace}");
 
     public static string InCapitals(string text, string language) =>
         (language == "TR" ? text.Replace('i', 'İ') : text).Replace('ı', 'I').Replace("ß", "SS").ToUpperInvariant();

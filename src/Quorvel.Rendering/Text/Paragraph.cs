@@ -16,6 +16,9 @@ internal sealed class Paragraph
     /// <summary>From here on come the scripts whose lines may break between any two letters.</summary>
     private const int FirstIdeograph = 0x2E80;
 
+    /// <summary>Thai ๆ and ฯ close a word, and ะ, า, ำ and ๅ follow the consonant of their syllable.</summary>
+    private const string ThaiFollowers = "ๆฯะาำๅ";
+
     private readonly List<(TextBlock Block, List<Rune> Characters)> paragraphs = [];
     private readonly TextStyle style;
     private readonly string[] fonts;
@@ -65,25 +68,42 @@ internal sealed class Paragraph
         return block.Lines;
     }
 
-    /// <summary>Whether a line begins in the middle of a word that was too long for the one before.</summary>
+    /// <summary>
+    /// Whether a line begins in the middle of a word that was too long for the one before, or with what must stay on that line.
+    /// </summary>
     public bool SplitsWord(TextLine line)
     {
-        var characters = paragraphs.Find(part => part.Block == line.TextBlock).Characters;
+        var characters = CharactersOf(line);
         var start = line.Start;
         return start > 0 && start < characters.Count && BelongTogether(characters[start - 1], characters[start]);
     }
+
+    /// <summary>The characters that begin some of the lines although no line may begin with them.</summary>
+    public IEnumerable<Rune> StrandedStarts(IEnumerable<TextLine> lines) =>
+        from line in lines
+        let characters = CharactersOf(line)
+        where line.Start < characters.Count && MayNotBeginLine(characters[line.Start])
+        select characters[line.Start];
 
     private static bool IsInvisible(Rune character) =>
         Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format;
 
     private static bool BelongTogether(Rune first, Rune second) =>
-        first.Value == Markup.WordJoiner || second.Value == Markup.WordJoiner || (IsInWord(first) && IsInWord(second));
+        first.Value is Markup.WordJoiner or Markup.NoBreakSpace || second.Value == Markup.WordJoiner ||
+        MayNotBeginLine(second) || (IsInWord(first) && IsInWord(second));
+
+    /// <summary>A mark or a vowel sign attaches to the letter before it, and Thai has letters that close a syllable or a word.</summary>
+    private static bool MayNotBeginLine(Rune character) =>
+        IsMark(character) || Rune.GetUnicodeCategory(character) == UnicodeCategory.EnclosingMark ||
+        (character.IsBmp && ThaiFollowers.Contains((char)character.Value));
 
     private static bool IsInWord(Rune character) =>
         character.Value < FirstIdeograph && (Rune.IsLetterOrDigit(character) || IsMark(character));
 
     private static bool IsMark(Rune character) =>
         Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
+
+    private List<Rune> CharactersOf(TextLine line) => paragraphs.Find(part => part.Block == line.TextBlock).Characters;
 
     private void Add(string text, SKColor color)
     {

@@ -29,9 +29,16 @@ internal sealed class TextLayout : IDisposable
 
     private readonly float fontSize;
 
+    /// <summary>
+    /// In font sizes. A text box has room above its first line for the tallest marks, since its top may be the edge of a
+    /// scrolled view that cuts off what stands above it; a caption keeps the baseline at which a button centres it.
+    /// </summary>
+    private readonly float firstBaseline;
+
     public TextLayout(TextRequest request)
     {
         fontSize = request.Style.Size;
+        firstBaseline = request.Wrap ? MathF.Max(Baseline, Fonts.Packaged.TallestMarks) : Baseline;
         lock (Shaping)
         {
             var (paragraph, lines) = Lay(request);
@@ -40,6 +47,7 @@ internal sealed class TextLayout : IDisposable
             Alignment = paragraph.BeginsAtRight && request.Alignment == FlushLeft ? FlushRight : request.Alignment;
             Glyphs = [.. lines.SelectMany((line, row) => Place(line, row, Alignment))];
             Missing = paragraph.Missing;
+            Stranded = [.. paragraph.StrandedStarts(lines)];
         }
     }
 
@@ -60,6 +68,9 @@ internal sealed class TextLayout : IDisposable
 
     /// <summary>The characters that no font has.</summary>
     public IReadOnlyList<Rune> Missing { get; }
+
+    /// <summary>The characters that begin lines although they belong to the end of the line before.</summary>
+    public IReadOnlyList<Rune> Stranded { get; }
 
     public void Dispose()
     {
@@ -92,7 +103,7 @@ internal sealed class TextLayout : IDisposable
         bool Keeps(IReadOnlyList<TextLine> lines) => lines.Count == lineCount && !lines.Any(paragraph.SplitsWord);
     }
 
-    private float HeightOf(int lineCount) => fontSize * (1 + Math.Max(lineCount - 1, 0) * LinePitch);
+    private float HeightOf(int lineCount) => fontSize * (firstBaseline - Baseline + 1 + Math.Max(lineCount - 1, 0) * LinePitch);
 
     private float WidthAt(TextRequest request, float scale) => MathF.Max(request.Box.X / scale - request.IconRoom, fontSize);
 
@@ -134,7 +145,7 @@ internal sealed class TextLayout : IDisposable
     private IEnumerable<(SKTextBlob, SKColor)> Place(TextLine line, int row, float alignment)
     {
         var (left, width) = Extent(line);
-        var baseline = fontSize * (Baseline + row * LinePitch);
+        var baseline = fontSize * (firstBaseline + row * LinePitch);
         var shift = new SKPoint((Size.X - width) * alignment - left, baseline - line.YCoord - line.BaseLine);
         return VisibleRuns(line).Select(run => (ToBlob(run, shift), run.Style.TextColor));
     }

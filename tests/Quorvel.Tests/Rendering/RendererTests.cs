@@ -52,6 +52,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [Theory]
+    [InlineData("TH", "บันทึก\u200Bใน\u200Bเครื่อง\u200Bนี้")]
+    [InlineData("VI", "Ẩn Ễ Ỗ")]
+    [InlineData("HI", "कर्मों र्कीं")]
+    public void The_marks_stacked_above_the_first_line_of_a_text_box_stay_inside_the_box(string language, string text)
+    {
+        Localization.Language = language;
+        var label = ShowText(text, wrap: true);
+        label.Pivot = Pivots.Top;
+
+        var ink = InkOf(color => color.Red > 128);
+
+        Assert.InRange(ink.Max.Y, label.Box.Max.Y - 40, label.Box.Max.Y);
+    }
+
+    [Theory]
     [InlineData("[FF0000]one[-] two", -1)]
     [InlineData("[FF0000]واحد[-] اثنان", 1)]
     public void A_colour_tag_marks_the_first_word_on_the_side_where_reading_starts(string text, int side)
@@ -173,10 +188,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Evening_out_the_lines_never_moves_a_Thai_repetition_mark_to_the_next_line()
+    {
+        Localization.Language = "TH";
+        var label = ShowText(
+            "อิฐ\u200Bไม่มี\u200Bวัน\u200Bหมด\u200Bและ\u200Bแข็ง\u200Bขึ้น\u200Bเรื่อย ๆ จะ\u200Bไป\u200Bได้\u200Bกี่\u200Bเลเวล", wrap: true);
+        label.Style = new TextStyle(23, FontWeight.Medium);
+        label.Width = 424;
+
+        Assert.DoesNotContain(host.Renderer.FindProblems(), problem => problem.Kind == ProblemKind.StrandedMark);
+    }
+
+    [Fact]
     public void What_a_player_would_see_is_wrong_is_reported()
     {
         Show(Ui.Icon("no_such_picture", x: 0, y: 0, size: 10));
         ShowText("\U0001F9F1" + new string('m', 80), wrap: false);
+        ShowText("เรื่อย\nๆ", wrap: false);
 
         Assert.Equal(Enum.GetValues<ProblemKind>(), host.Renderer.FindProblems().Select(problem => problem.Kind));
     }

@@ -11,7 +11,9 @@ public enum ProblemKind
     /// <summary>A text fits its box only at a size that is hard to read.</summary>
     TinyText,
 
-    /// <summary>A line begins with a character that belongs to the end of the one before, such as Thai ๆ or a vowel sign.</summary>
+    /// <summary>
+    /// A line begins with a character that belongs to the end of the one before, such as Thai ๆ or a vowel sign.
+    /// </summary>
     StrandedMark,
 }
 

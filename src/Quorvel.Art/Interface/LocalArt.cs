@@ -38,7 +38,8 @@ internal static class LocalArt
         album.Add("logo_jp", Logo("クォーベル", Japanese));
         foreach (var (button, korean, japanese, width, height, onBrass) in Captions)
         {
-            album.Add($"caption_{button}_kr", Caption(korean, Korean, width, height, onBrass, LetterScale(Korean, width, height)));
+            album.Add($"caption_{button}_kr",
+                Caption(korean, Korean, width, height, onBrass, LetterScale(Korean, width, height)));
             album.Add($"caption_{button}_jp",
                 Caption(japanese, Japanese, width, height, onBrass, LetterScale(Japanese, width, height)));
         }

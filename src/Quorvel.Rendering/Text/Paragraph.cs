@@ -92,7 +92,9 @@ internal sealed class Paragraph
         first.Value is Markup.WordJoiner or Markup.NoBreakSpace || second.Value == Markup.WordJoiner ||
         MayNotBeginLine(second) || (IsInWord(first) && IsInWord(second));
 
-    /// <summary>A mark or a vowel sign attaches to the letter before it, and Thai has letters that close a syllable or a word.</summary>
+    /// <summary>
+    /// A mark or a vowel sign attaches to the letter before it, and Thai has letters that close a syllable or a word.
+    /// </summary>
     private static bool MayNotBeginLine(Rune character) =>
         IsMark(character) || Rune.GetUnicodeCategory(character) == UnicodeCategory.EnclosingMark ||
         (character.IsBmp && ThaiFollowers.Contains((char)character.Value));

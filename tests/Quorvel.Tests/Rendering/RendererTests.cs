@@ -192,7 +192,8 @@ public sealed class RendererTests : IDisposable
     {
         Localization.Language = "TH";
         var label = ShowText(
-            "อิฐ\u200Bไม่มี\u200Bวัน\u200Bหมด\u200Bและ\u200Bแข็ง\u200Bขึ้น\u200Bเรื่อย ๆ จะ\u200Bไป\u200Bได้\u200Bกี่\u200Bเลเวล", wrap: true);
+            "อิฐ\u200Bไม่มี\u200Bวัน\u200Bหมด\u200Bและ\u200Bแข็ง\u200Bขึ้น\u200Bเรื่อย ๆ " +
+            "จะ\u200Bไป\u200Bได้\u200Bกี่\u200Bเลเวล", wrap: true);
         label.Style = new TextStyle(23, FontWeight.Medium);
         label.Width = 424;
 

@@ -38,7 +38,9 @@ public sealed class CaptionRow
     /// <summary>What every caption's font size is multiplied by; at most 1.</summary>
     public float Scale { get; }
 
-    /// <summary>The width of a caption on one line at full size in the interface language, or 0 where it cannot be told.</summary>
+    /// <summary>
+    /// The width of a caption on one line at full size in the interface language, or 0 where it cannot be told.
+    /// </summary>
     public static float CaptionWidth(string key, TextStyle style) =>
         Platform.Current.TextMeasure?.WidthOf(Localization.Get(key), style) ?? 0;
 

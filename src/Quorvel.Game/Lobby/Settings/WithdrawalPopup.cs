@@ -39,7 +39,9 @@ public sealed class WithdrawalPopup : Panel
         return base.Open();
     }
 
-    /// <summary>The two answers of a page, side by side, sharing the width of the link above them by what their captions need.</summary>
+    /// <summary>
+    /// The two answers of a page, side by side, sharing the width of the link above them by what their captions need.
+    /// </summary>
     private static Node[] Answers(params (string Name, ButtonKind Kind, Action OnClick, string Key)[] answers)
     {
         var slots = answers.Select(answer =>

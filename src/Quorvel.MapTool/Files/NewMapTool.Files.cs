@@ -18,15 +18,33 @@ public sealed partial class NewMapTool
     /// <summary>What was refused during the file work under way, to be told beside it.</summary>
     private string? refused;
 
+    /// <summary>Ends when the window has waited long enough for the file work under way; null until it is closed.</summary>
+    private Task? closing;
+
+    private bool isClosed;
+
     public StageStore Store { get; init; } = new(StageStore.DefaultFolder);
 
     /// <summary>Whether file work is under way.</summary>
     public bool IsBusy => work.IsBusy;
 
-    /// <summary>What the status line shows: the file work under way and what it refused, or else the last report.</summary>
+    /// <summary>
+    /// What the status line shows: the file work under way and what it refused, or that the window waits for it to close, or
+    /// else the last report.
+    /// </summary>
     public Report Status => !IsBusy ? Report
+        : closing is not null ? new Report($"{work.Status}\n{ClosingNote}")
         : refused is null ? new Report(work.Status)
         : new Report($"{work.Status}\n{refused}", IsFailure: true);
+
+    /// <summary>
+    /// How long a closing window waits for file work: the time that one request may take for the work to end, and as long again
+    /// for work that it cut off to remove its draft.
+    /// </summary>
+    private TimeSpan CloseWait => 2 * Store.Timeout;
+
+    private string ClosingNote => string.Create(
+        CultureInfo.InvariantCulture, $"The window closes once this has ended, in {CloseWait.TotalSeconds:0} s at most.");
 
     /// <summary>The grid as the text of a stage file.</summary>
     public string StageText() => StageFile.Write(savecurrentblock());
@@ -52,12 +70,12 @@ public sealed partial class NewMapTool
 
     /// <summary>Sums up every stage in the folder and puts the summary beside them.</summary>
     /// <param name="exported">Told the number of stages in the summary once it is saved.</param>
-    public void CreateStageData(Action<int> exported) => work.Start("Exporting…", say =>
+    public void CreateStageData(Action<int> exported) => work.Start("Exporting…", (say, cancellation) =>
     {
-        var summaries = Store.Use("The export", folder => ReadSummaries(folder, say));
+        var summaries = Store.Use("The export", folder => ReadSummaries(folder, say), cancellation);
         var text = string.Concat(summaries.Select(summary => $"{summary}{StageFile.LineEnd}"));
         say($"Saving {SummaryFile}…");
-        return (summaries, Reply: Store.Use($"Saving {SummaryFile}", folder => folder.Write(SummaryFile, text)));
+        return (summaries, Reply: Store.Use($"Saving {SummaryFile}", folder => folder.Write(SummaryFile, text), cancellation));
     }, outcome =>
     {
         foreach (var summary in outcome.summaries)
@@ -81,6 +99,32 @@ public sealed partial class NewMapTool
 
     /// <summary>Blocks until the file work under way has ended, for a caller with no window to keep drawing.</summary>
     public void Wait() => work.Wait();
+
+    /// <summary>
+    /// Keeps a closing window open while file work is under way, so that the work is neither lost nor left half done in
+    /// silence. The window calls it every frame from the close on, and goes on collecting; the work is cut off when it
+    /// outlasts one request's time, and the window closes regardless once <see cref="CloseWait"/> has passed.
+    /// </summary>
+    /// <returns>Whether the window must stay open.</returns>
+    public bool HoldsClose()
+    {
+        if (!IsBusy || isClosed)
+            return false;
+
+        if (closing is null)
+        {
+            closing = Task.Delay(CloseWait);
+            work.CutOffAfter(Store.Timeout);
+            Log.Info($"Closing once the file work has ended: {work.Status}");
+        }
+
+        if (!closing.IsCompleted)
+            return true;
+
+        isClosed = true;
+        Log.Warning($"The window closed during the file work, which may not have ended: {work.Status}");
+        return false;
+    }
 
     /// <summary>Refuses what the designer does while file work is under way, and says so on the status line.</summary>
     /// <param name="what">What was done, as the subject of a sentence.</param>
@@ -187,12 +231,15 @@ public sealed partial class NewMapTool
 
         var file = FileOf(stage);
         work.Start($"Loading {file}…",
-            _ => Store.Use($"Loading {file}", folder => Holds(folder, folder.List(), file) ? Parse(folder, file, parse) : null),
+            (_, cancellation) => Store.Use(
+                $"Loading {file}",
+                folder => Holds(folder, folder.List(), file) ? Parse(folder, file, parse) : null,
+                cancellation),
             done);
     }
 
     private void Upload(string file, string text, Action saved) => work.Start($"Saving {file}…",
-        _ => Store.Use($"Saving {file}", folder => folder.Write(file, text)),
+        (_, cancellation) => Store.Use($"Saving {file}", folder => folder.Write(file, text), cancellation),
         status =>
         {
             LogUpload(file, status);

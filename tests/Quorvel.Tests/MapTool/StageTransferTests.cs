@@ -274,6 +274,50 @@ public sealed class StageTransferTests
     }
 
     [Fact]
+    public void Closing_the_window_during_a_save_waits_for_it_and_says_so()
+    {
+        using var server = Serve(FtpServer.Pyftpdlib);
+        using var proxy = new FtpProxy(server.Address) { Delay = TimeSpan.FromMilliseconds(50) };
+        using var host = HostFor(server, address: proxy.Address);
+        host.Pace = TimeSpan.FromMilliseconds(5);
+        var tool = host.OpenMapTool();
+        host.Retype("Input_Stage", "12");
+        host.Click("Btn_Brick0 1,1");
+
+        host.Tap("BtnSave");
+        var said = new HashSet<string>();
+        host.RunUntil(() =>
+        {
+            said.UnionWith(host.Texts);
+            return !host.Runtime.HoldsClose();
+        });
+        Assert.Contains("Saving 12.txt…\nThe window closes once this has ended, in 10 s at most.", said);
+        Assert.Equal(tool.StageText(), File.ReadAllText(Path.Combine(server.Folder, "12.txt")));
+        Assert.Equal(["12.txt"], Directory.GetFiles(server.Folder).Select(Path.GetFileName));
+        Assert.Contains(host.Log.Entries, entry => entry.Message.StartsWith("12.txt, ") && entry.Message.Contains("Upload : 226"));
+    }
+
+    /// <summary>The server takes longer to greet the tool than the tool may wait for one request.</summary>
+    [Fact]
+    public void A_close_cuts_off_work_that_outlasts_its_wait_and_says_so()
+    {
+        using var server = Serve(FtpServer.Pyftpdlib);
+        server.Put("12.txt", "[data]\r\n[data]\r\n");
+        using var proxy = new FtpProxy(server.Address) { Delay = TimeSpan.FromMilliseconds(150) };
+        using var host = new HeadlessHost();
+        var store = new StageStore(proxy.Address, server.User, FtpServer.Password) { Timeout = TimeSpan.FromSeconds(0.3) };
+        var tool = new NewMapTool(new Rng(1)) { Store = store, fileName = "12" };
+
+        tool.onBtnEvent_Make("BtnSave");
+        Patience.WaitUntil(() => !tool.Collect() && !tool.HoldsClose());
+        tool.Wait();
+        tool.Collect();
+        Assert.Equal("Saving 12.txt was cut off as the tool closed.", tool.Report.Text);
+        Assert.Contains(host.Log.Entries, entry => entry.Message == tool.Report.Text);
+        Assert.Equal(["12.txt"], Directory.GetFiles(server.Folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void A_local_save_removes_the_drafts_that_a_run_cut_off_while_saving_left()
     {
         using var host = new HeadlessHost();

@@ -54,17 +54,19 @@ missing_packages() {
     done
 }
 
+# The installer, as root, also keeps a server that it installs from starting now or at boot.
 install_missing() {
     [ $# -gt 0 ] || return 0
-    local install="apt-get install -y -qq --no-install-recommends $*"
+    local installer
+    installer="$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)/install-packages.sh"
     if [ "$(id -u)" -eq 0 ]; then
         echo "Installing $*" >&2
-        env DEBIAN_FRONTEND=noninteractive sh -c "apt-get update -qq && $install" >&2
+        sh "$installer" "$@" >&2
     elif sudo -n true 2>/dev/null; then
         echo "Installing $*" >&2
-        sudo env DEBIAN_FRONTEND=noninteractive sh -c "apt-get update -qq && $install" >&2
+        sudo sh "$installer" "$@" >&2
     else
-        fail "Some packages are missing. Run: $(as_root "apt-get update && apt-get install -y --no-install-recommends $*")"
+        fail "Some packages are missing. Run: $(as_root "sh \"$installer\" $*")"
     fi
 }
 

@@ -18,8 +18,8 @@ internal sealed class FileWork
 
     /// <param name="doing">What the work does, until it says more.</param>
     /// <param name="work">
-    /// Runs on the worker with a way to say how far it is, and a token that tells it to stop. It must not touch the grid or the
-    /// run.
+    /// Runs on the worker with a way to say how far it is, and a token that tells it to stop. The tool hands it a
+    /// <see cref="StageTransfers"/>, which cannot reach the grid or the run.
     /// </param>
     /// <param name="done">Gets the outcome in <see cref="Collect"/>.</param>
     public void Start<T>(string doing, Func<Action<string>, CancellationToken, T> work, Action<T> done)

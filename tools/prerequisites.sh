@@ -54,26 +54,20 @@ missing_packages() {
     done
 }
 
+# The installer, as root, also keeps a server that it installs from starting now or at boot.
 install_missing() {
     [ $# -gt 0 ] || return 0
-    local install="apt-get install -y -qq --no-install-recommends $*"
+    local installer
+    installer="$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)/install-packages.sh"
     if [ "$(id -u)" -eq 0 ]; then
         echo "Installing $*" >&2
-        quietly env DEBIAN_FRONTEND=noninteractive sh -c "apt-get update -qq && $install"
+        sh "$installer" "$@" >&2
     elif sudo -n true 2>/dev/null; then
         echo "Installing $*" >&2
-        quietly sudo env DEBIAN_FRONTEND=noninteractive sh -c "apt-get update -qq && $install"
+        sudo sh "$installer" "$@" >&2
     else
-        fail "Some packages are missing. Run: $(as_root "apt-get update && apt-get install -y --no-install-recommends $*")"
+        fail "Some packages are missing. Run: $(as_root "sh \"$installer\" $*")"
     fi
-}
-
-# Runs a command and shows what it wrote only when it fails: apt's -qq leaves dpkg's progress, a few lines a package.
-quietly() {
-    local output status=0
-    output=$("$@" 2>&1) || status=$?
-    [ $status -eq 0 ] || echo "$output" >&2
-    return $status
 }
 
 # The command that runs a line as root here: sudo where it is installed, su where it is not.

@@ -91,6 +91,14 @@ public sealed class Runtime : IDisposable
     /// <summary>Asks the host to end the run after this step.</summary>
     public void RequestQuit() => QuitRequested = true;
 
+    /// <summary>Whether a component holds open the window the player closed; asked every frame until none does.</summary>
+    public bool HoldsClose()
+    {
+        var held = false;
+        Broadcast(component => held |= component.HoldsClose());
+        return held;
+    }
+
     /// <summary>
     /// Ends the run cleanly: the components are told, the scene is destroyed and the preferences are stored; when they
     /// cannot be, <see cref="SaveFailure"/> says why.

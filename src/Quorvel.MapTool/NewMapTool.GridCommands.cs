@@ -78,7 +78,7 @@ public sealed partial class NewMapTool
 
     private void Export() => CreateStageData(stages =>
     {
-        Report = new Report($"Saved {SummaryFile} with {Stages(stages)} in {Store.Name}");
+        Report = new Report($"Saved {SummaryFile} with {StageTransfers.Stages(stages)} in {Store.Name}");
         SelectedLabel = "ScoreSave";
     });
 }

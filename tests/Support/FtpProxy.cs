@@ -14,6 +14,7 @@ public sealed partial class FtpProxy : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly Uri server;
     private readonly CancellationTokenSource stopping = new();
+    private readonly List<TcpClient> controls = [];
     private int requests;
 
     public FtpProxy(string serverAddress)
@@ -37,6 +38,11 @@ public sealed partial class FtpProxy : IDisposable
 
     /// <summary>After how many bytes that the server sends on a data connection both ends of it are reset.</summary>
     public int? CutDownloadAfter { get; set; }
+
+    /// <summary>
+    /// Whether a cut resets the control connections open at the time as well, as a network that goes away does.
+    /// </summary>
+    public bool CutsControl { get; set; }
 
     /// <summary>How many data connections have been cut.</summary>
     public int Cuts { get; private set; }
@@ -64,9 +70,23 @@ public sealed partial class FtpProxy : IDisposable
         using (client)
         using (var upstream = new TcpClient())
         {
-            await upstream.ConnectAsync(IPAddress.Loopback, server.Port);
-            var commands = Pump(client.GetStream(), upstream.GetStream(), limit: null, counted: true);
-            await Task.WhenAny(commands, Replies(upstream.GetStream(), client.GetStream()));
+            lock (controls)
+                controls.AddRange([client, upstream]);
+
+            try
+            {
+                await upstream.ConnectAsync(IPAddress.Loopback, server.Port);
+                var commands = Pump(client.GetStream(), upstream.GetStream(), limit: null, counted: true);
+                await Task.WhenAny(commands, Replies(upstream.GetStream(), client.GetStream()));
+            }
+            catch (Exception failure) when (failure is IOException or SocketException or ObjectDisposedException)
+            {
+            }
+            finally
+            {
+                lock (controls)
+                    controls.RemoveAll(control => control == client || control == upstream);
+            }
         }
     }
 
@@ -106,6 +126,11 @@ public sealed partial class FtpProxy : IDisposable
                 Cuts++;
                 Reset(client);
                 Reset(upstream);
+                if (CutsControl)
+                {
+                    lock (controls)
+                        controls.ForEach(Reset);
+                }
             }
             else
             {

@@ -7,12 +7,19 @@ namespace Quorvel.Tests.Support;
 /// <summary>A real FTP server on loopback, serving a folder of its own to one user.</summary>
 /// <remarks>
 /// Two servers stand in for the makers' one, since they differ where it matters: pyftpdlib refuses to list a folder that the
-/// user may not list, while vsftpd lists a folder that it cannot read as empty and says that all went well.
+/// user may not list, while vsftpd lists a folder that it cannot read as empty and says that all went well. pyftpdlib can also
+/// do without SIZE, an extension that a server need not have.
 /// </remarks>
 public sealed class FtpServer : IDisposable
 {
     public const string Pyftpdlib = "pyftpdlib";
     public const string Vsftpd = "vsftpd";
+
+    /// <summary>pyftpdlib, answering SIZE as a command it does not know.</summary>
+    public const string PyftpdlibWithoutSize = "pyftpdlib without SIZE";
+
+    /// <summary>pyftpdlib, knowing neither SIZE nor MLST.</summary>
+    public const string PyftpdlibWithoutSizeOrMlst = "pyftpdlib without SIZE or MLST";
 
     private const string VsftpdProgram = "/usr/sbin/vsftpd";
 
@@ -23,8 +30,9 @@ public sealed class FtpServer : IDisposable
         from pyftpdlib.handlers import FTPHandler
         from pyftpdlib.servers import FTPServer
 
-        root, user, password, rights = sys.argv[1:]
+        root, user, password, rights, unknown = sys.argv[1:]
         logging.basicConfig(level=logging.CRITICAL)
+        FTPHandler.proto_cmds = {name: command for name, command in FTPHandler.proto_cmds.items() if name not in unknown.split()}
         FTPHandler.authorizer = DummyAuthorizer()
         FTPHandler.authorizer.add_user(user, password, root, perm=rights)
         FTPHandler.auth_failed_timeout = 0.01
@@ -38,7 +46,10 @@ public sealed class FtpServer : IDisposable
     private readonly string program;
     private readonly Process process;
 
-    /// <param name="program"><see cref="Pyftpdlib"/> or <see cref="Vsftpd"/>.</param>
+    /// <param name="program">
+    /// <see cref="Pyftpdlib"/>, <see cref="PyftpdlibWithoutSize"/>, <see cref="PyftpdlibWithoutSizeOrMlst"/> or
+    /// <see cref="Vsftpd"/>.
+    /// </param>
     /// <param name="canList">Without it pyftpdlib refuses to list the stage folder, and vsftpd cannot read it.</param>
     public FtpServer(string program = Pyftpdlib, bool canList = true, bool canWrite = true)
     {
@@ -98,7 +109,14 @@ public sealed class FtpServer : IDisposable
 
     private (Process, int) StartPyftpdlib(bool canList, bool canWrite)
     {
-        string[] arguments = ["-c", Script, root.FullName, User, Password, "er" + (canList ? "l" : "") + (canWrite ? "wdf" : "")];
+        var rights = "er" + (canList ? "l" : "") + (canWrite ? "wdf" : "");
+        var unknown = program switch
+        {
+            PyftpdlibWithoutSize => "SIZE",
+            PyftpdlibWithoutSizeOrMlst => "SIZE MLST",
+            _ => "",
+        };
+        string[] arguments = ["-c", Script, root.FullName, User, Password, rights, unknown];
         var server = Process.Start(new ProcessStartInfo("/usr/bin/python3", arguments)
         {
             RedirectStandardInput = true,

@@ -31,7 +31,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOn);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOn);
-        while (!isClosing && !runtime.QuitRequested)
+        // A closed window stays up, and the game goes on, for as long as something holds it open.
+        while (!runtime.QuitRequested && !(isClosing && !runtime.HoldsClose()))
         {
             ReadEvents();
             var steps = pacer.TakeDueSteps();

@@ -116,6 +116,14 @@ public abstract class Component
     /// <summary>Called when the window is minimised (true) or comes back (false).</summary>
     protected internal virtual void OnApplicationPause(bool paused) { }
 
+    /// <summary>
+    /// Asked every frame from the moment the player closes the window until no component holds it open; the game goes on
+    /// meanwhile. A component that has work which must not be cut off in silence holds the window while it ends, and lets go
+    /// within a bounded time.
+    /// </summary>
+    /// <returns>Whether the window must stay open.</returns>
+    protected internal virtual bool HoldsClose() => false;
+
     /// <summary>Called on a clean quit, before the scene is destroyed.</summary>
     protected internal virtual void OnApplicationQuit() { }
 

@@ -13,9 +13,31 @@ internal sealed class LocalStageFolder(string path) : IStageFolder
     public string Write(string name, string text)
     {
         // Written aside first, so that a full disk cannot leave half a stage.
-        var file = Path.Combine(Directory.CreateDirectory(path).FullName, name);
+        var folder = Directory.CreateDirectory(path);
+        var file = Path.Combine(folder.FullName, name);
         AtomicFile.Write(file, text);
+        RemoveDrafts(folder, name);
         return $"written to {file}";
+    }
+
+    /// <summary>
+    /// Removes the drafts of the file, named by the process that wrote them, that a run which ended in the middle of a save
+    /// left behind.
+    /// </summary>
+    private static void RemoveDrafts(DirectoryInfo folder, string name)
+    {
+        try
+        {
+            foreach (var draft in folder.EnumerateFiles($"{name}.*.tmp"))
+            {
+                if (draft.Name[(name.Length + 1)..^".tmp".Length] is { Length: > 0 } process && process.All(char.IsAsciiDigit))
+                    draft.Delete();
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The file is saved all the same, and the next save tries again.
+        }
     }
 
     public void Dispose()

@@ -2,31 +2,50 @@ using System.Globalization;
 
 namespace Quorvel.MapTool;
 
-// Saving and loading stages, and exporting their summary. The folder is reached on a worker, and what the work brings back is
-// applied when the window collects it; meanwhile the tool refuses whatever would change the grid or the inputs.
+// Saving and loading stages, and exporting their summary. The folder is reached on a worker by StageTransfers, which is given
+// only the store, and what the work brings back is applied when the window collects it; meanwhile the tool refuses whatever
+// would change the grid or the inputs.
 public sealed partial class NewMapTool
 {
     public const string SummaryFile = "Score.txt";
 
-    private const string Extension = ".txt";
-
-    /// <summary>How many of the stages that the summary has and the listing lacks an export looks up by name.</summary>
-    private const int UnlistedLookUps = 3;
+    internal const string Extension = ".txt";
 
     private readonly FileWork work = new();
 
     /// <summary>What was refused during the file work under way, to be told beside it.</summary>
     private string? refused;
 
+    /// <summary>Ends when the window has waited long enough for the file work under way; null until it is closed.</summary>
+    private Task? closing;
+
+    private bool isClosed;
+
     public StageStore Store { get; init; } = new(StageStore.DefaultFolder);
+
+    /// <summary>The work on the folder, for the worker: it knows nothing of the grid.</summary>
+    private StageTransfers Transfers => new(Store);
 
     /// <summary>Whether file work is under way.</summary>
     public bool IsBusy => work.IsBusy;
 
-    /// <summary>What the status line shows: the file work under way and what it refused, or else the last report.</summary>
+    /// <summary>
+    /// What the status line shows: the file work under way and what it refused, or that the window waits for it to close, or
+    /// else the last report.
+    /// </summary>
     public Report Status => !IsBusy ? Report
+        : closing is not null ? new Report($"{work.Status}\n{ClosingNote}")
         : refused is null ? new Report(work.Status)
         : new Report($"{work.Status}\n{refused}", IsFailure: true);
+
+    /// <summary>
+    /// How long a closing window waits for file work: the time that one request may take for the work to end, and as long again
+    /// for work that it cut off to remove its draft.
+    /// </summary>
+    private TimeSpan CloseWait => 2 * Store.Timeout;
+
+    private string ClosingNote => string.Create(
+        CultureInfo.InvariantCulture, $"The window closes once this has ended, in {CloseWait.TotalSeconds:0} s at most.");
 
     /// <summary>The grid as the text of a stage file.</summary>
     public string StageText() => StageFile.Write(savecurrentblock());
@@ -52,19 +71,13 @@ public sealed partial class NewMapTool
 
     /// <summary>Sums up every stage in the folder and puts the summary beside them.</summary>
     /// <param name="exported">Told the number of stages in the summary once it is saved.</param>
-    public void CreateStageData(Action<int> exported) => work.Start("Exporting…", say =>
+    public void CreateStageData(Action<int> exported) => work.Start("Exporting…", Transfers.Export, outcome =>
     {
-        var summaries = Store.Use("The export", folder => ReadSummaries(folder, say));
-        var text = string.Concat(summaries.Select(summary => $"{summary}{StageFile.LineEnd}"));
-        say($"Saving {SummaryFile}…");
-        return (summaries, Reply: Store.Use($"Saving {SummaryFile}", folder => folder.Write(SummaryFile, text)));
-    }, outcome =>
-    {
-        foreach (var summary in outcome.summaries)
+        foreach (var summary in outcome.Summaries)
             Log.Info($"SetScoreData = {summary.Total} . {summary.Blank}, {summary.LineCount}");
 
         LogUpload(SummaryFile, outcome.Reply);
-        exported(outcome.summaries.Count);
+        exported(outcome.Summaries.Count);
     });
 
     /// <summary>Applies the outcome of the file work once it has ended. The window calls it every frame.</summary>
@@ -82,6 +95,32 @@ public sealed partial class NewMapTool
     /// <summary>Blocks until the file work under way has ended, for a caller with no window to keep drawing.</summary>
     public void Wait() => work.Wait();
 
+    /// <summary>
+    /// Keeps a closing window open while file work is under way, so that the work is neither lost nor left half done in
+    /// silence. The window calls it every frame from the close on, and goes on collecting; the work is cut off when it
+    /// outlasts one request's time, and the window closes regardless once <see cref="CloseWait"/> has passed.
+    /// </summary>
+    /// <returns>Whether the window must stay open.</returns>
+    public bool HoldsClose()
+    {
+        if (!IsBusy || isClosed)
+            return false;
+
+        if (closing is null)
+        {
+            closing = Task.Delay(CloseWait);
+            work.CutOffAfter(Store.Timeout);
+            Log.Info($"Closing once the file work has ended: {work.Status}");
+        }
+
+        if (!closing.IsCompleted)
+            return true;
+
+        isClosed = true;
+        Log.Warning($"The window closed during the file work, which may not have ended: {work.Status}");
+        return false;
+    }
+
     /// <summary>Refuses what the designer does while file work is under way, and says so on the status line.</summary>
     /// <param name="what">What was done, as the subject of a sentence.</param>
     /// <returns>Whether it was refused.</returns>
@@ -93,81 +132,10 @@ public sealed partial class NewMapTool
         return IsBusy;
     }
 
-    /// <summary>One summary line for a stage, such as "57,27,5,3".</summary>
-    private static MapXML_Score_Schema LoadData_Temp(IStageFolder folder, int stage) =>
-        MapXML_Score_Schema.Of(stage, Parse(folder, stage + Extension, StageFile.Read));
-
-    /// <summary>
-    /// Reads the summary of each stage that the listing shows. An empty listing may come from a server that cannot read the
-    /// folder as well as from an empty one, and a server may confirm a listing that broke off as a whole one; asking for each
-    /// stage by name would cost a request a stage. So the summary that is there is kept when the listing shows none of its
-    /// stages, or when one of the first few of its stages that the listing lacks is there all the same.
-    /// </summary>
-    private List<MapXML_Score_Schema> ReadSummaries(IStageFolder folder, Action<string> say)
-    {
-        var files = folder.List();
-        var stages = Enumerable.Range(1, Account.max_stage).Where(stage => files.Contains(stage + Extension)).ToList();
-        var summarised = SummarisedStages(folder, files);
-        if (stages.Count == 0 && summarised.Count > 0)
-        {
-            throw new MapToolException(
-                $"No stage was found in {Store.Name}, so {SummaryFile} keeps its {Stages(summarised.Count)}.");
-        }
-
-        var unlisted = summarised.Where(stage => stage is > 0 and <= Account.max_stage).Except(stages).Take(UnlistedLookUps);
-        if (unlisted.FirstOrDefault(stage => folder.Has(stage + Extension)) is > 0 and var missed)
-        {
-            throw new MapToolException(
-                $"The listing of {Store.Name} broke off before {missed}{Extension}, so {SummaryFile} is as it was.");
-        }
-
-        var summaries = new List<MapXML_Score_Schema>(stages.Count);
-        foreach (var stage in stages)
-        {
-            say(string.Create(CultureInfo.InvariantCulture, $"Exporting: {summaries.Count + 1:N0} of {stages.Count:N0}"));
-            summaries.Add(LoadData_Temp(folder, stage));
-        }
-
-        return summaries;
-    }
-
-    /// <summary>A count of stages in words, such as "1 stage".</summary>
-    private static string Stages(int count) => count == 1 ? "1 stage" : $"{count} stages";
-
-    /// <summary>
-    /// Whether the folder holds a file. Some servers list a folder that they cannot read as empty, and say all went well, so
-    /// an empty listing is no proof: then the file is looked up by its name.
-    /// </summary>
-    private static bool Holds(IStageFolder folder, HashSet<string> listing, string file) =>
-        listing.Contains(file) || listing.Count == 0 && folder.Has(file);
-
-    /// <summary>
-    /// The stage of each line of the summary in the folder, or 0 for a line that names none. It is looked up by name when the
-    /// listing lacks it, since the listing may be the one to blame.
-    /// </summary>
-    private static List<int> SummarisedStages(IStageFolder folder, HashSet<string> listing) =>
-        listing.Contains(SummaryFile) || folder.Has(SummaryFile)
-        ? [.. TextLine.Split(folder.Read(SummaryFile)).Where(line => line.Text != "").Select(line => StageOf(line.Text))]
-        : [];
-
-    private static int StageOf(string summaryLine) => int.TryParse(summaryLine.Split(',')[0], out var stage) ? stage : 0;
-
     /// <summary>The name becomes part of a path and of a command to the server, so it is kept to harmless characters.</summary>
     private static string FileOf(string stage) => stage != "" && stage.All(each => char.IsAsciiLetterOrDigit(each) || each == '_')
         ? stage + Extension
         : throw new MapToolException("A stage's name takes only letters, digits and underscores.");
-
-    private static T Parse<T>(IStageFolder folder, string file, Func<string, T> parse)
-    {
-        try
-        {
-            return parse(folder.Read(file));
-        }
-        catch (FormatException failure)
-        {
-            throw new MapToolException($"{file} is malformed: {failure.Message}");
-        }
-    }
 
     private void Show(List<StateIn> cells)
     {
@@ -189,18 +157,19 @@ public sealed partial class NewMapTool
         }
 
         var file = FileOf(stage);
-        work.Start($"Loading {file}…",
-            _ => Store.Use($"Loading {file}", folder => Holds(folder, folder.List(), file) ? Parse(folder, file, parse) : null),
-            done);
+        var transfers = Transfers;
+        work.Start($"Loading {file}…", (_, cancellation) => transfers.Load(file, parse, cancellation), done);
     }
 
-    private void Upload(string file, string text, Action saved) => work.Start($"Saving {file}…",
-        _ => Store.Use($"Saving {file}", folder => folder.Write(file, text)),
-        status =>
+    private void Upload(string file, string text, Action saved)
+    {
+        var transfers = Transfers;
+        work.Start($"Saving {file}…", (_, cancellation) => transfers.Save(file, text, cancellation), status =>
         {
             LogUpload(file, status);
             saved();
         });
+    }
 
     private void LogUpload(string file, string status) =>
         Log.Info($"{file}, {Time.LocalNow}, Upload : {Store.WithoutPassword(status)}");

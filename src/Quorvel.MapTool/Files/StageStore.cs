@@ -30,13 +30,19 @@ public sealed class StageStore(string location, string saveandload_id = "", stri
 
     /// <summary>Opens the folder for one piece of work.</summary>
     /// <param name="task">What is being done, as the start of a sentence.</param>
-    /// <exception cref="MapToolException">The folder cannot be reached, or refuses.</exception>
-    internal T Use<T>(string task, Func<IStageFolder, T> work)
+    /// <param name="cancellation">Cuts the work off: a request to a file server under way breaks off.</param>
+    /// <exception cref="MapToolException">The folder cannot be reached, or refuses, or the work was cut off.</exception>
+    internal T Use<T>(string task, Func<IStageFolder, T> work, CancellationToken cancellation = default)
     {
         try
         {
-            using var folder = Open();
+            using var folder = Open(cancellation);
             return work(folder);
+        }
+        catch (Exception) when (cancellation.IsCancellationRequested)
+        {
+            // Whatever a connection closed under a request makes of it.
+            throw new MapToolException($"{task} was cut off as the tool closed.");
         }
         catch (Exception failure) when (failure is FtpException or IOException or SocketException or TimeoutException
             or UnauthorizedAccessException or ArgumentException)
@@ -48,12 +54,12 @@ public sealed class StageStore(string location, string saveandload_id = "", stri
     /// <summary>A server may repeat in its reply what it was sent.</summary>
     internal string WithoutPassword(string reply) => saveandload_pw == "" ? reply : reply.Replace(saveandload_pw, "****");
 
-    private IStageFolder Open()
+    private IStageFolder Open(CancellationToken cancellation)
     {
         if (!IsRemote)
             return new LocalStageFolder(location);
 
         var address = Address ?? throw new IOException("The stage folder is no ftp:// address.");
-        return new FtpStageFolder(address, saveandload_id, saveandload_pw, Timeout);
+        return new FtpStageFolder(address, saveandload_id, saveandload_pw, Timeout, cancellation);
     }
 }

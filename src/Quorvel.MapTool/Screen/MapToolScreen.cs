@@ -48,6 +48,9 @@ public sealed partial class MapToolScreen : Component
         ShowReport(hovered is not null && ToolHints.ForCommand(hovered) is { } hint ? new Report(hint) : Tool.Report);
     }
 
+    /// <summary>The window waits for the file work under way, whose line tells of the wait.</summary>
+    protected override bool HoldsClose() => Tool.HoldsClose();
+
     private string? FindHoveredCommand()
     {
         foreach (var (command, button, _) in commands)

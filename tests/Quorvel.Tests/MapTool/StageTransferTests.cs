@@ -10,6 +10,8 @@ public sealed class StageTransferTests
 
     [Theory]
     [InlineData(FtpServer.Pyftpdlib)]
+    [InlineData(FtpServer.PyftpdlibWithoutSize)]
+    [InlineData(FtpServer.PyftpdlibWithoutSizeOrMlst)]
     [InlineData(FtpServer.Vsftpd)]
     public void A_stage_drawn_by_clicks_goes_to_the_server_and_comes_back_unchanged(string program)
     {
@@ -62,6 +64,7 @@ public sealed class StageTransferTests
     [InlineData(FtpServer.Pyftpdlib, "dead server", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Failed to connect")]
     [InlineData(FtpServer.Pyftpdlib, "read-only folder", "BtnSave XMLCreate_Score", "privileges")]
     [InlineData(FtpServer.Pyftpdlib, "unlistable folder", "BtnLoad XMLCreate_Score", "privileges")]
+    [InlineData(FtpServer.PyftpdlibWithoutSize, "unlistable folder", "BtnSave", "not understood")]
     [InlineData(FtpServer.Vsftpd, "refused login", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Login incorrect")]
     [InlineData(FtpServer.Vsftpd, "dead server", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Failed to connect")]
     [InlineData(FtpServer.Vsftpd, "read-only folder", "BtnSave XMLCreate_Score", "Permission denied")]
@@ -139,6 +142,7 @@ public sealed class StageTransferTests
     /// <summary>Both servers answer a cut transfer of a small file as a whole one, so only its size tells.</summary>
     [Theory]
     [InlineData(FtpServer.Pyftpdlib)]
+    [InlineData(FtpServer.PyftpdlibWithoutSize)]
     [InlineData(FtpServer.Vsftpd)]
     public void A_cut_transfer_changes_no_file_and_no_grid(string program)
     {
@@ -229,6 +233,102 @@ public sealed class StageTransferTests
         host.Click("XMLCreate_Score");
         Assert.Matches(@"^The listing of \S+ broke off before \d+\.txt, so Score.txt is as it was\.$", tool.Report.Text);
         Assert.Equal(summary, File.ReadAllText(Path.Combine(server.Folder, "Score.txt")));
+    }
+
+    /// <summary>
+    /// However far an upload got, its draft does not stay on the server: it is removed over the connection that the cut left,
+    /// or over a new one, and any that a save before left goes at the next save of the name.
+    /// </summary>
+    [Theory]
+    [InlineData(FtpServer.Pyftpdlib)]
+    [InlineData(FtpServer.Vsftpd)]
+    public void A_cut_upload_leaves_no_draft_on_the_server(string program)
+    {
+        var tall = string.Concat(Enumerable.Repeat("1,1,1,1,1,1,1,1,1,\r\n", NewMapTool.m_heightcnt));
+        var stage = $"[data]\r\n{tall}[data]\r\n{tall}";
+        using var server = Serve(program);
+        server.Put("12.txt", stage);
+        server.Put("12.txt.0123456789abcdef0123456789abcdef.tmp", "[data]\r\n");
+        server.Put("120.txt.0123456789abcdef0123456789abcdef.tmp", "[data]\r\n");
+        using var proxy = new FtpProxy(server.Address);
+        using var host = HostFor(server, address: proxy.Address);
+        var tool = host.OpenMapTool();
+        host.Retype("Input_Stage", "12");
+        host.Click("BtnLoad");
+
+        foreach (var (cut, network) in new[] { (1, false), (2500, true), (stage.Length - 1, false) })
+        {
+            proxy.CutUploadAfter = cut;
+            proxy.CutsControl = network;
+            host.Click("BtnSave");
+            Assert.StartsWith("Saving 12.txt failed: ", tool.Report.Text);
+            Assert.Equal(stage, File.ReadAllText(Path.Combine(server.Folder, "12.txt")));
+            Assert.DoesNotContain(Directory.GetFiles(server.Folder), file => file.Contains("12.txt.") && !file.Contains("0123"));
+        }
+
+        proxy.CutUploadAfter = null;
+        host.Click("BtnSave");
+        Assert.StartsWith("Saved 12.txt", tool.Report.Text);
+        string[] kept = ["12.txt", "120.txt.0123456789abcdef0123456789abcdef.tmp"];
+        Assert.Equal(kept, Directory.GetFiles(server.Folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void Closing_the_window_during_a_save_waits_for_it_and_says_so()
+    {
+        using var server = Serve(FtpServer.Pyftpdlib);
+        using var proxy = new FtpProxy(server.Address) { Delay = TimeSpan.FromMilliseconds(50) };
+        using var host = HostFor(server, address: proxy.Address);
+        host.Pace = TimeSpan.FromMilliseconds(5);
+        var tool = host.OpenMapTool();
+        host.Retype("Input_Stage", "12");
+        host.Click("Btn_Brick0 1,1");
+
+        host.Tap("BtnSave");
+        var said = new HashSet<string>();
+        host.RunUntil(() =>
+        {
+            said.UnionWith(host.Texts);
+            return !host.Runtime.HoldsClose();
+        });
+        Assert.Contains("Saving 12.txt…\nThe window closes once this has ended, in 10 s at most.", said);
+        Assert.Equal(tool.StageText(), File.ReadAllText(Path.Combine(server.Folder, "12.txt")));
+        Assert.Equal(["12.txt"], Directory.GetFiles(server.Folder).Select(Path.GetFileName));
+        Assert.Contains(
+            host.Log.Entries, entry => entry.Message.StartsWith("12.txt, ") && entry.Message.Contains("Upload : 226"));
+    }
+
+    /// <summary>The server takes longer to greet the tool than the tool may wait for one request.</summary>
+    [Fact]
+    public void A_close_cuts_off_work_that_outlasts_its_wait_and_says_so()
+    {
+        using var server = Serve(FtpServer.Pyftpdlib);
+        server.Put("12.txt", "[data]\r\n[data]\r\n");
+        using var proxy = new FtpProxy(server.Address) { Delay = TimeSpan.FromMilliseconds(150) };
+        using var host = new HeadlessHost();
+        var store = new StageStore(proxy.Address, server.User, FtpServer.Password) { Timeout = TimeSpan.FromSeconds(0.3) };
+        var tool = new NewMapTool(new Rng(1)) { Store = store, fileName = "12" };
+
+        tool.onBtnEvent_Make("BtnSave");
+        Patience.WaitUntil(() => !tool.Collect() && !tool.HoldsClose());
+        tool.Wait();
+        tool.Collect();
+        Assert.Equal("Saving 12.txt was cut off as the tool closed.", tool.Report.Text);
+        Assert.Contains(host.Log.Entries, entry => entry.Message == tool.Report.Text);
+        Assert.Equal(["12.txt"], Directory.GetFiles(server.Folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_local_save_removes_the_drafts_that_a_run_cut_off_while_saving_left()
+    {
+        using var host = new HeadlessHost();
+        string[] drafts = ["5.txt.4242.tmp", "50.txt.4242.tmp", "5.txt.backup.tmp"];
+        foreach (var draft in drafts)
+            File.WriteAllText(Path.Combine(host.DataFolder, draft), "[data]\r\n");
+
+        LocalTool(host, "5").Run("BtnSave");
+        Assert.Equal([false, true, true], drafts.Select(draft => File.Exists(Path.Combine(host.DataFolder, draft))));
+        Assert.True(File.Exists(Path.Combine(host.DataFolder, "5.txt")));
     }
 
     [Fact]

@@ -32,10 +32,10 @@ public sealed class SaveWatch : Component
     /// </summary>
     public static void TellSetAside(bool restored)
     {
-        if (!Preferences.Has(SqlitePreferenceStore.SetAsideKey))
+        if (!Preferences.Has(SaveDataUtility.SetAsideKey))
             return;
 
-        Preferences.Delete(SqlitePreferenceStore.SetAsideKey);
+        Preferences.Delete(SaveDataUtility.SetAsideKey);
         Report(restored ? "save_damaged_restored" : "save_damaged_lost");
     }
 

@@ -20,8 +20,10 @@ public static class GameScenes
         account.Select_StageNum = stage;
         if (layout is not null)
         {
+            // The game reads the layout as the stage's own file, even when it has read that file already.
+            account.m_stageInPlay = null;
             foreach (var name in Enumerable.Range(1, Game.HundredBallLayouts).Select(n => $"ball100_{n}").Append($"{stage}"))
-                account.m_stagedic[name] = StageLayout.Parse(layout);
+                Resources.AddFile($"map/{name}", layout);
         }
 
         PrepareRun();

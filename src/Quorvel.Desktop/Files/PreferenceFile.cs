@@ -44,7 +44,7 @@ internal static class PreferenceFile
     {
         try
         {
-            store.Commit(new Dictionary<string, object?> { [SqlitePreferenceStore.SetAsideKey] = aside });
+            store.Commit(new Dictionary<string, object?> { [SaveDataUtility.SetAsideKey] = aside });
         }
         catch (IOException failure)
         {

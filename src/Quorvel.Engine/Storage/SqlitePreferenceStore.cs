@@ -9,9 +9,6 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
     public const string FileName = "preferences.db";
 
-    /// <summary>The key that notes where a damaged save was set aside, until the player has been told.</summary>
-    public const string SetAsideKey = "SaveData_SetAside";
-
     private readonly SqliteConnection connection;
 
     /// <summary>Opens or creates the store of a data folder.</summary>

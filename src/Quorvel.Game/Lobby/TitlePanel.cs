@@ -3,7 +3,7 @@ using static Quorvel.MessageBox;
 namespace Quorvel;
 
 /// <summary>The lobby: the stage map, the ways into the three modes, and the doors to every other screen.</summary>
-public sealed partial class TitlePanel : Panel
+public sealed partial class TitlePanel : Panel, ICalmScene
 {
     private const float FadeSeconds = 0.1f;
 
@@ -18,6 +18,8 @@ public sealed partial class TitlePanel : Panel
 
     /// <summary>Whether the lobby is in view, neither fading in nor fading out to a game.</summary>
     public bool IsInView => !m_screen.Active;
+
+    bool ICalmScene.IsCalm => !IsDestroyed && IsInView;
 
     /// <summary>Whether the offer to resume a stage is up.</summary>
     private bool lobbycontinue => m_PopupContinuePanel is { isOpened: true };
@@ -44,6 +46,7 @@ public sealed partial class TitlePanel : Panel
     {
         base.Awake();
         PerRun<TitlePanel>.Value = this;
+        CalmScenes.Join(this);
     }
 
     protected override void Start()

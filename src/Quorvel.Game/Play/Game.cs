@@ -4,7 +4,7 @@ namespace Quorvel;
 /// The controller of the game scene. It owns the board, the launcher, the volley, the turn and both bars, one topic a file;
 /// this file is its clock.
 /// </summary>
-public sealed partial class Game : Component
+public sealed partial class Game : Component, ICalmScene
 {
     /// <summary>Builds the scene's tree and sits on its root.</summary>
     public Game() => Mount(BuildScene());
@@ -17,6 +17,7 @@ public sealed partial class Game : Component
     protected override void Awake()
     {
         PerRun<Game>.Value = this;
+        CalmScenes.Join(this);
         _gamemode = Account.Instance.GameMode;
         brickPosition = brickContainer.Position;
     }

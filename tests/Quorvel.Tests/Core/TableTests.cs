@@ -84,7 +84,7 @@ public sealed class TableTests : IDisposable
 
         Account.Instance.ReadFile("y");
         Account.Instance.ReadFile("missing");
-        Assert.Equal(["y"], Account.Instance.m_stagedic.Keys);
+        Assert.Equal("y", Account.Instance.m_stageInPlay?.Name);
     }
 
     [Theory]

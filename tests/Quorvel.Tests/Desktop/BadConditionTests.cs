@@ -151,7 +151,7 @@ public sealed class BadConditionTests : IDisposable
             File.WriteAllBytes(file, bytes);
             using var store = PreferenceFile.Open(folder, new RecordingLogger());
             Assert.Equal(
-                new Dictionary<string, object> { [SqlitePreferenceStore.SetAsideKey] = $"{file}.damaged-{number + 1}" },
+                new Dictionary<string, object> { [SaveDataUtility.SetAsideKey] = $"{file}.damaged-{number + 1}" },
                 store.Load());
         }
 

@@ -176,7 +176,7 @@ public sealed class BootTests
         }
 
         using var host = new HeadlessHost(options);
-        Preferences.Set(SqlitePreferenceStore.SetAsideKey, "preferences.db.damaged-1");
+        Preferences.Set(SaveDataUtility.SetAsideKey, "preferences.db.damaged-1");
         host.Step();
         host.Restart(killed: true);
         QuorvelGame.Launch();

@@ -14,7 +14,7 @@ public sealed class EndingJourneyTests : IDisposable
     [Fact]
     public void A_clear_is_recorded_and_next_starts_the_following_stage()
     {
-        Player.m_stagedic["10"] = StageLayout.Parse(EndingSteps.Hopeless);
+        Resources.AddFile("map/10", EndingSteps.Hopeless);
         var game = host.WinStage(9);
         Assert.Equal((9, game.starcount), (Stored.level, Stored.allstarcounts));
         Assert.Null(SaveDataUtility.Load_Stage());

@@ -9,6 +9,9 @@ public static class SaveDataUtility
     /// <summary>What the stage in progress has cost to resume, while it stands as it was when paid for.</summary>
     public const string StagePaidKey = "SaveData_Stage_Paid";
 
+    /// <summary>The key that notes where a damaged save was set aside, until the player has been told.</summary>
+    public const string SetAsideKey = "SaveData_SetAside";
+
     private const int LongestPlayerRecord = 80_000;
     private const int LongestStageRecord = 20_000;
 
@@ -87,7 +90,7 @@ public static class SaveDataUtility
         {
             var copyKey = KeepDamaged(key, other);
             Log.Warning($"The record \"{key}\" is stored as {KindOf(other)}, not bytes; kept as \"{copyKey}\".");
-            Preferences.Set(SqlitePreferenceStore.SetAsideKey, copyKey);
+            Preferences.Set(SetAsideKey, copyKey);
         }
 
         return null;

@@ -14,9 +14,11 @@ public sealed class SaveWatch : Component
 
     private static SaveWatch Watch => PerRun<SaveWatch>.Value!;
 
-    /// <summary>Whether the player is free to read a box: in the lobby or before a shot, with nothing in front.</summary>
-    private static bool IsCalm => (TitlePanel.instance is { IsInView: true } || Game.instance is { AwaitsAim: true })
-        && PanelManager.Instance.Peek() is null or TitlePanel && Overlay.Instance.Top is null;
+    /// <summary>
+    /// Whether the player is free to read a box: in the lobby or before a shot, with nothing in front but the lobby itself.
+    /// </summary>
+    private static bool IsCalm =>
+        CalmScenes.IsAnyCalm && PanelManager.Instance.Peek() is null or ICalmScene && Overlay.Instance.Top is null;
 
     /// <summary>Puts up the sign that progress is not being saved, until saving works again.</summary>
     public static void Tell() => Watch.sign ??= Overlay.Instance.Hold("icon_info", Localization.Get("save_failed"));
@@ -30,10 +32,10 @@ public sealed class SaveWatch : Component
     /// </summary>
     public static void TellSetAside(bool restored)
     {
-        if (!Preferences.Has(SqlitePreferenceStore.SetAsideKey))
+        if (!Preferences.Has(SaveDataUtility.SetAsideKey))
             return;
 
-        Preferences.Delete(SqlitePreferenceStore.SetAsideKey);
+        Preferences.Delete(SaveDataUtility.SetAsideKey);
         Report(restored ? "save_damaged_restored" : "save_damaged_lost");
     }
 

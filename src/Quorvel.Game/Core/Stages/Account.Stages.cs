@@ -3,7 +3,8 @@ namespace Quorvel;
 // The stage file of the stage being played.
 public sealed partial class Account
 {
-    internal readonly Dictionary<string, StageLayout> m_stagedic = [];
+    /// <summary>The layout being played and the name it was read by; null before one is read, or when it could not be.</summary>
+    internal StageInPlay? m_stageInPlay;
 
     /// <summary>
     /// Reads a layout, such as "12" or "ball100_3", once for as long as it is played: reading another lets go of it, so that a
@@ -11,13 +12,13 @@ public sealed partial class Account
     /// </summary>
     public void ReadFile(string mapid)
     {
-        if (m_stagedic.ContainsKey(mapid) || Resources.Load<DataFile>($"map/{mapid}") is not { } file)
+        if (m_stageInPlay?.Name == mapid || Resources.Load<DataFile>($"map/{mapid}") is not { } file)
             return;
 
-        m_stagedic.Clear();
+        m_stageInPlay = null;
         try
         {
-            m_stagedic[mapid] = StageLayout.Parse(file.Text);
+            m_stageInPlay = new StageInPlay(mapid, StageLayout.Parse(file.Text));
         }
         catch (FormatException failure)
         {
@@ -26,12 +27,16 @@ public sealed partial class Account
     }
 
     /// <summary>The cells of a layout that has been read, bottom row first; null for any other.</summary>
-    public List<StateIn>? GetMap(string mapid) => m_stagedic.GetValueOrDefault(mapid)?.Cells;
+    public List<StateIn>? GetMap(string mapid) => LayoutRead(mapid)?.Cells;
 
     /// <summary>The number of rows of a layout that has been read; 0 for any other.</summary>
-    public int GetMap_LineCount(string mapid) => m_stagedic.GetValueOrDefault(mapid)?.RowCount ?? 0;
+    public int GetMap_LineCount(string mapid) => LayoutRead(mapid)?.RowCount ?? 0;
 
     /// <summary>The rows of a layout up to the highest that holds anything: those above it never come into view.</summary>
-    public int GetMap_UsedLineCount(string mapid) =>
-        GetMap_LineCount(mapid) - (m_stagedic.GetValueOrDefault(mapid)?.PaddingRows ?? 0);
+    public int GetMap_UsedLineCount(string mapid) => GetMap_LineCount(mapid) - (LayoutRead(mapid)?.PaddingRows ?? 0);
+
+    private StageLayout? LayoutRead(string mapid) => m_stageInPlay is { } stage && stage.Name == mapid ? stage.Layout : null;
 }
+
+/// <summary>The layout of the stage being played, and the name it was read by.</summary>
+internal sealed record StageInPlay(string Name, StageLayout Layout);

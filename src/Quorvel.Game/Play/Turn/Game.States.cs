@@ -28,6 +28,8 @@ public sealed partial class Game
     internal bool AwaitsAim =>
         state == State.Control && _GameFireState == GameFireType.None && !IsAimBlocked && !noclickobj.Active && !m_ingamestart;
 
+    bool ICalmScene.IsCalm => AwaitsAim;
+
     /// <summary>Stops the running state's routine and starts what the new state runs.</summary>
     internal void ChangeState(State next)
     {

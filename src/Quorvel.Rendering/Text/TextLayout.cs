@@ -41,13 +41,13 @@ internal sealed class TextLayout : IDisposable
         firstBaseline = request.Wrap ? MathF.Max(Baseline, Fonts.Packaged.TallestMarks) : Baseline;
         lock (Shaping)
         {
-            var (paragraph, lines) = Lay(request);
+            var (paragraphs, lines) = Lay(request);
             Size = new Vector2(WidthOf(lines), HeightOf(lines.Count));
             Scale = MathF.Min(1, MathF.Min(request.Box.X / MathF.Max(Size.X + request.IconRoom, 1), request.Box.Y / Size.Y));
-            Alignment = paragraph.BeginsAtRight && request.Alignment == FlushLeft ? FlushRight : request.Alignment;
+            Alignment = paragraphs.BeginsAtRight && request.Alignment == FlushLeft ? FlushRight : request.Alignment;
             Glyphs = [.. lines.SelectMany((line, row) => Place(line, row, Alignment))];
-            Missing = paragraph.Missing;
-            Stranded = [.. paragraph.StrandedStarts(lines)];
+            Missing = paragraphs.Missing;
+            Stranded = [.. paragraphs.StrandedStarts(lines)];
         }
     }
 
@@ -89,56 +89,56 @@ internal sealed class TextLayout : IDisposable
     /// <summary>
     /// Each paragraph in as many lines as at a width, but as even as they can be, so that no word is left alone on its last.
     /// </summary>
-    private static IReadOnlyList<TextLine> Balance(Paragraph paragraph, float width) =>
-        [.. Enumerable.Range(0, paragraph.Count).SelectMany(index => Balance(paragraph, index, width))];
+    private static IReadOnlyList<TextLine> Balance(Paragraphs paragraphs, float width) =>
+        [.. Enumerable.Range(0, paragraphs.Count).SelectMany(index => Balance(paragraphs, index, width))];
 
-    private static IReadOnlyList<TextLine> Balance(Paragraph paragraph, int index, float width)
+    private static IReadOnlyList<TextLine> Balance(Paragraphs paragraphs, int index, float width)
     {
-        var lineCount = paragraph.BreakLines(index, width).Count;
-        while (lineCount > 1 && width > 1 && Keeps(paragraph.BreakLines(index, width * ShrinkStep)))
+        var lineCount = paragraphs.BreakLines(index, width).Count;
+        while (lineCount > 1 && width > 1 && Keeps(paragraphs.BreakLines(index, width * ShrinkStep)))
             width *= ShrinkStep;
 
-        return paragraph.BreakLines(index, width);
+        return paragraphs.BreakLines(index, width);
 
-        bool Keeps(IReadOnlyList<TextLine> lines) => lines.Count == lineCount && !lines.Any(paragraph.SplitsWord);
+        bool Keeps(IReadOnlyList<TextLine> lines) => lines.Count == lineCount && !lines.Any(paragraphs.SplitsWord);
     }
 
     private float HeightOf(int lineCount) => fontSize * (firstBaseline - Baseline + 1 + Math.Max(lineCount - 1, 0) * LinePitch);
 
     private float WidthAt(TextRequest request, float scale) => MathF.Max(request.Box.X / scale - request.IconRoom, fontSize);
 
-    private bool Fits(Paragraph paragraph, float width, TextRequest request, float scale)
+    private bool Fits(Paragraphs paragraphs, float width, TextRequest request, float scale)
     {
-        var lines = paragraph.BreakLines(width);
-        return HeightOf(lines.Count) * scale <= request.Box.Y && !lines.Any(paragraph.SplitsWord);
+        var lines = paragraphs.BreakLines(width);
+        return HeightOf(lines.Count) * scale <= request.Box.Y && !lines.Any(paragraphs.SplitsWord);
     }
 
     /// <summary>
     /// The text and its lines. A Thai reader looks for the end of a line first at a space between phrases, so the marks
     /// between Thai words serve only when the phrases do not fit the box at full size.
     /// </summary>
-    private (Paragraph, IReadOnlyList<TextLine>) Lay(TextRequest request)
+    private (Paragraphs, IReadOnlyList<TextLine>) Lay(TextRequest request)
     {
         if (request.Wrap && request.Text.Contains(Markup.WordBreak))
         {
-            var phrases = new Paragraph(request with { Text = Markup.InPhrases(request.Text) });
+            var phrases = new Paragraphs(request with { Text = Markup.InPhrases(request.Text) });
             var width = WidthAt(request, 1);
             if (Fits(phrases, width, request, 1))
                 return (phrases, Balance(phrases, width));
         }
 
-        var paragraph = new Paragraph(request);
-        return (paragraph, request.Wrap ? Wrap(paragraph, request) : paragraph.BreakLines(null));
+        var paragraphs = new Paragraphs(request);
+        return (paragraphs, request.Wrap ? Wrap(paragraphs, request) : paragraphs.BreakLines(null));
     }
 
     /// <summary>The lines of the largest size at which the text fits the box with its words whole.</summary>
-    private IReadOnlyList<TextLine> Wrap(Paragraph paragraph, TextRequest request)
+    private IReadOnlyList<TextLine> Wrap(Paragraphs paragraphs, TextRequest request)
     {
         for (var scale = 1f; ; scale *= ShrinkStep)
         {
             var width = WidthAt(request, scale);
-            if (scale < LeastWrappedScale || Fits(paragraph, width, request, scale))
-                return Balance(paragraph, width);
+            if (scale < LeastWrappedScale || Fits(paragraphs, width, request, scale))
+                return Balance(paragraphs, width);
         }
     }
 

@@ -8,7 +8,7 @@ namespace Quorvel.Rendering;
 /// A label's text with a font and a colour chosen for each character, ready to be broken into lines. The text's own line breaks
 /// part it into paragraphs, each of which breaks at a width of its own.
 /// </summary>
-internal sealed class Paragraph
+internal sealed class Paragraphs
 {
     /// <summary>Latin, Greek and Cyrillic end here. Only their letters take extra spacing.</summary>
     private const int FirstUnspacedCharacter = 0x590;
@@ -19,11 +19,11 @@ internal sealed class Paragraph
     /// <summary>Thai ๆ and ฯ close a word, and ะ, า, ำ and ๅ follow the consonant of their syllable.</summary>
     private const string ThaiFollowers = "ๆฯะาำๅ";
 
-    private readonly List<(TextBlock Block, List<Rune> Characters)> paragraphs = [];
+    private readonly List<(TextBlock Block, List<Rune> Characters)> blocks = [];
     private readonly TextStyle style;
     private readonly string[] fonts;
 
-    public Paragraph(TextRequest request)
+    public Paragraphs(TextRequest request)
     {
         style = request.Style;
         fonts = Fonts.Preferred(request.Style.Weight, request.Language);
@@ -36,10 +36,10 @@ internal sealed class Paragraph
 
         // An Arabic sentence runs from the right even when it begins with a Latin name.
         var isRightToLeft = request.Language == "AR" && text.AsSpan().ContainsAnyInRange('\u0600', '\u06FF');
-        foreach (var (block, _) in paragraphs)
+        foreach (var (block, _) in blocks)
             block.BaseDirection = isRightToLeft ? TextDirection.RTL : TextDirection.Auto;
 
-        var hasLetters = paragraphs.Any(part => part.Characters.Any(Rune.IsLetter));
+        var hasLetters = blocks.Any(part => part.Characters.Any(Rune.IsLetter));
         BeginsAtRight = isRightToLeft || (request.Language == "AR" && request.ReadsLikeLanguage && !hasLetters);
     }
 
@@ -52,7 +52,7 @@ internal sealed class Paragraph
     public List<Rune> Missing { get; } = [];
 
     /// <summary>How many paragraphs there are.</summary>
-    public int Count => paragraphs.Count;
+    public int Count => blocks.Count;
 
     /// <summary>
     /// The lines of every paragraph at a width, or with none but the text's own breaks. They are valid until the next call.
@@ -63,7 +63,7 @@ internal sealed class Paragraph
     /// <summary>The lines of one paragraph at a width. They are valid until it is broken again.</summary>
     public IReadOnlyList<TextLine> BreakLines(int paragraph, float? width)
     {
-        var block = paragraphs[paragraph].Block;
+        var block = blocks[paragraph].Block;
         block.MaxWidth = width;
         return block.Lines;
     }
@@ -105,7 +105,7 @@ internal sealed class Paragraph
     private static bool IsMark(Rune character) =>
         Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
 
-    private List<Rune> CharactersOf(TextLine line) => paragraphs.Find(part => part.Block == line.TextBlock).Characters;
+    private List<Rune> CharactersOf(TextLine line) => blocks.Find(part => part.Block == line.TextBlock).Characters;
 
     private void Add(string text, SKColor color)
     {
@@ -119,7 +119,7 @@ internal sealed class Paragraph
 
             current = next;
             run.Append(character.ToString());
-            paragraphs[^1].Characters.Add(character);
+            blocks[^1].Characters.Add(character);
             if (character.Value != '\n')
                 continue;
 
@@ -132,14 +132,14 @@ internal sealed class Paragraph
     }
 
     private void AddParagraph() =>
-        paragraphs.Add((new TextBlock { FontMapper = Fonts.Packaged, Alignment = TextAlignment.Left }, []));
+        blocks.Add((new TextBlock { FontMapper = Fonts.Packaged, Alignment = TextAlignment.Left }, []));
 
     private void Flush(StringBuilder run, Style? runStyle)
     {
         if (runStyle is null || run.Length == 0)
             return;
 
-        paragraphs[^1].Block.AddText(run.ToString(), runStyle);
+        blocks[^1].Block.AddText(run.ToString(), runStyle);
         run.Clear();
     }
 

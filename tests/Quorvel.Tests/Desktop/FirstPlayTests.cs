@@ -10,9 +10,7 @@ public sealed class FirstPlayTests
     [Fact]
     public void A_first_start_clears_stage_1_and_the_lobby_still_shows_it_after_a_restart()
     {
-        var script = Enumerable.Range(1, 8)
-            .Select(i => Rehearse(aim: new Vector2(i * 40, 100))).OfType<Script>().FirstOrDefault();
-        Assert.NotNull(script);
+        var script = FindScript();
         using var data = new TempFolder();
 
         using (var window = new RealWindow(new() { DataFolder = data.Path }))
@@ -28,9 +26,18 @@ public sealed class FirstPlayTests
         Assert.DoesNotContain("Warning", restarted.Log);
     }
 
-    private static bool Shows(RealWindow window, Landmark landmark) => window.Shows(landmark.Color, landmark.Position);
+    /// <summary>Finds an aim that clears stage 1 in a few volleys, and the landmarks on the way back to the lobby.</summary>
+    internal static Script FindScript()
+    {
+        var script = Enumerable.Range(1, 8)
+            .Select(i => Rehearse(aim: new Vector2(i * 40, 100))).OfType<Script>().FirstOrDefault();
+        Assert.NotNull(script);
+        return script;
+    }
 
-    private static void ClickUntil(RealWindow window, Vector2 position, Landmark landmark) => window.WaitUntil(() =>
+    internal static bool Shows(RealWindow window, Landmark landmark) => window.Shows(landmark.Color, landmark.Position);
+
+    internal static void ClickUntil(RealWindow window, Vector2 position, Landmark landmark) => window.WaitUntil(() =>
     {
         window.Click(position);
         return Shows(window, landmark);
@@ -61,5 +68,5 @@ public sealed class FirstPlayTests
         return new Script(aim, next, home, Landmark.At(host, stageTwo.Position * UIRoot.UnitsPerWorld + new Vector2(30, 0)));
     }
 
-    private sealed record Script(Vector2 Aim, Landmark Next, Vector2 Home, Landmark StageTwoOpen);
+    internal sealed record Script(Vector2 Aim, Landmark Next, Vector2 Home, Landmark StageTwoOpen);
 }

@@ -65,8 +65,12 @@ public sealed class FirstPlayTests
         host.AwaitLobby();
         var stageTwo = host.VisibleStages().Single(button => button.Stage == 2).Node;
         Assert.True(stageTwo.Find("Face/fx_stage_ing").Active);
-        return new Script(aim, next, home, Landmark.At(host, stageTwo.Position * UIRoot.UnitsPerWorld + new Vector2(30, 0)));
+        var stageTwoOpen = Landmark.At(host, stageTwo.Position * UIRoot.UnitsPerWorld + new Vector2(30, 0));
+        host.TapStage(2);
+        host.RunUntil(() => Game.instance is { AwaitsAim: true });
+        return new Script(aim, next, home, stageTwoOpen, stageTwo.Position * UIRoot.UnitsPerWorld);
     }
 
-    internal sealed record Script(Vector2 Aim, Landmark Next, Vector2 Home, Landmark StageTwoOpen);
+    /// <param name="StageTwo">Where the lobby's map shows stage 2, which a tap begins.</param>
+    internal sealed record Script(Vector2 Aim, Landmark Next, Vector2 Home, Landmark StageTwoOpen, Vector2 StageTwo);
 }

@@ -38,12 +38,13 @@ public sealed class AudioFeed
             sample = MathF.Tanh(sample);
     }
 
-    internal void Start(AudioSource source, float[] samples, int cursor) =>
-        staged.Add(new Change(source, samples, cursor, source.Volume, source.Loop));
+    /// <param name="restarts">Whether the source was still playing in the game's time, so that its sound is cut short.</param>
+    internal void Start(AudioSource source, float[] samples, int cursor, bool restarts) =>
+        staged.Add(new Change(source, samples, cursor, source.Volume, source.Loop, restarts));
 
-    internal void Stop(AudioSource source) => staged.Add(new Change(source, null, 0, 0, false));
+    internal void Stop(AudioSource source) => staged.Add(new Change(source, null, 0, 0, false, false));
 
-    internal void SetVolume(AudioSource source) => staged.Add(new Change(source, [], 0, source.Volume, false));
+    internal void SetVolume(AudioSource source) => staged.Add(new Change(source, [], 0, source.Volume, false, false));
 
     /// <summary>Hands the changes of a step to the device's thread, all at once so that they sound together.</summary>
     internal void Hand()
@@ -72,6 +73,14 @@ public sealed class AudioFeed
         }
         else
         {
+            // The device plays a little behind the game, so a sound that has ended in the game's time may still be ringing
+            // when its source starts the next: that one rings out beside it.
+            if (voice is not null && !change.Restarts)
+            {
+                voice.Source = null;
+                voice = null;
+            }
+
             if (voice is null)
             {
                 voice = spareVoices.Count > 0 ? spareVoices[^1] : new Voice();
@@ -110,7 +119,8 @@ public sealed class AudioFeed
     }
 
     /// <summary>A start (with samples), a stop (without) or a new volume (with none) for one source.</summary>
-    private readonly record struct Change(AudioSource Source, float[]? Samples, int Cursor, float Volume, bool Loop);
+    private readonly record struct Change(
+        AudioSource Source, float[]? Samples, int Cursor, float Volume, bool Loop, bool Restarts);
 
     /// <summary>One sound as the device plays it.</summary>
     private sealed class Voice

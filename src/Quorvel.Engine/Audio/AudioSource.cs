@@ -34,9 +34,10 @@ public sealed class AudioSource
         if (Clip is not { Samples: { Length: > 0 } samples })
             return;
 
+        var restarts = IsPlaying;
         cursor = -(int)(delay * AudioClip.SampleRate);
         IsPlaying = true;
-        Runtime.Current.Mixer.Add(this, samples, cursor);
+        Runtime.Current.Mixer.Add(this, samples, cursor, restarts);
     }
 
     public void Stop()

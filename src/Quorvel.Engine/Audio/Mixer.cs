@@ -22,12 +22,12 @@ internal sealed class Mixer
     /// <summary>Null when there is no sound device.</summary>
     public AudioFeed? Feed { get; }
 
-    public void Add(AudioSource source, float[] samples, int cursor)
+    public void Add(AudioSource source, float[] samples, int cursor, bool restarts)
     {
         if (!playing.Contains(source))
             playing.Add(source);
 
-        Feed?.Start(source, samples, cursor);
+        Feed?.Start(source, samples, cursor, restarts);
     }
 
     public void Advance()

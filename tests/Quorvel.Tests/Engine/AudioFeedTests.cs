@@ -41,6 +41,18 @@ public sealed class AudioFeedTests : IDisposable
         Assert.All(Hear(500), sample => Assert.Equal(0, sample));
     }
 
+    [Fact]
+    public void A_sound_over_in_the_games_time_rings_out_on_the_device_beside_the_next_from_its_source()
+    {
+        source.Play();
+        host.Step(4);
+        Assert.False(source.IsPlaying);
+        source.Play();
+        host.Step();
+
+        Assert.Equal(source.Clip!.Samples.Select(sample => MathF.Tanh(2 * sample)), Hear(Length));
+    }
+
     public void Dispose() => host.Dispose();
 
     /// <summary>Reads from the feed as a device would, a step of the game after each read.</summary>

@@ -76,7 +76,7 @@ public sealed class SoundRecording
     {
         for (var at = NextDifference(0); at < sound.Length; at = NextDifference(at))
         {
-            if (!(TryStart(at) || TryRestart(at) || TryHole(at) || TryDrop(at)))
+            if (!(TryFewStarts(at) || TryRestart(at) || TryManyStarts(at) || TryHole(at) || TryDrop(at)))
                 SkipUnexplained(at);
         }
     }
@@ -90,7 +90,7 @@ public sealed class SoundRecording
     }
 
     /// <summary>One clip, or two at once, start here; where the first audible sample falls may differ by the rounding.</summary>
-    private bool TryStart(int at)
+    private bool TryFewStarts(int at)
     {
         foreach (var nudge in (int[])[0, -1, 1, -2, 2])
         {
@@ -114,8 +114,6 @@ public sealed class SoundRecording
         return false;
     }
 
-    private static Segment Whole(Clip clip, int at) => new(clip, at, 0, clip.Samples.Length);
-
     /// <summary>A clip that is playing starts again from its beginning here.</summary>
     private bool TryRestart(int at)
     {
@@ -130,6 +128,94 @@ public sealed class SoundRecording
 
         return false;
     }
+
+    /// <summary>
+    /// More clips start here at once, and sources among them may start their clips again: the set is found by least squares
+    /// over a short window, then checked sample by sample. Clips that begin alike over the window cannot be told apart this
+    /// way, which is why one or two starts are looked for first.
+    /// </summary>
+    private bool TryManyStarts(int at)
+    {
+        var playing = PlayingAt(at);
+        var latest = clips.Max(clip => clip.Onset);
+        for (var start = at + 2; start >= at - latest - 2; start--)
+        {
+            var window = Math.Min(Window, sound.Length - start);
+            if (start < 0 || window <= 0)
+                continue;
+
+            // One column for each clip starting here, and one for each playing sound ending here.
+            var columns = new double[clips.Length + playing.Count][];
+            for (var c = 0; c < clips.Length; c++)
+                columns[c] = [.. Enumerable.Range(0, window).Select(i => Whole(clips[c], start).ValueAt(start + i))];
+            for (var v = 0; v < playing.Count; v++)
+                columns[clips.Length + v] = [.. Enumerable.Range(0, window).Select(i => -playing[v].ValueAt(start + i))];
+
+            var target = Enumerable.Range(0, window).Select(i => sound[start + i] - model[start + i]).ToArray();
+            var weights = LeastSquares(columns, target);
+            var started = clips.Where((_, c) => Math.Abs(weights[c] - 1) < 0.1).ToList();
+            var restarted = playing.Where((segment, v) => Math.Abs(weights[clips.Length + v] - 1) < 0.1).ToList();
+            if (started.Count == 0 || restarted.Any(segment => !started.Contains(segment.Clip)))
+                continue;
+
+            var cut = restarted.Select(segment => (segment, Truncate(segment, start))).ToList();
+            if (TryPlace([.. started.Select(clip => Whole(clip, start))], at))
+                return true;
+
+            foreach (var (segment, rest) in cut)
+                Restore(segment, rest);
+        }
+
+        return false;
+    }
+
+    /// <summary>The weights of the columns whose sum comes nearest the target; a column that adds nothing gets 0.</summary>
+    private static double[] LeastSquares(double[][] columns, double[] target)
+    {
+        var count = columns.Length;
+        var normal = new double[count, count + 1];
+        for (var row = 0; row < count; row++)
+        {
+            for (var column = 0; column < count; column++)
+                normal[row, column] = Dot(columns[row], columns[column]);
+            normal[row, count] = Dot(columns[row], target);
+        }
+
+        var weights = new double[count];
+        var solved = new bool[count];
+        for (var step = 0; step < count; step++)
+        {
+            var pivot = Enumerable.Range(0, count).Where(row => !solved[row])
+                .MaxBy(row => Math.Abs(normal[row, row]));
+            if (Math.Abs(normal[pivot, pivot]) < 1e-12)
+                break;
+
+            solved[pivot] = true;
+            for (var row = 0; row < count; row++)
+            {
+                if (row == pivot)
+                    continue;
+
+                var factor = normal[row, pivot] / normal[pivot, pivot];
+                for (var column = 0; column <= count; column++)
+                    normal[row, column] -= factor * normal[pivot, column];
+            }
+        }
+
+        for (var row = 0; row < count; row++)
+            weights[row] = solved[row] ? normal[row, count] / normal[row, row] : 0;
+        return weights;
+    }
+
+    private static double Dot(double[] first, double[] second)
+    {
+        var sum = 0.0;
+        for (var i = 0; i < first.Length; i++)
+            sum += first[i] * second[i];
+        return sum;
+    }
+
+    private static Segment Whole(Clip clip, int at) => new(clip, at, 0, clip.Samples.Length);
 
     /// <summary>Exact silence begins in the middle of what is playing, which goes on after it.</summary>
     private bool TryHole(int at)

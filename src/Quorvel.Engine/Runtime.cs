@@ -21,6 +21,7 @@ public sealed class Runtime : IDisposable
         Resources = new ResourceCatalog(platform.ContentFolders);
         GameRng = new Rng(platform.Seed);
         CosmeticRng = new Rng(~platform.Seed);
+        Mixer = new Mixer(platform.Audio);
         current = this;
     }
 
@@ -46,7 +47,7 @@ public sealed class Runtime : IDisposable
 
     internal ColliderGrid Colliders { get; } = new();
 
-    internal Mixer Mixer { get; } = new();
+    internal Mixer Mixer { get; }
 
     internal PreferenceCache Preferences { get; }
 
@@ -74,7 +75,7 @@ public sealed class Runtime : IDisposable
         Loop.Run(Phases.LateUpdate);
         SceneLoader.FinishStep();
         Loop.StartNewcomers();
-        Mixer.Advance(Platform.Audio);
+        Mixer.Advance();
         Preferences.Commit();
     }
 
@@ -116,6 +117,7 @@ public sealed class Runtime : IDisposable
     /// </summary>
     public void Dispose()
     {
+        Platform.Audio?.Connect(null);
         Resources.Dispose();
         SceneLoader.Root.InTree<IDisposable>(includeInactive: true).ForEach(holder => holder.Dispose());
         if (current == this)

@@ -1,5 +1,5 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvel.Tests.Support;
@@ -17,6 +17,9 @@ public sealed record WindowOptions
     public bool HasOpenGL { get; init; } = true;
 
     public bool HasSound { get; init; } = true;
+
+    /// <summary>How much longer the recording sound device takes to play a sample than the system's clock says.</summary>
+    public double SoundTimescale { get; init; } = 1;
 }
 
 /// <summary>The real executable in a real window, driven by mouse and keyboard. Positions are layout units.</summary>
@@ -40,7 +43,8 @@ public sealed class RealWindow : IDisposable
             [.. options.Arguments, "--data-dir", DataFolder, "--seed", "1"],
             ("DISPLAY", display.Name),
             ("SDL_AUDIO_DRIVER", options.HasSound ? "disk" : "none"),
-            ("SDL_AUDIO_DISK_OUTPUT_FILE", Recording));
+            ("SDL_AUDIO_DISK_OUTPUT_FILE", Recording),
+            ("SDL_AUDIO_DISK_TIMESCALE", options.SoundTimescale.ToString(CultureInfo.InvariantCulture)));
         try
         {
             WaitUntil(() => Log.Contains("Started"));
@@ -73,8 +77,10 @@ public sealed class RealWindow : IDisposable
     }
 
     /// <summary>How many audible samples the sound device has played so far.</summary>
-    public int SoundHeard => MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Recording)).ToArray()
-        .Count(sample => Math.Abs(sample / (float)short.MaxValue) > Audible);
+    public int SoundHeard => RecordedSound.Count(sample => Math.Abs(sample) > Audible);
+
+    /// <summary>What the sound device has played so far, on one channel of the two that it records.</summary>
+    public float[] RecordedSound => SoundRecording.ReadChannel(Recording, channels: 2);
 
     private string Recording => Path.Combine(scratch.FullName, "sound.raw");
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using SDL;
@@ -5,22 +6,31 @@ using static SDL.SDL3;
 
 namespace Quorvel.Desktop;
 
-/// <summary>Feeds the default sound device from a short queue.</summary>
-internal sealed unsafe class AudioDevice(SDL_AudioStream* stream) : IAudioOutput, IDisposable
+/// <summary>
+/// Plays the game's mix on the default sound device. The device asks for samples on a thread of its own, as its own clock
+/// runs; it is handed what the feed mixes, so it never runs dry nor overflows whatever the pace of the game's steps.
+/// </summary>
+internal sealed unsafe class AudioDevice : IAudioOutput, IDisposable
 {
-    private const int SamplesPerStep = AudioClip.SampleRate / Runtime.StepsPerSecond;
-
-    /// <summary>The device's clock and the game's drift apart; beyond this, sound would audibly lag the picture.</summary>
-    private const int MostBytesQueued = 10 * SamplesPerStep * sizeof(float);
-
     /// <summary>
     /// The sound libraries that SDL can play through on Linux; without any, its error names only the last it tried.
     /// </summary>
     private static readonly string[] LinuxSoundLibraries =
         ["libpipewire-0.3.so.0", "libpulse.so.0", "libasound.so.2", "libjack.so.0", "libsndio.so.7"];
 
-    /// <summary>Put in front when the queue has run dry, so that the next late frame does not crackle.</summary>
-    private readonly float[] headStart = new float[2 * SamplesPerStep];
+    private readonly GCHandle self;
+    private readonly SDL_AudioStream* stream;
+
+    /// <summary>Touched only on the device's thread, but for its creation.</summary>
+    private float[] buffer = new float[AudioClip.SampleRate / 10];
+
+    private volatile AudioFeed? feed;
+
+    private AudioDevice(SDL_AudioSpec* format)
+    {
+        self = GCHandle.Alloc(this);
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, format, &Fill, GCHandle.ToIntPtr(self));
+    }
 
     /// <summary>Null when there is no sound device.</summary>
     public static AudioDevice? Open(ILogger log)
@@ -29,11 +39,10 @@ internal sealed unsafe class AudioDevice(SDL_AudioStream* stream) : IAudioOutput
             SilenceAlsa();
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
-        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
-            : null;
-        if (stream is null)
+        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new AudioDevice(&format) : null;
+        if (device?.stream is null)
         {
+            device?.Dispose();
             var reason = OperatingSystem.IsLinux() && !LinuxSoundLibraries.Any(SystemLibrary.CanLoad)
                 ? "no sound library is installed: the package libasound2 gives sound"
                 : $"there is no sound device: {SDL_GetError()}";
@@ -43,19 +52,11 @@ internal sealed unsafe class AudioDevice(SDL_AudioStream* stream) : IAudioOutput
             return null;
         }
 
-        SDL_ResumeAudioStreamDevice(stream);
-        return new AudioDevice(stream);
+        SDL_ResumeAudioStreamDevice(device.stream);
+        return device;
     }
 
-    public void Submit(ReadOnlySpan<float> samples)
-    {
-        var queued = SDL_GetAudioStreamQueued(stream);
-        if (queued == 0)
-            Queue(headStart);
-
-        if (queued < MostBytesQueued)
-            Queue(samples);
-    }
+    public void Connect(AudioFeed? feed) => this.feed = feed;
 
     public void SetPaused(bool paused)
     {
@@ -66,7 +67,14 @@ internal sealed unsafe class AudioDevice(SDL_AudioStream* stream) : IAudioOutput
             SDL_ResumeAudioStreamDevice(stream);
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    /// <summary>Closes the device, which waits for the device's thread to leave <see cref="Fill"/>.</summary>
+    public void Dispose()
+    {
+        if (stream is not null)
+            SDL_DestroyAudioStream(stream);
+
+        self.Free();
+    }
 
     /// <summary>
     /// ALSA writes each step of a failed search for a sound card to standard error; the reason reaches the log through SDL.
@@ -85,9 +93,21 @@ internal sealed unsafe class AudioDevice(SDL_AudioStream* stream) : IAudioOutput
     {
     }
 
-    private void Queue(ReadOnlySpan<float> samples)
+    /// <summary>Runs on the device's thread each time the device wants more than is left to play.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(nint handle, SDL_AudioStream* stream, int wanted, int total)
     {
+        var device = (AudioDevice)GCHandle.FromIntPtr(handle).Target!;
+        if (device.feed is not { } feed || wanted <= 0)
+            return;
+
+        var count = wanted / sizeof(float);
+        if (device.buffer.Length < count)
+            device.buffer = new float[count];
+
+        var samples = device.buffer.AsSpan(0, count);
+        feed.Read(samples);
         fixed (float* first = samples)
-            SDL_PutAudioStreamData(stream, (nint)first, samples.Length * sizeof(float));
+            SDL_PutAudioStreamData(stream, (nint)first, count * sizeof(float));
     }
 }

@@ -5,10 +5,20 @@ public sealed class AudioSource
 {
     // Negative while a delayed start is pending.
     private int cursor;
+    private float volume = 1;
 
     public AudioClip? Clip { get; set; }
 
-    public float Volume { get; set; } = 1;
+    public float Volume
+    {
+        get => volume;
+        set
+        {
+            volume = value;
+            if (IsPlaying)
+                Runtime.Current.Mixer.Feed?.SetVolume(this);
+        }
+    }
 
     public bool Loop { get; init; }
 
@@ -21,32 +31,41 @@ public sealed class AudioSource
     /// <summary>Plays the clip from its beginning.</summary>
     public void Play(float delay = 0)
     {
-        if (Clip is not { Samples.Length: > 0 })
+        if (Clip is not { Samples: { Length: > 0 } samples })
             return;
 
+        var restarts = IsPlaying;
         cursor = -(int)(delay * AudioClip.SampleRate);
         IsPlaying = true;
-        Runtime.Current.Mixer.Add(this);
+        Runtime.Current.Mixer.Add(this, samples, cursor, restarts);
     }
 
     public void Stop()
     {
-        IsPlaying = false;
-        cursor = 0;
+        if (IsPlaying)
+            Runtime.Current.Mixer.Feed?.Stop(this);
+
+        Finish();
     }
 
-    /// <summary>Moves on by a number of samples, adding them to the mix unless that is empty.</summary>
-    internal void Advance(int count, Span<float> mix)
+    /// <summary>Moves on by a number of samples.</summary>
+    internal void Advance(int count)
     {
-        var samples = Clip?.Samples ?? [];
-        var end = Loop && samples.Length > 0 ? int.MaxValue : samples.Length;
-        for (var i = Math.Max(-cursor, 0); i < mix.Length && cursor + i < end; i++)
-            mix[i] += samples[(cursor + i) % samples.Length] * Volume;
-
+        var length = Clip?.Samples.Length ?? 0;
+        var end = Loop && length > 0 ? int.MaxValue : length;
         cursor += count;
         if (cursor >= end)
-            Stop();
-        else if (cursor >= samples.Length)
-            cursor %= samples.Length;
+            Finish();
+        else if (cursor >= length)
+            cursor %= length;
+    }
+
+    /// <summary>
+    /// Ends the sound in the game's time only: the device plays it a little later than the game's steps, and lets it ring out.
+    /// </summary>
+    private void Finish()
+    {
+        IsPlaying = false;
+        cursor = 0;
     }
 }

@@ -3,9 +3,12 @@ namespace Quorvel.Engine;
 /// <summary>The sound device.</summary>
 public interface IAudioOutput
 {
-    /// <summary>Queues one step's worth of sound: one channel at <see cref="AudioClip.SampleRate"/>.</summary>
-    void Submit(ReadOnlySpan<float> samples);
+    /// <summary>
+    /// Plays what the feed mixes, reading it on the device's own thread whenever the device wants more; null makes the device
+    /// fall silent.
+    /// </summary>
+    void Connect(AudioFeed? feed);
 
-    /// <summary>Stops the device and drops what is queued, or starts it again.</summary>
+    /// <summary>Stops the device and drops what it holds, or starts it again.</summary>
     void SetPaused(bool paused);
 }

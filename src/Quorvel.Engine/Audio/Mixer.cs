@@ -1,31 +1,41 @@
 namespace Quorvel.Engine;
 
-/// <summary>Mixes the playing sources one step at a time, on the game's own thread.</summary>
+/// <summary>
+/// Keeps the playing sources' time, one step at a time on the game's own thread, and tells the device's feed what starts and
+/// stops. Without a device it keeps the time all the same.
+/// </summary>
 internal sealed class Mixer
 {
     private const int SamplesPerStep = AudioClip.SampleRate / Runtime.StepsPerSecond;
 
     private readonly List<AudioSource> playing = [];
-    private readonly float[] buffer = new float[SamplesPerStep];
 
-    public void Add(AudioSource source)
+    public Mixer(IAudioOutput? output)
+    {
+        if (output is null)
+            return;
+
+        Feed = new AudioFeed();
+        output.Connect(Feed);
+    }
+
+    /// <summary>Null when there is no sound device.</summary>
+    public AudioFeed? Feed { get; }
+
+    public void Add(AudioSource source, float[] samples, int cursor, bool restarts)
     {
         if (!playing.Contains(source))
             playing.Add(source);
+
+        Feed?.Start(source, samples, cursor, restarts);
     }
 
-    public void Advance(IAudioOutput? output)
+    public void Advance()
     {
-        Span<float> mix = output is null ? [] : buffer;
-        mix.Clear();
         playing.RemoveAll(static source => !source.IsPlaying);
         foreach (var source in playing)
-            source.Advance(SamplesPerStep, mix);
+            source.Advance(SamplesPerStep);
 
-        // A soft limit: quiet sound passes unchanged, and no pile of sounds can clip.
-        foreach (ref var sample in mix)
-            sample = MathF.Tanh(sample);
-
-        output?.Submit(mix);
+        Feed?.Hand();
     }
 }

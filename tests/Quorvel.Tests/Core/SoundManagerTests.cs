@@ -55,11 +55,22 @@ public sealed class SoundManagerTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    /// <summary>A device that plays what the feed has mixed so far, a tenth of a second at a time.</summary>
     private sealed class Meter : IAudioOutput
     {
-        public float Peak { get; private set; }
+        private AudioFeed? feed;
 
-        public void Submit(ReadOnlySpan<float> samples) => Peak = MathF.Max(Peak, samples.ToArray().Max(MathF.Abs));
+        public float Peak
+        {
+            get
+            {
+                var samples = new float[AudioClip.SampleRate / 10];
+                feed?.Read(samples);
+                return samples.Max(MathF.Abs);
+            }
+        }
+
+        public void Connect(AudioFeed? feed) => this.feed = feed;
 
         public void SetPaused(bool paused) { }
     }

@@ -10,9 +10,7 @@ public sealed class FirstPlayTests
     [Fact]
     public void A_first_start_clears_stage_1_and_the_lobby_still_shows_it_after_a_restart()
     {
-        var script = Enumerable.Range(1, 8)
-            .Select(i => Rehearse(aim: new Vector2(i * 40, 100))).OfType<Script>().FirstOrDefault();
-        Assert.NotNull(script);
+        var script = FindScript();
         using var data = new TempFolder();
 
         using (var window = new RealWindow(new() { DataFolder = data.Path }))
@@ -28,9 +26,18 @@ public sealed class FirstPlayTests
         Assert.DoesNotContain("Warning", restarted.Log);
     }
 
-    private static bool Shows(RealWindow window, Landmark landmark) => window.Shows(landmark.Color, landmark.Position);
+    /// <summary>Finds an aim that clears stage 1 in a few volleys, and the landmarks on the way back to the lobby.</summary>
+    internal static Script FindScript()
+    {
+        var script = Enumerable.Range(1, 8)
+            .Select(i => Rehearse(aim: new Vector2(i * 40, 100))).OfType<Script>().FirstOrDefault();
+        Assert.NotNull(script);
+        return script;
+    }
 
-    private static void ClickUntil(RealWindow window, Vector2 position, Landmark landmark) => window.WaitUntil(() =>
+    internal static bool Shows(RealWindow window, Landmark landmark) => window.Shows(landmark.Color, landmark.Position);
+
+    internal static void ClickUntil(RealWindow window, Vector2 position, Landmark landmark) => window.WaitUntil(() =>
     {
         window.Click(position);
         return Shows(window, landmark);
@@ -58,8 +65,12 @@ public sealed class FirstPlayTests
         host.AwaitLobby();
         var stageTwo = host.VisibleStages().Single(button => button.Stage == 2).Node;
         Assert.True(stageTwo.Find("Face/fx_stage_ing").Active);
-        return new Script(aim, next, home, Landmark.At(host, stageTwo.Position * UIRoot.UnitsPerWorld + new Vector2(30, 0)));
+        var stageTwoOpen = Landmark.At(host, stageTwo.Position * UIRoot.UnitsPerWorld + new Vector2(30, 0));
+        host.TapStage(2);
+        host.RunUntil(() => Game.instance is { AwaitsAim: true });
+        return new Script(aim, next, home, stageTwoOpen, stageTwo.Position * UIRoot.UnitsPerWorld);
     }
 
-    private sealed record Script(Vector2 Aim, Landmark Next, Vector2 Home, Landmark StageTwoOpen);
+    /// <param name="StageTwo">Where the lobby's map shows stage 2, which a tap begins.</param>
+    internal sealed record Script(Vector2 Aim, Landmark Next, Vector2 Home, Landmark StageTwoOpen, Vector2 StageTwo);
 }

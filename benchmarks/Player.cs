@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Quorvel.Benchmarks;
 
@@ -6,9 +7,18 @@ namespace Quorvel.Benchmarks;
 internal sealed record Controls(
     Landmark Lobby, Landmark Exit, Vector2[] Stages, Vector2[] LobbyButtons,
     Landmark Board, Vector2 Launcher, Vector2[] Boosters, Vector2 Shop, Vector2 Pause,
-    Landmark Paused, Vector2 Home, Vector2 Restart, Vector2 Help, Vector2 Resume, Landmark Confirm)
+    Landmark Paused, Vector2 Home, Vector2 Restart, Vector2 Help, Vector2 Resume, Landmark Confirm,
+    Landmark Cleared, Landmark Failed, Vector2 Next, Vector2 ClearHome)
 {
     private const string PauseButtons = "Panel_GamePause/Group_Content";
+
+    private const int EarlyStage = 9;
+
+    /// <summary>Long enough for the stars of a clear to light, after which the game may ask for a review.</summary>
+    private const float ClearSettleSeconds = 4;
+
+    /// <summary>How far a colour must lie from a button's face to be taken for the icon on it.</summary>
+    private const int IconContrast = 100;
 
     /// <summary>Plays a stage in a folder of its own, so that the player's save is left as it was.</summary>
     public static Controls Learn(int cleared, int carats)
@@ -42,13 +52,48 @@ internal sealed record Controls(
         var help = Reach("Button_Help");
         var resume = Reach("Button_Resume");
         host.Tap(home);
+        var confirm = Landmark.OnButton(host, "Button_ok");
+        host.Tap("Button_ok");
+        host.AwaitLobby();
+        if (Overlay.Instance.Top is HouseCard)
+            host.CloseAdvert();
+
+        // Next, after a win, and Replay, after a loss, have the same face in the same place: their icons tell them apart. The
+        // stages are early ones, whose volleys are short.
+        host.WinStage(EarlyStage);
+        host.Run(ClearSettleSeconds);
+        if (host.TopPanel is GameReviewPanel)
+            host.PressBack();
+
+        var won = OnIcon(host, "Button_Next");
+        var next = host.Reach("Button_Next")!.Value;
+        var clearHome = host.Reach("Button_Home")!.Value;
+        host.LoseStage(EarlyStage);
+        host.Tap("Panel_GameResult/Group_Content/Button_Exit");
+        var failed = OnIcon(host, "Button_RePlay");
         return new Controls(lobby, exit, stages, inLobby, board, launcher, boosters, shop, pause, paused, home, restart, help,
-            resume, Landmark.OnButton(host, "Button_ok"));
+            resume, confirm, won, failed, next, clearHome);
 
         Vector2 Side(params string[] names) => names.SelectMany(host.Shown).First().Get<TouchArea>().WorldBox.Center
             * UIRoot.UnitsPerWorld;
         Vector2 Reach(string name) => host.Reach($"{PauseButtons}/{name}")!.Value;
     }
+
+    /// <summary>Takes a point just inside the icon that begins a button's caption.</summary>
+    private static Landmark OnIcon(HeadlessHost host, string path)
+    {
+        var face = Landmark.OnButton(host, path);
+        var middle = host.Reach(path)!.Value;
+        using var frame = host.Renderer.Capture();
+        var at = middle - Vector2.UnitX * host.Shown(path).First().Get<TouchArea>().Width * 0.3f;
+        while (at.X < middle.X && Contrast(frame.ColorAt(at), face.Color) < IconContrast)
+            at = at + Vector2.UnitX;
+
+        return Landmark.At(host, at + Vector2.UnitX * 2);
+    }
+
+    private static int Contrast(SKColor one, SKColor other) =>
+        new[] { one.Red - other.Red, one.Green - other.Green, one.Blue - other.Blue }.Max(Math.Abs);
 }
 
 /// <summary>
@@ -72,9 +117,10 @@ internal sealed class Player(RealWindow window, Controls controls)
     private readonly Random random = new(1);
     private readonly Dictionary<string, int> done = [];
     private int turnsAway;
+    private int turnsOnEnding;
     private int volleysLeft;
 
-    private enum Screen { Lobby, Board, Paused, Confirm, Exit, Other }
+    private enum Screen { Lobby, Board, Paused, Confirm, Exit, Cleared, Failed, Other }
 
     public void Play(TimeSpan span)
     {
@@ -110,12 +156,15 @@ internal sealed class Player(RealWindow window, Controls controls)
             : Shows(controls.Board) ? Screen.Board
             : Shows(controls.Lobby) ? Screen.Lobby
             : Shows(controls.Exit) ? Screen.Exit
+            : Shows(controls.Cleared) ? Screen.Cleared
+            : Shows(controls.Failed) ? Screen.Failed
             : Screen.Other;
     }
 
     private void Act(Screen screen)
     {
         turnsAway = screen == Screen.Other ? turnsAway + 1 : 0;
+        turnsOnEnding = screen is Screen.Cleared or Screen.Failed ? turnsOnEnding + 1 : 0;
         switch (screen)
         {
             case Screen.Lobby:
@@ -129,10 +178,16 @@ internal sealed class Player(RealWindow window, Controls controls)
                 break;
             case Screen.Confirm:
                 Tap(controls.Confirm.Position);
-                volleysLeft = random.Next(3, 30);
+                volleysLeft = NextShare();
                 break;
             case Screen.Exit:
                 window.PressKey("Escape");
+                break;
+            case Screen.Cleared:
+                Ended("nexts");
+                break;
+            case Screen.Failed:
+                Ended("replays");
                 break;
             default:
                 Elsewhere();
@@ -142,7 +197,7 @@ internal sealed class Player(RealWindow window, Controls controls)
 
     private void InLobby()
     {
-        volleysLeft = random.Next(3, 30);
+        volleysLeft = NextShare();
         switch (random.Next(6))
         {
             case 0:
@@ -205,6 +260,7 @@ internal sealed class Player(RealWindow window, Controls controls)
                 break;
             case 1:
                 Tap(controls.Restart);
+                Count("restarts");
                 break;
             case 2:
                 Tap(controls.Resume);
@@ -214,6 +270,30 @@ internal sealed class Player(RealWindow window, Controls controls)
                 break;
         }
     }
+
+    /// <summary>
+    /// Goes on from the clear screen, where Next and Replay lie in the same place, to a stage or to the lobby, once its buttons
+    /// have woken.
+    /// </summary>
+    private void Ended(string what)
+    {
+        if (turnsOnEnding < SettlingTurns)
+            return;
+
+        if (random.Next(4) == 0)
+        {
+            Tap(controls.ClearHome);
+            Count("clear screens left for the lobby");
+            return;
+        }
+
+        Tap(controls.Next);
+        Count(what);
+        volleysLeft = NextShare();
+    }
+
+    /// <summary>How many volleys the next stage gets before the pause: a few, or one stage in three until it ends.</summary>
+    private int NextShare() => random.Next(3) == 0 ? int.MaxValue : random.Next(3, 30);
 
     /// <summary>
     /// Goes back from a screen that it does not know once it has settled, and taps at random when that has not helped for a

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Quorvel.Desktop;
 
 namespace Quorvel.Benchmarks;
@@ -69,6 +71,8 @@ internal static class WholeGame
                     PrintCurve(watch, tour, goals);
             }
 
+            PrintCollections(window.Log);
+
             process.Refresh();
             var peak = process.PeakWorkingSet64 / 1e6;
             Console.WriteLine($"  Peak memory after {tour.TotalMinutes:F1} min of play: {peak:F0} MB");
@@ -91,6 +95,26 @@ internal static class WholeGame
         var drift = watch.Median(minutes - LevelSpan, minutes) - watch.Median(LevelFrom, LevelFrom + LevelSpan);
         goals.AtMost($"Last {LevelSpan} min against min {LevelFrom} to {LevelFrom + LevelSpan}, medians (auto)",
             Math.Abs(drift), LevelGoal, "F1", " MB");
+    }
+
+    /// <summary>Prints how often the game collected its heap at a scene load, and how long each collection held it up.</summary>
+    private static void PrintCollections(string log)
+    {
+        var invariant = CultureInfo.InvariantCulture;
+        var pattern = new Regex($@"{GameLoop.CollectedHeap} (\w+): ([\d.]+) ms");
+        var collections = log.Split('\n').Select(line => pattern.Match(line)).Where(match => match.Success)
+            .Select(match => (Scene: match.Groups[1].Value, Pause: double.Parse(match.Groups[2].Value, invariant)))
+            .ToList();
+        if (collections.Count == 0)
+        {
+            Console.WriteLine("  No collection at a scene load was logged");
+            return;
+        }
+
+        var pauses = collections.Select(collection => collection.Pause).Order().ToList();
+        var games = collections.Count(collection => collection.Scene == SceneNames.Game);
+        Console.WriteLine($"  Collections at a scene load: {collections.Count}, {games} of them on loading a game; their pauses "
+            + $"{pauses[0]:F1} to {pauses[^1]:F1} ms, {pauses[pauses.Count / 2]:F1} ms at the median");
     }
 
     /// <summary>The most time that the pacer catches up in one frame; a longer step makes the boot's waits longer.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Quorvel.Rendering;
 using SDL;
@@ -14,15 +15,18 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
     /// <summary>How often the memory of the images that the drawing let go of is handed back to the system.</summary>
     private static readonly TimeSpan HeapTrimInterval = TimeSpan.FromSeconds(10);
 
+    /// <summary>How the log's line on the collection at a scene load begins; the benchmarks read the pauses from it.</summary>
+    public const string CollectedHeap = "Collected the heap on loading";
+
     private readonly StepPacer pacer = new(TimeProvider.System);
     private readonly InputTranslator translator = new(window, runtime.Input);
     private readonly SceneWatcher watcher = new(Art.Instance);
+    private readonly SceneLoadWatch loads = new();
     private bool isExposed;
     private bool isMinimised;
     private volatile bool isClosing;
     private volatile int closingSignal;
     private long lastHeapTrim = Stopwatch.GetTimestamp();
-    private string scene = "";
 
     /// <summary>The signal that closed the loop, such as the SIGTERM of a logout; null when the player or the game did.</summary>
     public PosixSignal? ClosingSignal => closingSignal == 0 ? null : (PosixSignal)closingSignal;
@@ -39,7 +43,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
             if (steps > 0 && !isMinimised)
                 PlayFrame(steps);
 
-            CollectAfterSceneChange();
+            CollectAfterSceneLoad();
             TrimHeapNowAndThen();
             Sleep(isMinimised ? MinimisedNap : pacer.UntilNextStep);
         }
@@ -48,18 +52,21 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
     private static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)Math.Max(time.TotalNanoseconds, 0));
 
     /// <summary>
-    /// Collects and compacts the whole managed heap once a scene has been replaced. The scene leaves most of its objects
-    /// behind at once, and much of what the caches let go of is old enough to wait for a full collection, which the collector
-    /// makes seldom and without compacting; here, where the picture changes anyway, the heap is brought back to what is alive
-    /// instead of swelling through a long session.
+    /// Collects and compacts the whole managed heap once a scene has been loaded, the same one again included. The scene that
+    /// was left leaves most of its objects behind at once, and much of what the caches let go of is old enough to wait for a
+    /// full collection, which the collector makes seldom and without compacting; here, where the picture changes anyway, the
+    /// heap is brought back to what is alive instead of swelling through a long session. The log says how long the game stood.
     /// </summary>
-    private void CollectAfterSceneChange()
+    private void CollectAfterSceneLoad()
     {
-        if (Scenes.Current == scene)
+        if (!loads.TakeLoad())
             return;
 
-        scene = Scenes.Current;
+        var pausedBefore = GC.GetTotalPauseDuration();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        var pause = GC.GetTotalPauseDuration() - pausedBefore;
+        var milliseconds = pause.TotalMilliseconds.ToString("F1", CultureInfo.InvariantCulture);
+        Log.Info($"{CollectedHeap} {Scenes.Current}: {milliseconds} ms.");
     }
 
     private void TrimHeapNowAndThen()

@@ -11,6 +11,8 @@ internal sealed class SceneLoader
 
     public string Current { get; private set; } = "";
 
+    public int Loads { get; private set; }
+
     public string? Requested { get; set; }
 
     public void DestroyLater(Node node) => doomed.Enqueue(node);
@@ -26,6 +28,7 @@ internal sealed class SceneLoader
         Requested = null;
         DestroyTopLevel(node => !node.SurvivesSceneLoads);
         Current = name;
+        Loads = Loads + 1;
         Root.Add(Builders[name]());
     }
 

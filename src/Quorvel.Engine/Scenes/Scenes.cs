@@ -9,6 +9,9 @@ public static class Scenes
     /// <summary>The name of the loaded scene.</summary>
     public static string Current => Loader.Current;
 
+    /// <summary>How many scenes have been loaded in this run, a scene loaded again in place of itself included.</summary>
+    public static int Loads => Loader.Loads;
+
     private static SceneLoader Loader => Runtime.Current.SceneLoader;
 
     public static void Register(string name, Func<Node> build) => Loader.Builders[name] = build;

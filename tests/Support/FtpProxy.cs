@@ -32,11 +32,15 @@ public sealed partial class FtpProxy : IDisposable
     public TimeSpan Delay { get; set; }
 
     /// <summary>
-    /// After how many bytes that the client sends on a data connection both ends of it are reset; null lets all through.
+    /// After how many bytes that the client sends on a data connection the client's end of it is reset, and the server's
+    /// ended; null lets all through.
     /// </summary>
     public int? CutUploadAfter { get; set; }
 
-    /// <summary>After how many bytes that the server sends on a data connection both ends of it are reset.</summary>
+    /// <summary>
+    /// After how many bytes that the server sends on a data connection the client's end of it is reset, and the server's
+    /// ended once the server has sent the rest.
+    /// </summary>
     public int? CutDownloadAfter { get; set; }
 
     /// <summary>
@@ -125,11 +129,15 @@ public sealed partial class FtpProxy : IDisposable
             {
                 Cuts++;
                 Reset(client);
-                Reset(upstream);
                 if (CutsControl)
                 {
+                    Reset(upstream);
                     lock (controls)
                         controls.ForEach(Reset);
+                }
+                else
+                {
+                    await End(upstream, receiving);
                 }
             }
             else
@@ -166,6 +174,33 @@ public sealed partial class FtpProxy : IDisposable
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Ends the server's side of a cut data connection as a client that stops would: the server gets what passed and then the
+    /// end, and may send the rest of a download. A reset could reach the server before it has taken the connection in, and
+    /// pyftpdlib then answers the transfer command with 150 alone, and nothing more.
+    /// </summary>
+    /// <param name="receiving">The pump of the server's bytes, which reads to their end unless the cut fell in them.</param>
+    private static async Task End(TcpClient upstream, Task<bool> receiving)
+    {
+        try
+        {
+            upstream.Client.Shutdown(SocketShutdown.Send);
+            if (!receiving.IsCompleted)
+            {
+                await receiving;
+                return;
+            }
+
+            var rest = new byte[4096];
+            while (await upstream.GetStream().ReadAsync(rest) > 0)
+            {
+            }
+        }
+        catch (Exception failure) when (failure is IOException or SocketException or ObjectDisposedException)
+        {
+        }
     }
 
     private static void Reset(TcpClient connection)

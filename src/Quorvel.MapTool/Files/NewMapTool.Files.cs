@@ -39,10 +39,15 @@ public sealed partial class NewMapTool
         : new Report($"{work.Status}\n{refused}", IsFailure: true);
 
     /// <summary>
-    /// How long a closing window waits for file work: the time that one request may take for the work to end, and as long again
-    /// for work that it cut off to remove its draft.
+    /// How long a closing window lets file work go on before it cuts it off. Each request already gives up after the store's
+    /// time-out, so work that the server keeps answering is given the time of two of them to end.
     /// </summary>
-    private TimeSpan CloseWait => 2 * Store.Timeout;
+    private TimeSpan WorkWait => 2 * Store.Timeout;
+
+    /// <summary>
+    /// How long a closing window waits in all: the work's own wait, and one request more for cut work to remove its draft.
+    /// </summary>
+    private TimeSpan CloseWait => WorkWait + Store.Timeout;
 
     private string ClosingNote => string.Create(
         CultureInfo.InvariantCulture, $"The window closes once this has ended, in {CloseWait.TotalSeconds:0} s at most.");
@@ -98,7 +103,7 @@ public sealed partial class NewMapTool
     /// <summary>
     /// Keeps a closing window open while file work is under way, so that the work is neither lost nor left half done in
     /// silence. The window calls it every frame from the close on, and goes on collecting; the work is cut off when it
-    /// outlasts one request's time, and the window closes regardless once <see cref="CloseWait"/> has passed.
+    /// outlasts <see cref="WorkWait"/>, and the window closes regardless once <see cref="CloseWait"/> has passed.
     /// </summary>
     /// <returns>Whether the window must stay open.</returns>
     public bool HoldsClose()
@@ -109,7 +114,7 @@ public sealed partial class NewMapTool
         if (closing is null)
         {
             closing = Task.Delay(CloseWait);
-            work.CutOffAfter(Store.Timeout);
+            work.CutOffAfter(WorkWait);
             Log.Info($"Closing once the file work has ended: {work.Status}");
         }
 

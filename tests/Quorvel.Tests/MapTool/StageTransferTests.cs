@@ -291,7 +291,7 @@ public sealed class StageTransferTests
             said.UnionWith(host.Texts);
             return !host.Runtime.HoldsClose();
         });
-        Assert.Contains("Saving 12.txt…\nThe window closes once this has ended, in 10 s at most.", said);
+        Assert.Contains("Saving 12.txt…\nThe window closes once this has ended, in 15 s at most.", said);
         Assert.Equal(tool.StageText(), File.ReadAllText(Path.Combine(server.Folder, "12.txt")));
         Assert.Equal(["12.txt"], Directory.GetFiles(server.Folder).Select(Path.GetFileName));
         Assert.Contains(

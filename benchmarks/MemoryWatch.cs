@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Quorvel.Benchmarks;
 
@@ -36,22 +37,37 @@ internal sealed class MemoryWatch : IDisposable
         stopped.WaitOne();
     }
 
-    private void Sample()
+    /// <summary>
+    /// A process's resident memory in megabytes, from its status file; none once it has ended. A process that has exited but
+    /// has not yet been reaped still has the file, but without a line for its memory.
+    /// </summary>
+    internal static double? ResidentMegabytes(string statusFile)
     {
         string[] lines;
         try
         {
-            lines = File.ReadAllLines(status);
+            lines = File.ReadAllLines(statusFile);
         }
         catch (IOException)
         {
-            // The game has ended; the player notices that.
-            return;
+            return null;
         }
 
-        var kilobytes = lines.Single(line => line.StartsWith("VmRSS:", StringComparison.Ordinal)).Split(' ',
-            StringSplitOptions.RemoveEmptyEntries)[1];
+        var resident = lines.FirstOrDefault(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+        if (resident is null)
+            return null;
+
+        var kilobytes = resident.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1];
+        return double.Parse(kilobytes, CultureInfo.InvariantCulture) * 1024 / 1e6;
+    }
+
+    // The game has ended when there is nothing to read; the player notices that, and says how.
+    private void Sample()
+    {
+        if (ResidentMegabytes(status) is not { } megabytes)
+            return;
+
         lock (samples)
-            samples.Add((clock.Elapsed, double.Parse(kilobytes) * 1024 / 1e6));
+            samples.Add((clock.Elapsed, megabytes));
     }
 }

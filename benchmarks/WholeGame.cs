@@ -48,9 +48,12 @@ internal static class WholeGame
         TimeSpan[] tours = isLong ? longTours : [.. paths.Select(_ => TimeSpan.FromSeconds(90))];
         foreach (var (path, tour) in paths.Zip(tours))
         {
-            // Each run begins from the same save, since the tour leaves the game wherever it happens to be.
+            // Each run begins from the same save, since the tour leaves the game wherever it happens to be; but not from the
+            // same log, so that the collections read from it are the tour's own.
             using var copy = new TempFolder();
-            foreach (var file in Directory.GetFiles(data.Path))
+            var saved = Directory.GetFiles(data.Path)
+                .Where(file => !Path.GetFileName(file).StartsWith("quorvel.log", StringComparison.Ordinal));
+            foreach (var file in saved)
                 File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
 
             File.WriteAllText(Path.Combine(copy.Path, "settings.json"), $$"""{ "Drawing": { "Path": "{{path}}" } }""");

@@ -178,24 +178,29 @@ public sealed partial class FtpProxy : IDisposable
 
     /// <summary>
     /// Ends the server's side of a cut data connection as a client that stops would: the server gets what passed and then the
-    /// end, and may send the rest of a download. A reset could reach the server before it has taken the connection in, and
-    /// pyftpdlib then answers the transfer command with 150 alone, and nothing more.
+    /// end. A download is first taken to its end, so that the server has sent all of it: pyftpdlib answers an end that comes
+    /// while it is closing a finished download with 426 instead of 226, as it answers one that comes in the middle. A reset
+    /// could reach the server before it has taken the connection in, and pyftpdlib then answers the transfer command with 150
+    /// alone, and nothing more.
     /// </summary>
     /// <param name="receiving">The pump of the server's bytes, which reads to their end unless the cut fell in them.</param>
     private static async Task End(TcpClient upstream, Task<bool> receiving)
     {
         try
         {
-            upstream.Client.Shutdown(SocketShutdown.Send);
-            if (!receiving.IsCompleted)
+            if (receiving.IsCompleted)
             {
-                await receiving;
-                return;
-            }
+                var rest = new byte[4096];
+                while (await upstream.GetStream().ReadAsync(rest) > 0)
+                {
+                }
 
-            var rest = new byte[4096];
-            while (await upstream.GetStream().ReadAsync(rest) > 0)
+                upstream.Client.Shutdown(SocketShutdown.Send);
+            }
+            else
             {
+                upstream.Client.Shutdown(SocketShutdown.Send);
+                await receiving;
             }
         }
         catch (Exception failure) when (failure is IOException or SocketException or ObjectDisposedException)

@@ -292,6 +292,7 @@ public sealed class StageTransferTests
             return !host.Runtime.HoldsClose();
         });
         Assert.Contains("Saving 12.txt…\nThe window closes once this has ended, in 15 s at most.", said);
+        Assert.StartsWith("Saved 12.txt", tool.Report.Text);
         Assert.Equal(tool.StageText(), File.ReadAllText(Path.Combine(server.Folder, "12.txt")));
         Assert.Equal(["12.txt"], Directory.GetFiles(server.Folder).Select(Path.GetFileName));
         Assert.Contains(

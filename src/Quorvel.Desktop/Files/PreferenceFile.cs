@@ -52,8 +52,15 @@ internal static class PreferenceFile
         }
     }
 
+    /// <summary>
+    /// Whether SQLite finds the file damaged, or it is empty: SQLite would take an empty file for a new database, but the store
+    /// writes its header as it is made, so an empty file is what a power cut left of a save.
+    /// </summary>
     private static bool IsDamaged(string file)
     {
+        if (new FileInfo(file).Length == 0)
+            return true;
+
         var options = new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false };
         using var connection = new SqliteConnection(options.ToString());
         using var check = new SqliteCommand("PRAGMA integrity_check", connection);

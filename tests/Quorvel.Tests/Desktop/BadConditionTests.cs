@@ -145,7 +145,7 @@ public sealed class BadConditionTests : IDisposable
         using (var store = PreferenceFile.Open(folder, new RecordingLogger()))
             Assert.Single(store.Load());
 
-        byte[][] damaged = [File.ReadAllBytes(file)[..20_000], [.. "This is no database."u8]];
+        byte[][] damaged = [File.ReadAllBytes(file)[..20_000], [.. "This is no database."u8], []];
         foreach (var (number, bytes) in damaged.Index())
         {
             File.WriteAllBytes(file, bytes);
@@ -155,7 +155,7 @@ public sealed class BadConditionTests : IDisposable
                 store.Load());
         }
 
-        Assert.Equal(damaged, [File.ReadAllBytes(file + ".damaged-1"), File.ReadAllBytes(file + ".damaged-2")]);
+        Assert.Equal(damaged, damaged.Index().Select(entry => File.ReadAllBytes($"{file}.damaged-{entry.Index + 1}")));
     }
 
     [Fact]

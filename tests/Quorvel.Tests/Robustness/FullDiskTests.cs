@@ -58,6 +58,32 @@ public sealed class FullDiskTests : IDisposable
         Assert.Equal(75, SaveDataUtility.Load()!.jewelCounts);
     }
 
+    [Fact]
+    public void While_a_full_disk_refuses_saves_the_shop_shows_the_sign_and_the_quit_box_says_the_latest_is_not_saved()
+    {
+        Assert.SkipUnless(mounted, "Only root can mount a small disk.");
+        using var host = new HeadlessHost(new() { DataFolder = disk.Path }).WithProgress(cleared: 7, carats: 700);
+        host.LaunchToLobby();
+
+        FillDisk();
+        host.Tap("Button_Shop");
+        host.Tap("btn_ball");
+        host.Tap("Group_Item3/Button_4");
+        host.RunUntil(() => host.Texts.Contains(Localization.Get("save_failed")), limitSeconds: 2);
+        Assert.IsType<ShopPanel>(host.TopPanel);
+
+        host.Tap("Button_Exit");
+        host.PressBack();
+        host.RunUntil(() => host.TopPanel is GameExitPanel);
+        host.Run(1);
+        string[] told = ["save_failed", "save_failed_quit", "exit_quit", "exit_stay"];
+        Assert.Subset(host.Texts.ToHashSet(), told.Select(Localization.Get).ToHashSet());
+
+        File.Delete(Ballast);
+        host.RunUntil(() => host.Texts.Contains(Localization.Get("exit_question")), limitSeconds: 3);
+        Assert.DoesNotContain(Localization.Get("save_failed_quit"), host.Texts);
+    }
+
     // A box is for the player who closed the window; a signal, as from a logout, may find nobody to answer one.
     [Theory]
     [InlineData(false)]

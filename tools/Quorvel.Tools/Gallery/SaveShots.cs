@@ -25,6 +25,19 @@ internal sealed class SaveShots : IShotList
             SaveWatch.Tell();
             Overlay.Instance.Notify("trophy", Localization.Format("milestone_unlocked", "First Facet"));
         }),
+        .. Enum.GetValues<ShopTab>().Select(tab => new Shot($"notice-not-saved-shop-{tab}".ToLowerInvariant(), host =>
+        {
+            host.WithProgress(cleared: 12, carats: 340).LaunchToLobby();
+            TitlePanel.instance!.OnClickStore();
+            ((ShopPanel)PanelManager.Instance.Peek()!).Open(tab);
+            SaveWatch.Tell();
+        })),
+        new("notice-not-saved-exit", host =>
+        {
+            host.WithProgress(cleared: 12, carats: 340).LaunchToLobby();
+            SaveWatch.Tell();
+            host.PressBack();
+        }),
         new("notice-not-saved-box", host =>
         {
             host.WithProgress(cleared: 12, carats: 340).StartGame(stage: 13);

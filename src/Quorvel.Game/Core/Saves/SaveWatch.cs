@@ -20,6 +20,9 @@ public sealed class SaveWatch : Component
     private static bool IsCalm =>
         CalmScenes.IsAnyCalm && PanelManager.Instance.Peek() is null or ICalmScene && Overlay.Instance.Top is null;
 
+    /// <summary>Whether the player is being told that progress is not reaching the disk: the latest is not saved.</summary>
+    public static bool IsUnsaved => Watch.sign is not null;
+
     /// <summary>Puts up the sign that progress is not being saved, until saving works again.</summary>
     public static void Tell() => Watch.sign ??= Overlay.Instance.Hold("icon_info", Localization.Get("save_failed"));
 

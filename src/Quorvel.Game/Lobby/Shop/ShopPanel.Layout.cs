@@ -4,6 +4,12 @@ public sealed partial class ShopPanel
 {
     private const float FamilyPitch = 176;
 
+    /// <summary>
+    /// How far the tabs and their pages stand below their first places: far enough that a lasting notice, such as the one that
+    /// says progress is not being saved, finds room over the title bar where the balls fill the page below.
+    /// </summary>
+    private const float BelowNotice = 14;
+
     private static readonly string[] FamilyKeys = ["piano", "clarinet", "drum", "trumpet", "bell", "xylophone"];
     private static readonly int[] FamilyTiers = [4, 2, 7, 0, 6, 3];
 
@@ -36,11 +42,11 @@ public sealed partial class ShopPanel
 
         Mount(Ui.Page("shop", "icon_shop", ShopClose,
             Ui.Counter("carat", "carat", x: 164, y: 586, width: 172, out myjewel),
-            Ui.Well("Tabs", x: 0, y: 476, width: 680, height: 76,
+            Ui.Well("Tabs", x: 0, y: 476 - BelowNotice, width: 680, height: 76,
                 Tab("btn_carat", "shop_carats", ShopTab.Carats),
                 Tab("btn_package", "shop_packages", ShopTab.Packages),
                 Tab("btn_ball", "shop_balls", ShopTab.Balls)).As(out var tabs),
-            new Node("Pages") { m_griditem.Values }));
+            new Node("Pages", 0, -BelowNotice) { m_griditem.Values }));
 
         m_toggle = Enum.GetValues<ShopTab>().Zip(tabs.InChildren<Toggle>()).ToDictionary();
     }

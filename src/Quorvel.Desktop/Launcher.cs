@@ -14,6 +14,7 @@ internal static class Launcher
         var folder = new DataFolder(dataPath);
         using var claim = folder.Claim();
         var log = new LogFile(folder.Path);
+        Signals.Log = log;
         ReportCrash(log, () => Run(folder, log, seed, start));
     }
 
@@ -88,22 +89,23 @@ internal static class Launcher
     }
 
     /// <summary>
-    /// A signal is how a logout or a service manager ends the game: nobody may be there to answer a box, and a box would hold
-    /// the end up, so whatever goes wrong from here is told in the log and on standard error alone.
+    /// A signal is how a logout or a service manager ends the game, and whoever sent it reads standard error or the log; from
+    /// here on no box holds the end up (see <see cref="Signals"/>).
     /// </summary>
     private static void NoteSignal(PosixSignal? signal)
     {
         if (signal is null)
             return;
 
-        Log.Info($"Closing on {signal}.");
-        FailureNotice.IsUnattended = true;
+        Log.Info(Signals.Closing(signal.Value));
+        StandardError.Say(Signals.Closing(signal.Value));
     }
 
     /// <summary>A quit that leaves progress unsaved is no success, and the player hears of it.</summary>
     private static void RequireSaved(Runtime runtime)
     {
+        // SQLite's reason is a sentence of its own, whose full stop the quote leaves out.
         if (runtime.SaveFailure is { } reason)
-            throw new LaunchException($"The last progress could not be saved ({reason}), and is lost.");
+            throw new LaunchException($"The last progress could not be saved ({reason.TrimEnd('.')}), and is lost.");
     }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Runtime.InteropServices;
 using Quorvel.MapTool;
 
 namespace Quorvel.Desktop;
@@ -29,6 +30,8 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         WindowsConsole.AttachToParent();
+        using var interrupt = Signals.Take(PosixSignal.SIGINT);
+        using var terminate = Signals.Take(PosixSignal.SIGTERM);
         var root = new RootCommand("Quorvel, a puzzle of balls and bricks") { DataDirOption, SeedOption };
         root.SetAction(line => RunInWindow(line, QuorvelGame.Launch));
 
@@ -42,7 +45,7 @@ internal static class Program
 
         var line = root.Parse(arguments);
         if (line.Errors is [var error, ..])
-            return Fail($"{error.Message} See quorvel --help.", UsageCode);
+            return FailureNotice.ShowMistake($"{error.Message} See quorvel --help.", UsageCode);
 
         // The help and the version are held back and written at the end, where a full or closed output can be told.
         var output = new StringWriter();
@@ -53,10 +56,15 @@ internal static class Program
         }
         catch (LaunchException failure)
         {
-            return Fail(failure.Message, FailureCode);
+            return FailureNotice.Show(failure.Message, FailureCode);
         }
 
-        return Print(output.ToString()) is { } reason ? Fail($"The output cannot be written: {reason}", FailureCode) : code;
+        // Only a terminal or a script asks for them, and reads standard error for the reason; a box would hold a script up.
+        if (Print(output.ToString()) is not { } reason)
+            return code;
+
+        StandardError.Say($"The output cannot be written: {reason}");
+        return FailureCode;
     }
 
     private static void RunInWindow(ParseResult line, Action start)
@@ -108,11 +116,5 @@ internal static class Program
 
         result.AddError($"The seed must be a whole number, such as 42, and \"{text}\" is not.");
         return null;
-    }
-
-    private static int Fail(string message, int exitCode)
-    {
-        FailureNotice.Show(message);
-        return exitCode;
     }
 }

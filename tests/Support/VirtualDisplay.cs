@@ -51,11 +51,15 @@ public sealed class VirtualDisplay : IDisposable
     /// Waits for a message box with the title beside the windows given, and presses its default button. xdotool's search
     /// misses a title written in UTF-8 alone, as SDL writes a box's, so the server's own list of windows is read.
     /// </summary>
-    public void DismissBox(string title, params string[] besides)
+    public void DismissBox(string title, params string[] besides) =>
+        Xdotool("windowfocus", "--sync", WaitForBox(title, besides), "key", "Return");
+
+    /// <summary>Waits for a message box with the title beside the windows given, and gives its id.</summary>
+    public string WaitForBox(string title, params string[] besides)
     {
         var box = "";
         Patience.WaitUntil(() => (box = WindowsTitled(title).Except(besides).FirstOrDefault() ?? "").Length > 0);
-        Xdotool("windowfocus", "--sync", box, "key", "Return");
+        return box;
     }
 
     public SKBitmap Capture()

@@ -24,19 +24,18 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
     private readonly SceneLoadWatch loads = new();
     private bool isExposed;
     private bool isMinimised;
-    private volatile bool isClosing;
-    private volatile int closingSignal;
+    private bool isClosing;
     private long lastHeapTrim = Stopwatch.GetTimestamp();
 
     /// <summary>The signal that closed the loop, such as the SIGTERM of a logout; null when the player or the game did.</summary>
-    public PosixSignal? ClosingSignal => closingSignal == 0 ? null : (PosixSignal)closingSignal;
+    public PosixSignal? ClosingSignal => Signals.Received;
+
+    private bool IsClosing => isClosing || Signals.Received is not null;
 
     public void Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOn);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOn);
         // A closed window stays up, and the game goes on, for as long as something holds it open.
-        while (!runtime.QuitRequested && !(isClosing && !runtime.HoldsClose()))
+        while (!runtime.QuitRequested && !(IsClosing && !runtime.HoldsClose()))
         {
             ReadEvents();
             var steps = pacer.TakeDueSteps();
@@ -76,12 +75,6 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
 
         CHeap.Trim();
         lastHeapTrim = Stopwatch.GetTimestamp();
-    }
-
-    private void CloseOn(PosixSignalContext signal)
-    {
-        closingSignal = (int)signal.Signal;
-        signal.Cancel = isClosing = true;
     }
 
     private void PlayFrame(int steps)

@@ -41,19 +41,55 @@ public sealed class BadConditionTests : IDisposable
         AssertRefused(arguments, 1, reason);
     }
 
+    /// <summary>The command line's own output is a script's to read, and no box holds the script up, display or not.</summary>
     [Theory]
-    [InlineData("--seed many", "2>/dev/full", 2, "")]
-    [InlineData("--data-dir {file}", "2>&-", 1, "")]
-    [InlineData("--help", ">/dev/full", 1, "The output cannot be written: No space left on device")]
-    [InlineData("--version", ">&-", 1, "The output cannot be written: Bad file descriptor")]
+    [InlineData("--seed many", "2>/dev/full", 2, "", false)]
+    [InlineData("--seed many", "2>/dev/full", 2, "", true)]
+    [InlineData("--data-dir {file}", "2>&-", 1, "", false)]
+    [InlineData("--help", ">/dev/full", 1, "The output cannot be written: No space left on device", false)]
+    [InlineData("--help", ">/dev/full", 1, "The output cannot be written: No space left on device", true)]
+    [InlineData("--version", ">&-", 1, "The output cannot be written: Bad file descriptor", false)]
+    [InlineData("--version", ">/dev/full", 1, "The output cannot be written: No space left on device", true)]
     public void An_output_that_cannot_be_written_ends_the_program_with_the_status_it_meant(
-        string arguments, string redirection, int status, string told)
+        string arguments, string redirection, int status, string told, bool withDisplay)
     {
         File.WriteAllText(InFolder("file"), "");
-        using var game = new GameProcess(arguments.Replace("{file}", InFolder("file")).Split(' '), redirection);
+        using var display = withDisplay ? new VirtualDisplay(1024, 640, withOpenGL: false) : null;
+        using var game = new GameProcess(
+            arguments.Replace("{file}", InFolder("file")).Split(' '), redirection,
+            display is null ? [] : [("DISPLAY", display.Name)]);
 
         var (code, errors) = game.WaitForExit();
         Assert.Equal((status, told), (code, errors.Replace("quorvel: ", "").TrimEnd()));
+    }
+
+    /// <summary>
+    /// A signal before the game loop runs closes the game as one during play does; one while a start-up box is up ends the
+    /// program with the status that the box tells of, since nothing outside can close the box.
+    /// </summary>
+    [Theory]
+    [InlineData("TERM", false, 0)]
+    [InlineData("INT", false, 0)]
+    [InlineData("TERM", true, 1)]
+    public void A_signal_as_the_game_starts_ends_it_with_its_own_status_and_says_so(string signal, bool inBox, int status)
+    {
+        if (inBox)
+            File.WriteAllText(InFolder("settings.json"), "{ \"Ranking\": ");
+
+        using var display = new VirtualDisplay(1024, 640, withOpenGL: false);
+        using var game = new GameProcess(["--data-dir", folder], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "dummy"));
+        if (inBox)
+            display.WaitForBox("Quorvel");
+        else
+            Patience.WaitUntil(() => Log.Contains("Started with the seed"));
+
+        using (var kill = Process.Start("kill", [$"-{signal}", $"{game.Id}"]))
+            kill.WaitForExit();
+
+        var (code, errors) = game.WaitForExit();
+        Assert.Equal(status, code);
+        Assert.Contains($"quorvel: Closing on SIG{signal}.", errors);
+        Assert.Contains($"Closing on SIG{signal}.", Log);
     }
 
     [Fact]
@@ -94,7 +130,8 @@ public sealed class BadConditionTests : IDisposable
         Assert.Collection(
             game.WaitForExit().Errors.TrimEnd().Split('\n'),
             line => Assert.StartsWith($"quorvel: The log {InFolder("quorvel.log")} cannot be written: ", line),
-            line => Assert.StartsWith("quorvel: Running silently, since there is no sound device: ", line));
+            line => Assert.StartsWith("quorvel: Running silently, since there is no sound device: ", line),
+            line => Assert.Equal("quorvel: Closing on SIGTERM.", line));
     }
 
     [Fact]
@@ -235,6 +272,8 @@ public sealed class BadConditionTests : IDisposable
             // Without the program, the file keeps its rights.
         }
     }
+
+    private string Log => File.Exists(InFolder("quorvel.log")) ? File.ReadAllText(InFolder("quorvel.log")) : "";
 
     private string InFolder(string name) => Path.Combine(folder, name);
 }

@@ -107,8 +107,9 @@ public sealed class FullDiskTests : IDisposable
 
         var (code, errors) = window.Game.WaitForExit();
         Assert.Equal(1, code);
-        Assert.Contains("The last progress could not be saved", errors);
-        Assert.Contains("full", errors);
+        Assert.Contains(
+            "The last progress could not be saved (SQLite Error 13: 'database or disk is full'), and is lost.", errors);
+        Assert.Equal(bySignal, errors.Contains("quorvel: Closing on SIGTERM."));
     }
 
     [Fact]

@@ -3,9 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Quorvel.Tests;
 
 /// <summary>
-/// Many tests wait on a game, a window or a server with a thread blocked, while the stand-in servers and the proxy in this
-/// process answer on the thread pool. A pool with no room to spare adds a thread about twice a second, so a proxy that is to
-/// hold each reply back by 100 ms fell seconds behind in a full run, past the time that the map tool waits for its work.
+/// The thread pool of the tests has room for 64 threads at once, so that a stand-in server or the proxy in this process, which
+/// answer on the pool, answer in their own time while many tests block threads waiting on a game, a window or a server. The
+/// pool adds a thread only about twice a second past its least, which would hold a reply back by seconds in a full run.
 /// </summary>
 internal static class ThreadPoolRoom
 {

@@ -15,6 +15,7 @@ public sealed class MessageBoxButton(MessageBox.ResultType result) : Component
         MessageBox.ResultType.Ok => "ok",
         MessageBox.ResultType.Cancel => "cancel",
         MessageBox.ResultType.Yes => "yes",
-        _ => "no",
+        MessageBox.ResultType.No => "no",
+        _ => throw new ArgumentOutOfRangeException(nameof(answer), answer, "A box's button answers Ok, Cancel, Yes or No."),
     };
 }

@@ -51,15 +51,29 @@ public sealed class FtpServer : IDisposable
     /// <see cref="Vsftpd"/>.
     /// </param>
     /// <param name="canList">Without it pyftpdlib refuses to list the stage folder, and vsftpd cannot read it.</param>
-    public FtpServer(string program = Pyftpdlib, bool canList = true, bool canWrite = true)
+    /// <param name="canWrite">Whether the user may store files and make folders.</param>
+    /// <param name="canRename">Whether the user may rename files; vsftpd takes it together with the right to delete.</param>
+    /// <param name="canDelete">Whether the user may delete files.</param>
+    /// <param name="isFresh">Whether the stage folder is yet to be made, as on a server that no tool has saved to.</param>
+    public FtpServer(
+        string program = Pyftpdlib,
+        bool canList = true,
+        bool canWrite = true,
+        bool canRename = true,
+        bool canDelete = true,
+        bool isFresh = false)
     {
         this.program = program;
         var served = program == Vsftpd ? root.CreateSubdirectory("served") : root;
-        Folder = served.CreateSubdirectory("00_SaveMap/07_Quorvel").FullName;
+        Folder = Path.Combine(served.CreateSubdirectory("00_SaveMap").FullName, "07_Quorvel");
+        if (!isFresh)
+            Directory.CreateDirectory(Folder);
+
         (process, var port) = program == Vsftpd
-            ? StartVsftpd(served.FullName, canList, canWrite)
-            : StartPyftpdlib(canList, canWrite);
-        Address = $"ftp://127.0.0.1:{port}/00_SaveMap/07_Quorvel/";
+            ? StartVsftpd(served.FullName, canList, canWrite, canRename && canDelete, isFresh)
+            : StartPyftpdlib(canList, canWrite, canRename, canDelete);
+        ServerAddress = $"ftp://127.0.0.1:{port}/";
+        Address = $"{ServerAddress}00_SaveMap/07_Quorvel/";
     }
 
     /// <summary>Why the server cannot be started on this machine; null when it can.</summary>
@@ -74,6 +88,9 @@ public sealed class FtpServer : IDisposable
     /// <summary>The address of the stage folder.</summary>
     public string Address { get; }
 
+    /// <summary>The address of the server alone, which names no folder.</summary>
+    public string ServerAddress { get; }
+
     /// <summary>The stage folder on the disk.</summary>
     public string Folder { get; }
 
@@ -83,11 +100,13 @@ public sealed class FtpServer : IDisposable
     public const string Password = "sesame-4821";
 
     /// <summary>Puts a file in the stage folder that the server may replace.</summary>
-    public void Put(string name, string text)
+    /// <param name="age">How long ago the file was last written.</param>
+    public void Put(string name, string text, TimeSpan age = default)
     {
         var file = Path.Combine(Folder, name);
         File.WriteAllText(file, text);
         SetMode(file, (UnixFileMode)0b110_110_110);
+        File.SetLastWriteTimeUtc(file, DateTime.UtcNow - age);
     }
 
     /// <summary>Takes the server off the network and leaves its files.</summary>
@@ -107,9 +126,9 @@ public sealed class FtpServer : IDisposable
         root.Delete(recursive: true);
     }
 
-    private (Process, int) StartPyftpdlib(bool canList, bool canWrite)
+    private (Process, int) StartPyftpdlib(bool canList, bool canWrite, bool canRename, bool canDelete)
     {
-        var rights = "er" + (canList ? "l" : "") + (canWrite ? "wdf" : "");
+        var rights = "er" + (canList ? "l" : "") + (canWrite ? "wm" : "") + (canRename ? "f" : "") + (canDelete ? "d" : "");
         var unknown = program switch
         {
             PyftpdlibWithoutSize => "SIZE",
@@ -131,14 +150,17 @@ public sealed class FtpServer : IDisposable
     /// Runs vsftpd as root in the foreground on a free port, with everything under this server's own folder. After the login
     /// each session runs as the ftp user, shut into the served folder, so that the folder's mode decides what it may read.
     /// </summary>
-    private (Process, int) StartVsftpd(string served, bool canList, bool canWrite)
+    private (Process, int) StartVsftpd(string served, bool canList, bool canWrite, bool canReplace, bool isFresh)
     {
         var empty = root.CreateSubdirectory("empty").FullName;
 
-        // The session must be able to pass through every folder above the stage folder, and must not write in its root.
-        foreach (var folder in new[] { root.FullName, served, Path.GetDirectoryName(Folder)! })
+        // The session must be able to pass through every folder above the stage folder, and must not write in its root; on a
+        // fresh server it makes the stage folder itself.
+        foreach (var folder in new[] { root.FullName, served })
             SetMode(folder, (UnixFileMode)0b111_101_101);
-        SetMode(Folder, canList ? (UnixFileMode)0b111_111_111 : (UnixFileMode)0b011_011_011);
+        SetMode(Path.GetDirectoryName(Folder)!, isFresh ? (UnixFileMode)0b111_111_111 : (UnixFileMode)0b111_101_101);
+        if (!isFresh)
+            SetMode(Folder, canList ? (UnixFileMode)0b111_111_111 : (UnixFileMode)0b011_011_011);
 
         var passwords = Path.Combine(root.FullName, "passwords");
         File.WriteAllText(passwords, Password + "\n");
@@ -149,7 +171,8 @@ public sealed class FtpServer : IDisposable
             "listen=YES", "listen_address=127.0.0.1", $"listen_port={port}", "background=NO",
             "anonymous_enable=YES", "local_enable=NO", "no_anon_password=NO", "secure_email_list_enable=YES",
             $"email_password_file={passwords}", $"anon_root={served}", $"secure_chroot_dir={empty}",
-            $"write_enable={(canWrite ? "YES" : "NO")}", "anon_upload_enable=YES", "anon_other_write_enable=YES",
+            $"write_enable={(canWrite ? "YES" : "NO")}", "anon_upload_enable=YES", "anon_mkdir_write_enable=YES",
+            $"anon_other_write_enable={(canReplace ? "YES" : "NO")}",
             "anon_world_readable_only=NO", "anon_umask=022", "delay_failed_login=0",
             "seccomp_sandbox=NO", "isolate=NO", "isolate_network=NO",
             "xferlog_enable=NO", "syslog_enable=NO", "dirmessage_enable=NO",

@@ -16,7 +16,7 @@ internal sealed class LocalStageFolder(string path) : IStageFolder
         var folder = Directory.CreateDirectory(path);
         var file = Path.Combine(folder.FullName, name);
         AtomicFile.Write(file, text);
-        RemoveDrafts(folder, name);
+        RemoveDrafts(folder, file);
         return $"written to {file}";
     }
 
@@ -24,13 +24,13 @@ internal sealed class LocalStageFolder(string path) : IStageFolder
     /// Removes the drafts of the file, named by the process that wrote them, that a run which ended in the middle of a save
     /// left behind.
     /// </summary>
-    private static void RemoveDrafts(DirectoryInfo folder, string name)
+    private static void RemoveDrafts(DirectoryInfo folder, string file)
     {
         try
         {
-            foreach (var draft in folder.EnumerateFiles($"{name}.*.tmp"))
+            foreach (var draft in folder.EnumerateFiles($"{Path.GetFileName(file)}.*"))
             {
-                if (draft.Name[(name.Length + 1)..^".tmp".Length] is { Length: > 0 } process && process.All(char.IsAsciiDigit))
+                if (AtomicFile.IsDraftOf(file, draft.FullName))
                     draft.Delete();
             }
         }

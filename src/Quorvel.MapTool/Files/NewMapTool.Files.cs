@@ -132,7 +132,10 @@ public sealed partial class NewMapTool
     public bool Refuses(string what)
     {
         if (IsBusy)
+        {
             refused = $"Wait until it ends: {what} was not taken.";
+            Log.Info($"During the file work, {what} was not taken: {work.Status}");
+        }
 
         return IsBusy;
     }
@@ -177,5 +180,5 @@ public sealed partial class NewMapTool
     }
 
     private void LogUpload(string file, string status) =>
-        Log.Info($"{file}, {Time.LocalNow}, Upload : {Store.WithoutPassword(status)}");
+        Log.Info($"{file}, {Time.LocalNow}, Upload : {status}");
 }

@@ -1,11 +1,12 @@
-using System.Net.Sockets;
-using FluentFTP.Exceptions;
+using System.Text.RegularExpressions;
 
 namespace Quorvel.MapTool;
 
 /// <summary>Where the stage files are kept, and the login that goes with it.</summary>
-/// <param name="location">An ftp:// address or the path of a local folder.</param>
-public sealed class StageStore(string location, string saveandload_id = "", string saveandload_pw = "")
+/// <param name="location">
+/// An ftp:// address, whose login, when it has one, is used in place of the settings' own, or the path of a local folder.
+/// </param>
+public sealed partial class StageStore(string location, string saveandload_id = "", string saveandload_pw = "")
 {
     /// <summary>The folder under the data folder that is used when no other is set.</summary>
     public const string DefaultFolder = "stages";
@@ -13,9 +14,10 @@ public sealed class StageStore(string location, string saveandload_id = "", stri
     /// <summary>How long each step of a request to a file server may take.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(5);
 
-    /// <summary>The place as it may be shown: an address loses any login written into it.</summary>
-    public string Name =>
-        !IsRemote ? location : Address is { } address ? $"ftp://{address.Authority}{address.AbsolutePath}" : "ftp://";
+    /// <summary>The place as it may be shown: the folder really used, and the user but never the password.</summary>
+    public string Name => !IsRemote ? location
+        : Address is { } address ? $"ftp://{UserShown(address)}{address.Authority}{PathShown(address)}"
+        : "ftp://";
 
     private bool IsRemote => location.Contains("://");
 
@@ -39,27 +41,56 @@ public sealed class StageStore(string location, string saveandload_id = "", stri
             using var folder = Open(cancellation);
             return work(folder);
         }
-        catch (Exception) when (cancellation.IsCancellationRequested)
+        catch (Exception failure) when (cancellation.IsCancellationRequested && IsFolderFailure(failure))
         {
             // Whatever a connection closed under a request makes of it.
             throw new MapToolException($"{task} was cut off as the tool closed.");
         }
-        catch (Exception failure) when (failure is FtpException or IOException or SocketException or TimeoutException
-            or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure) when (IsFolderFailure(failure))
         {
-            throw new MapToolException($"{task} failed: {WithoutPassword(failure.GetBaseException().Message)}");
+            throw new MapToolException($"{task} failed: {FtpStageFolder.ReasonOf(failure)}");
         }
     }
 
-    /// <summary>A server may repeat in its reply what it was sent.</summary>
-    internal string WithoutPassword(string reply) => saveandload_pw == "" ? reply : reply.Replace(saveandload_pw, "****");
+    /// <summary>What a folder on a server or on this machine fails with, or a request to it that was cut off.</summary>
+    private static bool IsFolderFailure(Exception failure) => FtpStageFolder.IsTransferFailure(failure)
+        || failure is UnauthorizedAccessException or ArgumentException or OperationCanceledException;
+
+    /// <summary>The user of a login written into the address, as it may be shown.</summary>
+    private static string UserShown(Uri address) =>
+        address.UserInfo is { Length: > 0 } login ? $"{login.Split(':')[0]}@" : "";
+
+    private static string PathShown(Uri address) =>
+        address.AbsolutePath == "/" ? FtpStageFolder.UsualFolder : address.AbsolutePath;
 
     private IStageFolder Open(CancellationToken cancellation)
     {
         if (!IsRemote)
             return new LocalStageFolder(location);
 
-        var address = Address ?? throw new IOException("The stage folder is no ftp:// address.");
-        return new FtpStageFolder(address, saveandload_id, saveandload_pw, Timeout, cancellation);
+        var address = Address ?? throw new IOException(
+            PortOf().Match(location) is { Success: true } port && !ushort.TryParse(port.Groups[1].Value, out _)
+                ? $"The port {port.Groups[1].Value} in the stage folder's address is out of range: a port is 1 to 65535."
+                : "The stage folder is no ftp:// address.");
+
+        var (user, password) = LoginFor(address);
+        return new FtpStageFolder(address, user, password, Timeout, cancellation);
     }
+
+    /// <summary>
+    /// A login written into the address is the designer's own choice for this folder, and wins over the settings; one with a
+    /// user alone takes the settings' password.
+    /// </summary>
+    private (string User, string Password) LoginFor(Uri address)
+    {
+        if (address.UserInfo is not { Length: > 0 } login)
+            return (saveandload_id, saveandload_pw);
+
+        var parts = login.Split(':', 2);
+        return (Uri.UnescapeDataString(parts[0]), parts is [_, var password] ? Uri.UnescapeDataString(password) : saveandload_pw);
+    }
+
+    /// <summary>The port of an ftp:// address, such as "2121" in "ftp://host:2121/".</summary>
+    [GeneratedRegex(@"^ftp://(?:[^@/]*@)?[^/:@]*:(\d+)(?:/|$)")]
+    private static partial Regex PortOf();
 }

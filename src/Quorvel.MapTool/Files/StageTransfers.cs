@@ -42,11 +42,11 @@ internal sealed class StageTransfers(StageStore store)
         MapXML_Score_Schema.Of(stage, Parse(folder, stage + NewMapTool.Extension, StageFile.Read));
 
     /// <summary>
-    /// Whether the folder holds a file. Some servers list a folder that they cannot read as empty, and say all went well, so
-    /// an empty listing is no proof: then the file is looked up by its name.
+    /// Whether the folder holds a file. Some servers list a folder that they cannot read as empty, and a server may confirm a
+    /// listing that broke off as a whole one, so a listing that lacks the file is no proof: then it is looked up by its name.
     /// </summary>
     private static bool Holds(IStageFolder folder, HashSet<string> listing, string file) =>
-        listing.Contains(file) || listing.Count == 0 && folder.Has(file);
+        listing.Contains(file) || folder.Has(file);
 
     /// <summary>
     /// The stage of each line of the summary in the folder, or 0 for a line that names none. It is looked up by name when the

@@ -4,7 +4,7 @@ using Quorvel.MapTool;
 
 namespace Quorvel.Tests;
 
-public sealed class StageTransferTests
+public sealed partial class StageTransferTests
 {
     private const string EmptyRow = "0,0,0,0,0,0,0,0,0,\r\n";
 
@@ -61,12 +61,12 @@ public sealed class StageTransferTests
 
     [Theory]
     [InlineData(FtpServer.Pyftpdlib, "refused login", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Authentication failed")]
-    [InlineData(FtpServer.Pyftpdlib, "dead server", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Failed to connect")]
+    [InlineData(FtpServer.Pyftpdlib, "dead server", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "takes connections")]
     [InlineData(FtpServer.Pyftpdlib, "read-only folder", "BtnSave XMLCreate_Score", "privileges")]
     [InlineData(FtpServer.Pyftpdlib, "unlistable folder", "BtnLoad XMLCreate_Score", "privileges")]
     [InlineData(FtpServer.PyftpdlibWithoutSize, "unlistable folder", "BtnSave", "not understood")]
     [InlineData(FtpServer.Vsftpd, "refused login", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Login incorrect")]
-    [InlineData(FtpServer.Vsftpd, "dead server", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "Failed to connect")]
+    [InlineData(FtpServer.Vsftpd, "dead server", "BtnSave BtnLoad XMLCreate_Score Btn_Right", "takes connections")]
     [InlineData(FtpServer.Vsftpd, "read-only folder", "BtnSave XMLCreate_Score", "Permission denied")]
     public void A_failure_shows_its_reason_and_keeps_the_work(string program, string trouble, string commands, string reason)
     {
@@ -175,9 +175,10 @@ public sealed class StageTransferTests
         host.Click("BtnClear Btn_Brick5 1,9");
         var drawn = tool.Row(1);
         host.Click("BtnLoad");
-        Assert.Equal(("Loading 12.txt failed: 100 of its 336 bytes arrived.", drawn), (tool.Report.Text, tool.Row(1)));
+        Assert.Equal(
+            ("Loading 12.txt failed: 100 of the 336 bytes of 12.txt arrived.", drawn), (tool.Report.Text, tool.Row(1)));
         host.Click("XMLCreate_Score");
-        Assert.Equal("The export failed: 100 of its 336 bytes arrived.", tool.Report.Text);
+        Assert.Equal("The export failed: 100 of the 336 bytes of 12.txt arrived.", tool.Report.Text);
         Assert.Equal(summary, File.ReadAllText(Path.Combine(server.Folder, "Score.txt")));
     }
 
@@ -237,7 +238,8 @@ public sealed class StageTransferTests
 
     /// <summary>
     /// However far an upload got, its draft does not stay on the server: it is removed over the connection that the cut left,
-    /// or over a new one, and any that a save before left goes at the next save of the name.
+    /// or over a new one, and any that a save before left goes at the next save of the name, once it is old enough to belong
+    /// to no save under way.
     /// </summary>
     [Theory]
     [InlineData(FtpServer.Pyftpdlib)]
@@ -248,8 +250,8 @@ public sealed class StageTransferTests
         var stage = $"[data]\r\n{tall}[data]\r\n{tall}";
         using var server = Serve(program);
         server.Put("12.txt", stage);
-        server.Put("12.txt.0123456789abcdef0123456789abcdef.tmp", "[data]\r\n");
-        server.Put("120.txt.0123456789abcdef0123456789abcdef.tmp", "[data]\r\n");
+        server.Put("12.txt.0123456789abcdef0123456789abcdef.tmp", "[data]\r\n", age: TimeSpan.FromHours(1));
+        server.Put("120.txt.0123456789abcdef0123456789abcdef.tmp", "[data]\r\n", age: TimeSpan.FromHours(1));
         using var proxy = new FtpProxy(server.Address);
         using var host = HostFor(server, address: proxy.Address);
         var tool = host.OpenMapTool();
@@ -391,12 +393,18 @@ public sealed class StageTransferTests
     private static NewMapTool LocalTool(HeadlessHost host, string stage) =>
         new(new Rng(1)) { Store = new StageStore(host.DataFolder), fileName = stage };
 
-    private static FtpServer Serve(string program, bool canList = true, bool canWrite = true)
+    private static FtpServer Serve(
+        string program,
+        bool canList = true,
+        bool canWrite = true,
+        bool canRename = true,
+        bool canDelete = true,
+        bool isFresh = false)
     {
         if (FtpServer.Unavailable(program) is { } reason)
             Assert.Skip(reason);
 
-        return new FtpServer(program, canList, canWrite);
+        return new FtpServer(program, canList, canWrite, canRename, canDelete, isFresh);
     }
 
     /// <param name="address">Where the tool reaches the server, when it is not directly.</param>

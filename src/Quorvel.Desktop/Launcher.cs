@@ -7,15 +7,15 @@ namespace Quorvel.Desktop;
 internal static class Launcher
 {
     /// <summary>Runs until the window is closed or the game quits.</summary>
-    /// <param name="start">Loads the first scene once the game is installed in the new run.</param>
+    /// <param name="program">The game, or the map tool.</param>
     /// <exception cref="LaunchException">The run could not start, or crashed.</exception>
-    public static void Run(string dataPath, long seed, Action start)
+    public static void Run(string dataPath, long seed, WindowProgram program)
     {
         var folder = new DataFolder(dataPath);
         using var claim = folder.Claim();
         var log = new LogFile(folder.Path);
         Signals.Log = log;
-        ReportCrash(log, () => Run(folder, log, seed, start));
+        ReportCrash(log, () => Run(folder, log, seed, program));
     }
 
     /// <summary>
@@ -40,12 +40,12 @@ internal static class Launcher
         }
     }
 
-    private static void Run(DataFolder folder, LogFile log, long seed, Action start)
+    private static void Run(DataFolder folder, LogFile log, long seed, WindowProgram program)
     {
         var settings = folder.ReadSettings();
         using var preferences = PreferenceFile.Open(folder.Path, log);
-        using var window = new GameWindow(log, DrawingPaths.Parse(settings["Drawing:Path"]));
-        using var audio = AudioDevice.Open(log);
+        using var window = new GameWindow(log, DrawingPaths.Parse(settings["Drawing:Path"]), program.Title);
+        using var audio = program.Plays ? AudioDevice.Open(log) : null;
         using var runtime = new Runtime(new Platform
         {
             DataFolder = folder.Path,
@@ -61,7 +61,7 @@ internal static class Launcher
 
         Log.Info($"Started with the seed {seed}.");
         QuorvelGame.Install();
-        Play(runtime, window, start);
+        Play(runtime, window, program.Start);
         Log.Info("Quit.");
     }
 

@@ -33,10 +33,11 @@ internal static class Program
         using var interrupt = Signals.Take(PosixSignal.SIGINT);
         using var terminate = Signals.Take(PosixSignal.SIGTERM);
         var root = new RootCommand("Quorvel, a puzzle of balls and bricks") { DataDirOption, SeedOption };
-        root.SetAction(line => RunInWindow(line, QuorvelGame.Launch));
+        root.SetAction(line => RunInWindow(line, new WindowProgram("Quorvel", QuorvelGame.Launch)));
 
         var mapTool = new Command("map-tool", "Opens the level-design screen");
-        mapTool.SetAction(line => RunInWindow(line, MapToolScreen.Launch));
+        var tool = new WindowProgram("Quorvel map tool", MapToolScreen.Launch, Plays: false);
+        mapTool.SetAction(line => RunInWindow(line, tool));
         root.Add(mapTool);
 
         var remind = new Command("remind", "Shows the reminders that are due, then exits");
@@ -67,10 +68,10 @@ internal static class Program
         return FailureCode;
     }
 
-    private static void RunInWindow(ParseResult line, Action start)
+    private static void RunInWindow(ParseResult line, WindowProgram program)
     {
         CHeap.Configure();
-        Launcher.Run(line.GetRequiredValue(DataDirOption), line.GetValue(SeedOption) ?? Random.Shared.NextInt64(), start);
+        Launcher.Run(line.GetRequiredValue(DataDirOption), line.GetValue(SeedOption) ?? Random.Shared.NextInt64(), program);
     }
 
     private static void Remind(DataFolder folder)

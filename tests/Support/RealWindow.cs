@@ -18,6 +18,12 @@ public sealed record WindowOptions
 
     public bool HasSound { get; init; } = true;
 
+    /// <summary>Whether a window manager runs on the display, as on a desktop; Xvfb alone has none.</summary>
+    public bool HasWindowManager { get; init; }
+
+    /// <summary>The title of the window to drive.</summary>
+    public string Title { get; init; } = "Quorvel";
+
     /// <summary>How much longer the recording sound device takes to play a sample than the system's clock says.</summary>
     public double SoundTimescale { get; init; } = 1;
 }
@@ -38,7 +44,7 @@ public sealed class RealWindow : IDisposable
     {
         options ??= new WindowOptions();
         DataFolder = options.DataFolder ?? Path.Combine(scratch.FullName, "data");
-        display = new VirtualDisplay(options.Desktop.Width, options.Desktop.Height, options.HasOpenGL);
+        display = new VirtualDisplay(options.Desktop.Width, options.Desktop.Height, options.HasOpenGL, options.HasWindowManager);
         Game = new GameProcess(
             [.. options.Arguments, "--data-dir", DataFolder, "--seed", "1"],
             ("DISPLAY", display.Name),
@@ -48,7 +54,7 @@ public sealed class RealWindow : IDisposable
         try
         {
             WaitUntil(() => Log.Contains("Started"));
-            WaitUntil(() => (id = display.Xdotool("search", "--onlyvisible", "--name", "^Quorvel$")).Length > 0);
+            WaitUntil(() => (id = display.Xdotool("search", "--onlyvisible", "--name", $"^{options.Title}$")).Length > 0);
             display.Xdotool("windowfocus", id);
         }
         catch
@@ -64,15 +70,20 @@ public sealed class RealWindow : IDisposable
 
     public string Log => Path.Combine(DataFolder, "quorvel.log") is var file && File.Exists(file) ? File.ReadAllText(file) : "";
 
-    /// <summary>The window's place on the desktop, in pixels.</summary>
+    /// <summary>
+    /// The window's place on the desktop, in pixels. xdotool counts the offset in a window manager's frame twice, so the
+    /// server's own figures are read.
+    /// </summary>
     public SKRect Bounds
     {
         get
         {
-            var values = display.Xdotool("getwindowgeometry", "--shell", id).Split('\n')
-                .Select(line => line.Split('='))
-                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
-            return SKRect.Create(values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+            var values = display.Xwininfo("-id", id).Split('\n')
+                .Select(line => line.Split(':', 2))
+                .Where(pair => pair.Length == 2 && int.TryParse(pair[1], out _))
+                .ToDictionary(pair => pair[0].Trim(), pair => int.Parse(pair[1]));
+            return SKRect.Create(
+                values["Absolute upper-left X"], values["Absolute upper-left Y"], values["Width"], values["Height"]);
         }
     }
 

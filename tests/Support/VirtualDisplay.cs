@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Quorvel.Tests.Support;
 
-/// <summary>An Xvfb server of one's own, on a free display.</summary>
+/// <summary>An Xvfb server of one's own, on a free display, with a window manager on it when asked.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     // The server keeps its screen in a file in the X window dump format: a header, a colour table, then the pixels.
@@ -15,8 +15,9 @@ public sealed class VirtualDisplay : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvel-display-");
     private readonly SKImageInfo screen;
     private readonly Process server;
+    private readonly Process? windowManager;
 
-    public VirtualDisplay(int width, int height, bool withOpenGL)
+    public VirtualDisplay(int width, int height, bool withOpenGL, bool withWindowManager = false)
     {
         screen = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         string[] arguments =
@@ -28,6 +29,8 @@ public sealed class VirtualDisplay : IDisposable
         server = Process.Start(start)!;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException(server.StandardError.ReadToEnd()));
         server.BeginErrorReadLine();
+        if (withWindowManager)
+            windowManager = StartWindowManager();
     }
 
     /// <summary>The value for the variable DISPLAY.</summary>
@@ -78,26 +81,64 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Dispose()
     {
+        windowManager?.Kill();
+        windowManager?.WaitForExit();
+        windowManager?.Dispose();
         server.Kill();
         server.WaitForExit();
         server.Dispose();
         folder.Delete(recursive: true);
     }
 
-    /// <summary>The windows with the title, by the decimal ids that xdotool takes.</summary>
-    private string[] WindowsTitled(string title)
+    /// <summary>
+    /// Starts openbox, with its settings and caches under this display's folder, and waits until it manages windows.
+    /// </summary>
+    private Process StartWindowManager()
     {
-        using var tool = Process.Start(new ProcessStartInfo("xwininfo", ["-root", "-children"])
+        var manager = Process.Start(new ProcessStartInfo("openbox")
+        {
+            Environment =
+            {
+                ["DISPLAY"] = Name,
+                ["HOME"] = folder.FullName,
+                ["XDG_CONFIG_HOME"] = folder.FullName,
+                ["XDG_CACHE_HOME"] = folder.FullName,
+            },
+            RedirectStandardError = true,
+        })!;
+        manager.BeginErrorReadLine();
+        Patience.WaitUntil(() => manager.HasExited || Announced("_NET_SUPPORTING_WM_CHECK"));
+        return manager.HasExited ? throw new IOException("openbox ended at once; test.sh installs it.") : manager;
+    }
+
+    /// <summary>Whether the root window has a property, as a window manager sets some once it runs.</summary>
+    private bool Announced(string property)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xprop", ["-root", property])
         {
             Environment = { ["DISPLAY"] = Name },
             RedirectStandardOutput = true,
         })!;
-        return
-        [
-            .. from line in tool.StandardOutput.ReadToEnd().Split('\n')
-               let fields = line.Trim().Split(' ', 2)
-               where fields is [_, var name] && name.StartsWith($"\"{title}\":", StringComparison.Ordinal)
-               select $"{Convert.ToInt64(fields[0], 16)}",
-        ];
+        return tool.StandardOutput.ReadToEnd().Contains("window id", StringComparison.Ordinal);
     }
+
+    /// <summary>Runs xwininfo on this display and returns what it prints.</summary>
+    public string Xwininfo(params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xwininfo", arguments)
+        {
+            Environment = { ["DISPLAY"] = Name },
+            RedirectStandardOutput = true,
+        })!;
+        return tool.StandardOutput.ReadToEnd();
+    }
+
+    /// <summary>The windows with the title, by the decimal ids that xdotool takes.</summary>
+    private string[] WindowsTitled(string title) =>
+    [
+        .. from line in Xwininfo("-root", "-children").Split('\n')
+           let fields = line.Trim().Split(' ', 2)
+           where fields is [_, var name] && name.StartsWith($"\"{title}\":", StringComparison.Ordinal)
+           select $"{Convert.ToInt64(fields[0], 16)}",
+    ];
 }

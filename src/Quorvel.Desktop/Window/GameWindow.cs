@@ -12,7 +12,11 @@ namespace Quorvel.Desktop;
 /// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Quorvel";
+    /// <summary>The name that the system knows the program by, whatever its window is titled.</summary>
+    private const string AppName = "Quorvel";
+    /// <summary>Whether SDL reads the X input extension; the bindings lack its name.</summary>
+    private const string X11InputHint = "SDL_VIDEO_X11_XINPUT2";
+
     private const int LeastWidth = 180;
     private const int LeastHeight = 320;
 
@@ -28,14 +32,15 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly IWindowSurface surface;
     private TextInput? textFocus;
 
-    public GameWindow(ILogger log, DrawingPath path = DrawingPath.Auto)
+    /// <param name="title">What the window's title bar says.</param>
+    public GameWindow(ILogger log, DrawingPath path = DrawingPath.Auto, string title = AppName)
     {
         StartVideo();
         var reason = path == DrawingPath.Auto ? DrawingPaths.WhyNoGraphicsCard() : null;
         reason ??= path == DrawingPath.Raster ? "the settings ask for it" : null;
         if (reason is null)
         {
-            window = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            window = Create(title, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
             reason = $"OpenGL is not available: {SDL_GetError()}";
             if (window is not null && OpenGLSurface.TryCreate(window, name => Refusal(path, name), out reason) is { } gl)
             {
@@ -48,7 +53,7 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(window);
         }
 
-        window = Create(Flags);
+        window = Create(title, Flags);
         surface = window is null ? throw NoWindow() : new CpuSurface(window);
         var wasWanted = path == DrawingPath.OpenGL || reason.StartsWith("OpenGL is not", StringComparison.Ordinal);
         log.Log(wasWanted ? LogLevel.Warning : LogLevel.Information, "Drawing on the CPU: {Reason}.", reason);
@@ -130,11 +135,15 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
-        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_APP_NAME, AppName);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        // Under an X window manager, which holds a click to focus the window and then lets it through, SDL takes each press
+        // and release twice, from XInput2 and from the core events, and one click is two. The core events give all we use.
+        SDL_SetHint(X11InputHint, "0");
 
         // With no runtime folder there is no Wayland session, and trying one would only print the Wayland library's complaint.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null
@@ -168,10 +177,10 @@ internal sealed unsafe class GameWindow : IDisposable
             : $"the X library {library} is missing: the package {package} gives it.";
     }
 
-    private static SDL_Window* Create(SDL_WindowFlags flags)
+    private static SDL_Window* Create(string title, SDL_WindowFlags flags)
     {
         var size = new Viewport(Desktop().Size).Size;
-        return SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
+        return SDL_CreateWindow(title, (int)size.X, (int)size.Y, flags);
     }
 
     private static Rect Desktop()

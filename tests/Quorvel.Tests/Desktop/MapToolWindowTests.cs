@@ -5,18 +5,58 @@ namespace Quorvel.Tests;
 
 public sealed class MapToolWindowTests
 {
+    private const string Title = "Quorvel map tool";
+
+    /// <summary>The tool plays nothing, so a machine without a sound device is no reason to warn of one.</summary>
     [Fact]
-    public void The_map_tool_opens_from_the_command_line_and_quits_cleanly()
+    public void The_map_tool_opens_from_the_command_line_under_its_own_title_and_quits_cleanly()
     {
         using var host = new HeadlessHost();
         MapToolScreen.Launch();
         var save = Landmark.OnButton(host, "BtnSave");
 
-        using var window = new RealWindow(new() { Arguments = ["map-tool"], Desktop = (720, 1280) });
+        using var window = new RealWindow(
+            new() { Arguments = ["map-tool"], Desktop = (720, 1280), HasSound = false, Title = Title });
         window.WaitUntil(() => window.Shows(save.Color, save.Position));
 
         Assert.Equal(0, window.Game.Quit());
+        Assert.Equal("", window.Game.WaitForExit().Errors);
         Assert.DoesNotContain("Warning", window.Log);
+    }
+
+    /// <summary>
+    /// A window manager holds a click to focus the window and then lets it through, which SDL's X input took as two clicks.
+    /// </summary>
+    [Fact]
+    public void Under_a_window_manager_one_click_on_save_saves_once_and_nothing_is_refused()
+    {
+        using var server = new FtpServer();
+        using var proxy = new FtpProxy(server.Address) { Delay = TimeSpan.FromMilliseconds(100) };
+        using var host = new HeadlessHost();
+        MapToolScreen.Launch();
+        var save = Landmark.OnButton(host, "BtnSave");
+        using var data = new TempFolder();
+        data.Write("settings.json", JsonSerializer.Serialize(new
+        {
+            MapTool = new { StageFolder = proxy.Address, server.User, FtpServer.Password },
+        }));
+
+        using var window = new RealWindow(new()
+        {
+            Arguments = ["map-tool"],
+            Desktop = (720, 1280),
+            DataFolder = data.Path,
+            HasWindowManager = true,
+            Title = Title,
+        });
+        window.WaitUntil(() => window.Shows(save.Color, save.Position));
+        window.Click(host.Reach("BtnSave")!.Value);
+        window.WaitUntil(() => window.Log.Contains("MapID.txt, "));
+
+        // A second click would be refused during the save, or start a save of its own that the quit waits for.
+        Assert.Equal(0, window.Game.Quit());
+        Assert.DoesNotContain("was not taken", window.Log);
+        Assert.Single(window.Log.Split('\n'), line => line.Contains("MapID.txt, "));
     }
 
     /// <summary>The tool saves under the stage name that it starts with, as a slow server takes its time.</summary>
@@ -34,7 +74,8 @@ public sealed class MapToolWindowTests
             MapTool = new { StageFolder = proxy.Address, server.User, FtpServer.Password },
         }));
 
-        using var window = new RealWindow(new() { Arguments = ["map-tool"], Desktop = (720, 1280), DataFolder = data.Path });
+        using var window = new RealWindow(
+            new() { Arguments = ["map-tool"], Desktop = (720, 1280), DataFolder = data.Path, Title = Title });
         window.WaitUntil(() => window.Shows(save.Color, save.Position));
         window.Click(host.Reach("BtnSave")!.Value);
         window.WaitUntil(() => proxy.Requests > 0);

@@ -30,27 +30,8 @@ public sealed class MapToolWindowTests
     [Fact]
     public void Under_a_window_manager_one_click_on_save_saves_once_and_nothing_is_refused()
     {
-        using var server = new FtpServer();
-        using var proxy = new FtpProxy(server.Address) { Delay = TimeSpan.FromMilliseconds(100) };
-        using var host = new HeadlessHost();
-        MapToolScreen.Launch();
-        var save = Landmark.OnButton(host, "BtnSave");
-        using var data = new TempFolder();
-        data.Write("settings.json", JsonSerializer.Serialize(new
-        {
-            MapTool = new { StageFolder = proxy.Address, server.User, FtpServer.Password },
-        }));
-
-        using var window = new RealWindow(new()
-        {
-            Arguments = ["map-tool"],
-            Desktop = (720, 1280),
-            DataFolder = data.Path,
-            HasWindowManager = true,
-            Title = Title,
-        });
-        window.WaitUntil(() => window.Shows(save.Color, save.Position));
-        window.Click(host.Reach("BtnSave")!.Value);
+        using var tool = new SlowServerTool(hasWindowManager: true);
+        var window = tool.ClickSave();
         window.WaitUntil(() => window.Log.Contains("MapID.txt, "));
 
         // A second click would be refused during the save, or start a save of its own that the quit waits for.
@@ -63,27 +44,63 @@ public sealed class MapToolWindowTests
     [Fact]
     public void Closing_the_window_during_a_save_waits_for_the_save_to_end()
     {
-        using var server = new FtpServer();
-        using var proxy = new FtpProxy(server.Address) { Delay = TimeSpan.FromMilliseconds(100) };
-        using var host = new HeadlessHost();
-        MapToolScreen.Launch();
-        var save = Landmark.OnButton(host, "BtnSave");
-        using var data = new TempFolder();
-        data.Write("settings.json", JsonSerializer.Serialize(new
-        {
-            MapTool = new { StageFolder = proxy.Address, server.User, FtpServer.Password },
-        }));
-
-        using var window = new RealWindow(
-            new() { Arguments = ["map-tool"], Desktop = (720, 1280), DataFolder = data.Path, Title = Title });
-        window.WaitUntil(() => window.Shows(save.Color, save.Position));
-        window.Click(host.Reach("BtnSave")!.Value);
-        window.WaitUntil(() => proxy.Requests > 0);
+        using var tool = new SlowServerTool(hasWindowManager: false);
+        var window = tool.ClickSave();
+        window.WaitUntil(() => tool.Proxy.Requests > 0);
         window.Game.AskToQuit();
 
         Assert.Equal(0, window.Game.WaitForExit().Code);
-        Assert.Equal(["MapID.txt"], Directory.GetFiles(server.Folder).Select(Path.GetFileName));
+        Assert.Equal(["MapID.txt"], Directory.GetFiles(tool.Server.Folder).Select(Path.GetFileName));
         Assert.Contains("Closing once the file work has ended: Saving MapID.txt…", window.Log);
         Assert.Contains("MapID.txt, ", window.Log);
+    }
+
+    /// <summary>The tool in its window, keeping its stages on a server that holds each reply back a little.</summary>
+    private sealed class SlowServerTool : IDisposable
+    {
+        private readonly HeadlessHost host = new();
+        private readonly TempFolder data = new();
+        private readonly RealWindow window;
+
+        public SlowServerTool(bool hasWindowManager)
+        {
+            Proxy = new FtpProxy(Server.Address) { Delay = TimeSpan.FromMilliseconds(100) };
+            MapToolScreen.Launch();
+            var save = Landmark.OnButton(host, "BtnSave");
+            data.Write("settings.json", JsonSerializer.Serialize(new
+            {
+                MapTool = new { StageFolder = Proxy.Address, Server.User, FtpServer.Password },
+            }));
+
+            window = new RealWindow(new()
+            {
+                Arguments = ["map-tool"],
+                Desktop = (720, 1280),
+                DataFolder = data.Path,
+                HasWindowManager = hasWindowManager,
+                Title = Title,
+            });
+            window.WaitUntil(() => window.Shows(save.Color, save.Position));
+        }
+
+        public FtpServer Server { get; } = new();
+
+        public FtpProxy Proxy { get; }
+
+        /// <returns>The window, which the tool keeps.</returns>
+        public RealWindow ClickSave()
+        {
+            window.Click(host.Reach("BtnSave")!.Value);
+            return window;
+        }
+
+        public void Dispose()
+        {
+            window.Dispose();
+            data.Dispose();
+            host.Dispose();
+            Proxy.Dispose();
+            Server.Dispose();
+        }
     }
 }

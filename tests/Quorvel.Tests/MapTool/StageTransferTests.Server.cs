@@ -42,8 +42,8 @@ public sealed partial class StageTransferTests
     }
 
     /// <summary>
-    /// The server confirms the cut listing as a whole one, and the first names in it are long, so that the stage is missing
-    /// from what arrived while the stage itself is shorter than the cut.
+    /// The server confirms the cut listing as a whole one. The folder holds forty other names, so that what arrives of the
+    /// listing before the cut is a name or two, while the stage itself is shorter than the cut.
     /// </summary>
     [Theory]
     [InlineData(FtpServer.Pyftpdlib)]

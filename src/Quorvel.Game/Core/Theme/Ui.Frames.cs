@@ -67,13 +67,14 @@ public static partial class Ui
     }
 
     /// <summary>
-    /// A pointed title plaque; its text is the child "Label". Up to the widest, it widens to give its title the room that the
-    /// title needs at full size.
+    /// A pointed title plaque; its text is the child "Label", which notices leave uncovered. Up to the widest, it widens to
+    /// give its title the room that the title needs at full size.
     /// </summary>
     public static Node Plaque(
         string? key, float y, float width, float height = 84, TextStyle? style = null, float? widest = null)
     {
         var plaque = Image("Plaque", "plaque", x: 0, y: y, width: width, height: height)
+            .With(new KeepClear())
             .With(Text("Label", key, style ?? TextStyles.Title, x: 0, y: 2, width: width - height * PlaqueEnds)
                 .Expose(out Label title));
         return widest is null ? plaque : plaque.With(new PlaqueFit(plaque.Get<Sprite>(), title, widest.Value));

@@ -8,8 +8,10 @@ public static partial class Ui
     private const float PopupInSeconds = 0.22f;
     private const float PopupOutSeconds = 0.14f;
 
-    /// <summary>How far a popup's title plaque keeps in from the popup's sides, and from a button in its corner.</summary>
+    /// <summary>How far a popup's title plaque keeps in from the popup's sides.</summary>
     private const float PlaqueInset = 40;
+
+    /// <summary>How far a popup's title plaque keeps from a close button in the popup's corner.</summary>
     private const float PlaqueGap = 8;
 
     /// <summary>How wide a plaque's pointed ends are, in plaque heights; its title stands between them.</summary>

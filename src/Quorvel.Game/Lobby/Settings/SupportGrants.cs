@@ -3,9 +3,13 @@ namespace Quorvel;
 /// <summary>Gives the player what the support team has granted: goods by their item code, and stage progress.</summary>
 public static class SupportGrants
 {
+    /// <summary>The item code that removes the adverts.</summary>
     public const int RemoveAdvertsCode = 7;
+
+    /// <summary>The item codes of packages 0 to 2.</summary>
     public const int FirstPackageCode = 9;
     public const int LastPackageCode = 11;
+
     private const int FullStars = 3;
 
     /// <summary>The last tier of the stage and star achievements, counted from 0.</summary>

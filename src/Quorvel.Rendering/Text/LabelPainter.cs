@@ -45,8 +45,8 @@ internal sealed class LabelPainter(SpritePainter sprites, Color shadowColor) : I
         foreach (var character in layout.Missing)
             yield return new FrameProblem(ProblemKind.MissingGlyph, $"U+{character.Value:X4} in \"{label.Text}\"");
 
-        foreach (var character in layout.Stranded)
-            yield return new FrameProblem(ProblemKind.StrandedMark, $"{character} begins a line of \"{label.Text}\"");
+        foreach (var start in layout.Stranded)
+            yield return new FrameProblem(ProblemKind.StrandedMark, $"{start} begins a line of \"{label.Text}\"");
 
         var size = label.FontSize * layout.Scale;
         if (layout.Scale < 1 && size < SmallestReadableSize)

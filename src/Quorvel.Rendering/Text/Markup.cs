@@ -51,6 +51,16 @@ internal static partial class Markup
     [GeneratedRegex(@"(?<=\S) (?=ๆ)")]
     private static partial Regex BeforeThaiRepetition { get; }
 
+    /// <summary>
+    /// The Hindi auxiliary है or हैं, which ends its clause: a line that begins with it reads like one that begins with "is.".
+    /// </summary>
+    [GeneratedRegex(@"^हैं?(?![\p{L}\p{M}])")]
+    public static partial Regex HindiAuxiliary { get; }
+
+    /// <summary>The space before the Hindi auxiliary, which stays on the line of the word before it.</summary>
+    [GeneratedRegex(@"(?<=\S) (?=हैं?(?![\p{L}\p{M}]))")]
+    private static partial Regex BeforeHindiAuxiliary { get; }
+
     /// <summary>Splits a text at its colour tags, which nest. A stretch outside every tag has the empty colour.</summary>
     public static IEnumerable<(string Text, SKColor Color)> SplitByColor(string text)
     {
@@ -68,12 +78,14 @@ internal static partial class Markup
 
     /// <summary>
     /// Ties the letters of Korean and Japanese words, the characters at the edges of Chinese clauses, the halves of a
-    /// hyphenated word and a Thai word and its repetition mark together: left alone, a line may break between any two.
+    /// hyphenated word, a Thai word and its repetition mark, and a Hindi auxiliary and the word before it together: left alone,
+    /// a line may break between any two.
     /// </summary>
     public static string WithWordsJoined(string text, string language)
     {
         var inWord = language switch { "JP" => InJapanesePhrase, "CN" => AtChineseClauseEdge, _ => InKoreanWord };
-        var joined = InHyphenatedWord.Replace(BeforeThaiRepetition.Replace(text, $"{NoBreakSpace}"), $"{WordJoiner}");
+        var spaced = BeforeHindiAuxiliary.Replace(BeforeThaiRepetition.Replace(text, $"{NoBreakSpace}"), $"{NoBreakSpace}");
+        var joined = InHyphenatedWord.Replace(spaced, $"{WordJoiner}");
         return inWord.Replace(joined, $"{WordJoiner}");
     }
 

@@ -78,12 +78,20 @@ internal sealed class Paragraphs
         return start > 0 && start < characters.Count && BelongTogether(characters[start - 1], characters[start]);
     }
 
-    /// <summary>The characters that begin some of the lines although no line may begin with them.</summary>
-    public IEnumerable<Rune> StrandedStarts(IEnumerable<TextLine> lines) =>
+    /// <summary>
+    /// What begins some of the lines although no line may begin with it: a character that belongs to the one before, or the
+    /// Hindi auxiliary.
+    /// </summary>
+    public IEnumerable<string> StrandedStarts(IEnumerable<TextLine> lines) =>
         from line in lines
         let characters = CharactersOf(line)
-        where line.Start < characters.Count && MayNotBeginLine(characters[line.Start])
-        select characters[line.Start];
+        where line.Start < characters.Count
+        let head = string.Concat(characters.Skip(line.Start).Take(line.Length))
+        let stranded = MayNotBeginLine(characters[line.Start])
+            ? characters[line.Start].ToString()
+            : Markup.HindiAuxiliary.Match(head).Value
+        where stranded.Length > 0
+        select stranded;
 
     private static bool IsInvisible(Rune character) =>
         Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format;

@@ -69,8 +69,8 @@ internal sealed class TextLayout : IDisposable
     /// <summary>The characters that no font has.</summary>
     public IReadOnlyList<Rune> Missing { get; }
 
-    /// <summary>The characters that begin lines although they belong to the end of the line before.</summary>
-    public IReadOnlyList<Rune> Stranded { get; }
+    /// <summary>What begins lines although it belongs to the end of the line before.</summary>
+    public IReadOnlyList<string> Stranded { get; }
 
     public void Dispose()
     {

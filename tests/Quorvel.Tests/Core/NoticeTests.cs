@@ -59,6 +59,10 @@ public sealed class NoticeTests
                 var covered = Toast.Controls(drawList).Where(box.Overlaps).ToList();
                 Assert.True(covered.Count == 0, $"After {steps} steps the lasting notice covers {string.Join(", ", covered)}");
                 Assert.False(
+                    drawList.Collect().Exists(item =>
+                        item.Widget.Node.Name.StartsWith("Banner_") && item.Widget.WorldBox.Overlaps(box)),
+                    $"After {steps} steps the lasting notice covers a tip");
+                Assert.False(
                     passing.Exists(toast => toast is { IsDestroyed: false, Node.Active: true }
                         && toast.Node.Get<Sprite>().WorldBox.Overlaps(box)),
                     $"After {steps} steps a passing notice covers the lasting one");

@@ -23,10 +23,10 @@ public sealed class SupportRewardTests : IDisposable
     }
 
     [Theory]
-    [InlineData("carat:3 carat:7", "1200 Carat\nRemove Ads", 1200, 0)]
-    [InlineData("carat:8 carat:2 gold:1", "\n550 Carat", 550, 0)]
+    [InlineData("carat:3 carat:7", "1200 Carats\nRemove Ads", 1200, 0)]
+    [InlineData("carat:8 carat:2 gold:1", "\n550 Carats", 550, 0)]
     [InlineData("carat:9 carat:11", "Normal Package\nOne-Time Limited Package", 6100, 20)]
-    [InlineData("carat:6 stage:100", "17000 Carat\n100Stage", 17000, 0)]
+    [InlineData("carat:6 stage:100", "17000 Carats\nStage 100", 17000, 0)]
     public void Grants_are_listed_and_saved(string grants, string notice, int carats, int boosters)
     {
         Collect(grants);
@@ -35,6 +35,18 @@ public sealed class SupportRewardTests : IDisposable
         CrashAndReturn();
         Assert.Equal((carats, boosters), (Account.MyJewel, Account.ThunderBallCount));
         Assert.Equal(notice.Contains("Remove Ads"), Account.ADFREEBUY);
+    }
+
+    [Theory]
+    [InlineData("KR", "carat:11 carat:10 stage:150", "1회 한정 패키지\n스페셜 패키지\n150스테이지")]
+    [InlineData("TH", "carat:1 carat:7 stage:150", "300 กะรัต\nลบ\u200bโฆษณา\nด่าน 150")]
+    [InlineData("DE", "carat:2 carat:9", "550 Karat\nNormales Paket")]
+    public void The_notice_names_the_grants_in_the_interface_language(string language, string grants, string notice)
+    {
+        Localization.Language = language;
+        Collect(grants);
+
+        Assert.Contains(notice, host.Texts);
     }
 
     [Theory]

@@ -201,6 +201,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void No_width_moves_a_Hindi_auxiliary_to_the_head_of_a_line()
+    {
+        Localization.Language = "HI";
+        var label = ShowText("आपकी प्रगति सेव नहीं हो रही है। गेम कोशिश करता रहेगा। सारी पंक्तियाँ नीचे आती हैं।", wrap: true);
+        label.Style = new TextStyle(24, FontWeight.Bold);
+        label.Height = 400;
+
+        var strandedAt = Enumerable.Range(20, 100).Select(step => step * 5f).Where(width =>
+        {
+            label.Width = width;
+            return host.Renderer.FindProblems().Any(problem => problem.Kind == ProblemKind.StrandedMark);
+        });
+        Assert.Empty(strandedAt);
+    }
+
+    [Fact]
     public void What_a_player_would_see_is_wrong_is_reported()
     {
         Show(Ui.Icon("no_such_picture", x: 0, y: 0, size: 10));

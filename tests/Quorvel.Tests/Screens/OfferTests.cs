@@ -110,6 +110,25 @@ public sealed class OfferTests : IDisposable
         Assert.Contains(Localization.Get("goversave"), host.Texts);
     }
 
+    [Theory]
+    [InlineData("DE")]
+    [InlineData("RU")]
+    [InlineData("TR")]
+    [InlineData("MY")]
+    [InlineData("TH")]
+    public void The_resume_title_stands_at_full_size_on_a_plaque_clear_of_the_close_button(string language)
+    {
+        Player.m_loadstage_data = new Save_Stage { stagenum = 27 };
+        Open<GamePopupContinuePanel>("Panel_popup_Continue").Open();
+        Localization.Language = language;
+        host.Run(1);
+
+        var plaque = host.Shown("Plaque").Single();
+        var title = plaque.Find<Label>("Label");
+        Assert.InRange(host.Renderer.DrawnSize(title), title.FontSize * 0.98f, title.FontSize);
+        Assert.False(plaque.Get<Sprite>().WorldBox.Overlaps(host.Shown("Button_Exit").Single().Get<Button>().WorldBox));
+    }
+
     private T Open<T>(string template) where T : ReportingPanel
     {
         var screen = PanelUtility.CreatePanel<T>(template)!;

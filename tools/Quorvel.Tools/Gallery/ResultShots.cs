@@ -41,8 +41,8 @@ internal sealed class ResultShots : IShotList
             with { SettleSeconds = 2 },
         Of("clear-100-balls", host => host.ShowOutcome(new(GameMode.Ball100, isclear: true, 4) { clearscore = 48210 })),
         Of("notice", _ => Make<GamePopupPanel>("Panel_popup").Open(NoticeCode.NoReward)),
-        Of("notice-grants",
-            _ => Make<GamePopupPurchasePanel>("Panel_popup_Purchase").Open(PurchaseTitle.Granted, "300 Carat\nRemove Ads")),
+        Of("notice-grants", _ => Make<GamePopupPurchasePanel>("Panel_popup_Purchase")
+            .Open(PurchaseTitle.Granted, SupportGrants.Apply(GrantNoticeCheck.EveryKind).Notice)),
         Of("notice-cloud", _ => Make<GamePopupCloudPanel>("Panel_popup_Cloud").Open(CloudTransfer.Load, Stage, 1250)),
     ];
 

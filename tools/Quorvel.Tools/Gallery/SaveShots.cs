@@ -19,6 +19,12 @@ internal sealed class SaveShots : IShotList
             host.WithProgress(cleared: 12, carats: 340).LaunchToLobby();
             SaveWatch.Tell();
         }),
+        new("notice-not-saved-settings", host =>
+        {
+            host.WithProgress(cleared: 12, carats: 340).LaunchToLobby();
+            host.Tap("Button_Settings");
+            SaveWatch.Tell();
+        }),
         new("notice-not-saved-playing", host =>
         {
             host.WithProgress(cleared: 12, carats: 340).StartGame(stage: 13);

@@ -63,7 +63,7 @@ public static partial class EffectTemplates
             from row in Enumerable.Range(0, 2)
             select Light("icon_chevron_down", 130, Palette.Carat).At(column * 220, row * 60),
         };
-        var banner = Ui.Plaque("brickpass_banner", y: -200, width: 440);
+        var banner = Ui.Plaque("brickpass_banner", y: -200, width: 440, widest: 640);
         void Pose(float t)
         {
             arrows.At(0, FieldY(float.Lerp(0.2f, 0.9f, t))).Faded(Ease.Arch(t) * 0.5f);

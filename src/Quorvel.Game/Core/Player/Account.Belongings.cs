@@ -8,20 +8,6 @@ public sealed partial class Account
     /// <summary>What each package holds: carats, and that many of both boosters.</summary>
     public static readonly IReadOnlyList<(int Carats, int Boosters)> Packages = [(5000, 15), (12000, 35), (1100, 5)];
 
-    private static readonly Dictionary<int, (string English, string Korean)> ProductNames = new()
-    {
-        [1] = ("300 Carat", "300 캐럿"),
-        [2] = ("550 Carat", "550 캐럿"),
-        [3] = ("1200 Carat", "1200 캐럿"),
-        [4] = ("3900 Carat", "3900 캐럿"),
-        [5] = ("7000 Carat", "7000 캐럿"),
-        [6] = ("17000 Carat", "17000 캐럿"),
-        [7] = ("Remove Ads", "광고 제거"),
-        [9] = ("Normal Package", "노멀 패키지"),
-        [10] = ("Special Package", "스폐셜 패키지"),
-        [11] = ("One-Time Limited Package", "1회 한정 패키지"),
-    };
-
     /// <summary>The ball skin in use.</summary>
     public BallSkin m_use_millile = new(1);
 
@@ -67,7 +53,14 @@ public sealed partial class Account
         IncreaseCoin(carats);
     }
 
-    /// <summary>The name of something that the support team can grant; empty for an unknown code.</summary>
-    public string GetProductName(int productCode) =>
-        !ProductNames.TryGetValue(productCode, out var name) ? "" : m_LastLanguage == "KR" ? name.Korean : name.English;
+    /// <summary>The name of a good that support can grant, in the interface language; empty for an unknown code.</summary>
+    public static string GetProductName(int productCode) => productCode switch
+    {
+        >= 1 when productCode <= SupportGrants.CaratsByCode.Count =>
+            Localization.Format("grant_carats", SupportGrants.CaratsByCode[productCode - 1]),
+        SupportGrants.RemoveAdvertsCode => Localization.Get("grant_remove_ads"),
+        >= SupportGrants.FirstPackageCode and <= SupportGrants.LastPackageCode =>
+            Localization.Get($"shop_package_{productCode - SupportGrants.FirstPackageCode}"),
+        _ => "",
+    };
 }

@@ -8,6 +8,15 @@ public static partial class Ui
     private const float PopupInSeconds = 0.22f;
     private const float PopupOutSeconds = 0.14f;
 
+    /// <summary>How far a popup's title plaque keeps in from the popup's sides.</summary>
+    private const float PlaqueInset = 40;
+
+    /// <summary>How far a popup's title plaque keeps from a close button in the popup's corner.</summary>
+    private const float PlaqueGap = 8;
+
+    /// <summary>How wide a plaque's pointed ends are, in plaque heights; its title stands between them.</summary>
+    private const float PlaqueEnds = 1.4f;
+
     // Larger than the layout, so that no screen shape shows an edge.
     private static readonly Vector2 Everything = UIRoot.LayoutSize * 2;
 
@@ -44,16 +53,34 @@ public static partial class Ui
     };
 
     /// <summary>A popup's frame, "Group_Content", which springs in. Any title is "Plaque/Label" on its upper edge.</summary>
-    public static Node Popup(string? titleKey, float width, float height, params IEnumerable<Node> content) =>
-        Image("Group_Content", "popup", x: 0, y: 0, width: width, height: height)
+    /// <remarks>
+    /// The plaque widens for a title that needs more room, as far as the popup's sides and a close button in its corner allow.
+    /// </remarks>
+    public static Node Popup(string? titleKey, float width, float height, params IEnumerable<Node> content)
+    {
+        var parts = content.ToList();
+        var widest = parts.Find(part => part.Name == "Button_Exit") is { } close
+            ? 2 * (MathF.Abs(close.LocalX) - close.Get<Sprite>().Width / 2 - PlaqueGap)
+            : width - 2 * PlaqueInset;
+        return Image("Group_Content", "popup", x: 0, y: 0, width: width, height: height)
             .With(new ScaleTween(0.9f, 1, PopupInSeconds) { Curve = Ease.BackOut, Return = (PopupOutSeconds, Ease.QuadIn) })
-            .With(titleKey is null ? [] : [Plaque(titleKey, y: height / 2, width: MathF.Min(width - 160, 400))])
-            .With(content);
+            .With(titleKey is null ? [] : [Plaque(titleKey, y: height / 2, width: MathF.Min(width - 160, 400), widest: widest)])
+            .With(parts);
+    }
 
-    /// <summary>A pointed title plaque; its text is the child "Label".</summary>
-    public static Node Plaque(string? key, float y, float width, float height = 84, TextStyle? style = null) =>
-        Image("Plaque", "plaque", x: 0, y: y, width: width, height: height)
-            .With(Text("Label", key, style ?? TextStyles.Title, x: 0, y: 2, width: width - height * 1.4f));
+    /// <summary>
+    /// A pointed title plaque; its text is the child "Label", which notices leave uncovered. Up to the widest, it widens to
+    /// give its title the room that the title needs at full size.
+    /// </summary>
+    public static Node Plaque(
+        string? key, float y, float width, float height = 84, TextStyle? style = null, float? widest = null)
+    {
+        var plaque = Image("Plaque", "plaque", x: 0, y: y, width: width, height: height)
+            .With(new KeepClear())
+            .With(Text("Label", key, style ?? TextStyles.Title, x: 0, y: 2, width: width - height * PlaqueEnds)
+                .Expose(out Label title));
+        return widest is null ? plaque : plaque.With(new PlaqueFit(plaque.Get<Sprite>(), title, widest.Value));
+    }
 
     /// <summary>The fade with which a screen opens and closes.</summary>
     public static AlphaTween FadeIn() =>

@@ -3,16 +3,20 @@ namespace Quorvel;
 /// <summary>Gives the player what the support team has granted: goods by their item code, and stage progress.</summary>
 public static class SupportGrants
 {
-    private const int RemoveAdvertsCode = 7;
-    private const int FirstPackageCode = 9;
-    private const int LastPackageCode = 11;
+    /// <summary>The item code that removes the adverts.</summary>
+    public const int RemoveAdvertsCode = 7;
+
+    /// <summary>The item codes of packages 0 to 2.</summary>
+    public const int FirstPackageCode = 9;
+    public const int LastPackageCode = 11;
+
     private const int FullStars = 3;
 
     /// <summary>The last tier of the stage and star achievements, counted from 0.</summary>
     private const int LastTier = 102;
 
     /// <summary>The carats of the item codes from 1 up.</summary>
-    private static readonly int[] CaratsByCode = [300, 550, 1200, 3900, 7000, 17000];
+    public static readonly IReadOnlyList<int> CaratsByCode = [300, 550, 1200, 3900, 7000, 17000];
 
     private static Account Account => Account.Instance;
 
@@ -35,7 +39,7 @@ public static class SupportGrants
                 continue;
 
             changedProgress = true;
-            notice += $"{(lastGoods == "" ? "" : "\n")}{grant.value}{Localization.Get("stage")}";
+            notice += $"{(lastGoods == "" ? "" : "\n")}{Localization.Format("grant_stage", grant.value)}";
         }
 
         return (notice, changedProgress);
@@ -65,7 +69,7 @@ public static class SupportGrants
 
     private static void GiveGoods(int code)
     {
-        if (code >= 1 && code <= CaratsByCode.Length)
+        if (code >= 1 && code <= CaratsByCode.Count)
             Account.IncreaseCoin(CaratsByCode[code - 1]);
         else if (code is >= FirstPackageCode and <= LastPackageCode)
             Account.IncreasePackage(code - FirstPackageCode);

@@ -66,7 +66,7 @@ public sealed partial class GameClearPanel
                     Figure("Label_score", null, 0, Palette.Text, out modeScoreCaption, out modeScore),
                     Figure("Label_bestscore", "maxscore", 144, Palette.Brass, out _, out Classic_bestscore).As(out bestScore)),
             }.As(out modeGroup),
-            Ui.Plaque(null, y: 84, width: 516, height: 108, TextStyles.Banner).As(out var plaque),
+            Ui.Plaque(null, y: 84, width: 516, height: 108, TextStyles.Banner, widest: 640).As(out var plaque),
             Ui.Card("Reward", x: 0, y: -76, width: CardWidth, height: 130,
                 Ui.Text("Caption", "clear_gauge", caption, x: -264, y: 30, width: 290, Palette.Soft, Pivots.Left),
                 Ui.Text("Label_number", null, TextStyles.Label, x: 144, y: 30, width: 110, pivot: Pivots.Right)

@@ -17,7 +17,10 @@ public sealed class HouseBanner : Component, IBanner
         this.shape = shape;
         this.isLoaded = isLoaded;
         var size = shape == BannerShape.Wide ? WideSize : SquareSize;
-        Mount(Ui.Card($"Banner_{shape}", x: 0, y: ScreenTop - 6 - size.Y / 2, width: size.X, height: size.Y).Hidden());
+        // Notices come to rest clear of the tip rather than over its last line.
+        Mount(Ui.Card($"Banner_{shape}", x: 0, y: ScreenTop - 6 - size.Y / 2, width: size.X, height: size.Y)
+            .With(new KeepClear())
+            .Hidden());
         if (shape == BannerShape.Wide)
             Node.Add(new Layer(Depths.Banner - Depths.Overlay));
     }

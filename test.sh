@@ -15,4 +15,11 @@ dotnet build --configuration Release
 dotnet run --project tools/Quorvel.Tools --configuration Release --no-build -- check
 PUBLISHED_QUORVEL=$PWD/$(./publish.sh)/quorvel
 export PUBLISHED_QUORVEL
-dotnet test --configuration Release --no-build "$@"
+# Every test that is skipped says why, and those reasons are gathered at the end, since among thousands of lines a skip is
+# easy to miss.
+results=$PWD/artifacts/test-results.trx
+rm -f "$results"
+status=0
+dotnet test --configuration Release --no-build --logger "trx;LogFileName=$results" "$@" || status=$?
+dotnet run --project tools/Quorvel.Tools --configuration Release --no-build -- skipped "$results"
+exit $status

@@ -9,6 +9,7 @@ var root = new RootCommand("Tools for Quorvel's developers.")
     MacBundleCommand.Create(),
     MonkeyCommand.Create(),
     RankingServerCommand.Create(),
+    SkippedCommand.Create(),
     StagesCommand.Create(),
 };
 

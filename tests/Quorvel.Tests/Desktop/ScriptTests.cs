@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using System.Security;
+using Quorvel.Tools;
 
 namespace Quorvel.Tests;
 
@@ -49,7 +51,158 @@ public sealed class ScriptTests : IDisposable
         Assert.NotEmpty(output);
     }
 
+    [Fact]
+    public void A_user_who_cannot_install_is_told_what_each_missing_package_is_for()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The scripts install Debian packages.");
+
+        // Not root, without sudo, on a machine that has none of the packages.
+        Tool("id", "echo 1000");
+        Tool("sudo", "exit 1");
+        Tool("apt-get", "exit 0");
+        Tool("dpkg-query", "exit 1");
+
+        var (code, output, errors) = Run(
+            "bash", "-c", "source tools/prerequisites.sh; install_missing vsftpd libgl1 game-library");
+
+        Assert.Equal((1, ""), (code, output));
+        Assert.Equal(
+            [
+                "Some packages are missing:",
+                "  vsftpd: a second file server for the map tool's tests, which they start only as root",
+                "  libgl1: the game loads it",
+                "  game-library",
+                $"Run: sudo sh -c 'sh \"{Root}/tools/install-packages.sh\" vsftpd libgl1 game-library'",
+            ],
+            errors.TrimEnd().Split('\n'));
+    }
+
+    /// <param name="whileBuilding">What happens during the first build: a file saved, or the build failing.</param>
+    /// <param name="afterwards">What happens between the first start and the second.</param>
+    [Theory]
+    [InlineData("", "", false)]
+    [InlineData("", "touch src/Quorvel.Desktop/Program.cs", true)]
+    [InlineData("", "touch -d 2001-01-01 content/settings.json", true)]
+    [InlineData("", "echo Hallo >content/texts/DE.txt", true)]
+    [InlineData("", "rm content/texts/EN.txt", true)]
+    [InlineData("", "rm artifacts/bin/Quorvel.Desktop/release/quorvel.deps.json", true)]
+    [InlineData("touch src/Quorvel.Desktop/Program.cs", "", true)]
+    [InlineData("exit 1", "", true)]
+    public void Run_sh_builds_again_only_when_what_the_build_reads_or_writes_has_changed(
+        string whileBuilding, string afterwards, bool builds)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "run.sh is the Linux way in.");
+
+        // A tree of the scripts and a few sources, on a machine with every package, and a dotnet whose build notes each run.
+        using var tree = new TempFolder();
+        foreach (var script in new[] { "run.sh", "tools/prerequisites.sh", "tools/install-packages.sh" })
+            tree.Write(script, File.ReadAllText(Path.Combine(Root, script)));
+        foreach (var source in new[] { "src/Quorvel.Desktop/Program.cs", "content/settings.json", "content/texts/EN.txt" })
+            tree.Write(source, "source");
+        Tool("dpkg-query", "shift 3; for package; do echo \"$package install ok installed\"; done");
+        Tool("apt-cache", "echo libicu72");
+        Tool("npm", "exit 0");
+        Tool("dotnet", $$"""
+            case $1 in
+            --list-sdks) echo "10.0.100 [/sdk]" ;;
+            msbuild)
+                cd "$2/../.."
+                echo built >>{{tools.Path}}/builds
+                if [ "$(wc -l <{{tools.Path}}/builds)" -eq 1 ]; then
+                    :
+                    {{whileBuilding}}
+                fi
+                mkdir -p artifacts/bin/Quorvel.Desktop/release
+                echo game >artifacts/bin/Quorvel.Desktop/release/quorvel.dll
+                echo '{}' >artifacts/bin/Quorvel.Desktop/release/quorvel.deps.json
+                ;;
+            *) echo "the game, with $2" ;;
+            esac
+            """);
+        var runSh = Path.Combine(tree.Path, "run.sh");
+
+        Run("bash", runSh, "--version");
+        Assert.Equal(0, Run("bash", "-c", $"cd {tree.Path} && {(afterwards == "" ? ":" : afterwards)}").Code);
+        var (code, output, errors) = Run("bash", runSh, "--version");
+
+        Assert.Equal((0, "the game, with --version\n", ""), (code, output, errors));
+        Assert.Equal(builds ? 2 : 1, File.ReadLines(Path.Combine(tools.Path, "builds")).Count());
+    }
+
+    [Fact]
+    public void No_build_process_outlives_run_sh()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "run.sh is the Linux way in.");
+
+        // run.sh forgets what it last built from, so that it runs MSBuild, in an environment like a player's, where nothing
+        // keeps MSBuild from leaving worker nodes for the next build. Whatever the build starts inherits the mark, and what
+        // run.sh writes goes elsewhere, since a process left behind would hold it open.
+        File.Delete(Path.Combine(Root, "artifacts/obj/Quorvel.Desktop/run.sh-built-from"));
+        var build = Guid.NewGuid().ToString("N");
+        var (code, _, _) = Run(
+            "bash", ["-c", "./run.sh --version >/dev/null 2>&1"],
+            new() { ["QUORVEL_BUILD"] = build, ["MSBUILDDISABLENODEREUSE"] = null, ["SharedCompilationId"] = null });
+
+        Assert.Equal(0, code);
+        Patience.WaitUntil(() => !ProcessesMarked($"QUORVEL_BUILD={build}").Any(), "every process of the build has ended");
+    }
+
+    [Fact]
+    public void The_skipped_tests_are_listed_under_their_reasons_the_commonest_first()
+    {
+        using var results = new TempFolder();
+        results.Write("run.trx", $"""
+            <?xml version="1.0" encoding="utf-8"?>
+            <TestRun xmlns="http://microsoft.com/schemas/VisualStudio/TeamTest/2010">
+              <Results>
+                {Result("DiskTests.Fills", "NotExecuted", "Only root can mount a small disk.")}
+                {Result("FtpTests.Saves(program: \"vsftpd\")", "NotExecuted", "vsftpd needs root.")}
+                {Result("FtpTests.Loads(program: \"vsftpd\")", "NotExecuted", "vsftpd needs root.")}
+                {Result("FtpTests.Loads(program: \"pyftpdlib\")", "Passed", null)}
+              </Results>
+            </TestRun>
+            """);
+
+        Assert.Equal(
+            """
+            Skipped 3 tests:
+              vsftpd needs root. (2 tests)
+                FtpTests.Loads(program: "vsftpd")
+                FtpTests.Saves(program: "vsftpd")
+              Only root can mount a small disk. (1 test)
+                DiskTests.Fills
+
+            """,
+            SkippedCommand.Report(Path.Combine(results.Path, "run.trx")));
+        Assert.Equal("", SkippedCommand.Report(Path.Combine(results.Path, "none.trx")));
+
+        static string Result(string name, string outcome, string? reason) => $"""
+            <UnitTestResult testName="{SecurityElement.Escape(name)}" outcome="{outcome}">
+              {(reason is null ? "" : $"<Output><ErrorInfo><Message>{reason}</Message></ErrorInfo></Output>")}
+            </UnitTestResult>
+            """;
+    }
+
     public void Dispose() => tools.Dispose();
+
+    /// <summary>The command lines of the processes whose environment holds the mark.</summary>
+    private static IEnumerable<string> ProcessesMarked(string mark) =>
+        Directory.EnumerateDirectories("/proc").Where(folder => int.TryParse(Path.GetFileName(folder), out _))
+            .Where(folder => Read(Path.Combine(folder, "environ")).Split('\0').Contains(mark))
+            .Select(folder => Read(Path.Combine(folder, "cmdline")).Replace('\0', ' '));
+
+    /// <summary>A file of /proc, or nothing for a process that has gone or is not this user's to read.</summary>
+    private static string Read(string file)
+    {
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return "";
+        }
+    }
 
     private void Tool(string name, string script)
     {
@@ -58,7 +211,12 @@ public sealed class ScriptTests : IDisposable
         File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 
-    private (int Code, string Output, string Errors) Run(string command, params string[] arguments)
+    private (int Code, string Output, string Errors) Run(string command, params string[] arguments) =>
+        Run(command, arguments, []);
+
+    /// <param name="environment">Variables to set, or with null to remove.</param>
+    private (int Code, string Output, string Errors) Run(
+        string command, string[] arguments, Dictionary<string, string?> environment)
     {
         var start = new ProcessStartInfo(command, arguments)
         {
@@ -67,6 +225,8 @@ public sealed class ScriptTests : IDisposable
             RedirectStandardError = true,
             Environment = { ["PATH"] = $"{tools.Path}:{Environment.GetEnvironmentVariable("PATH")}" },
         };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEnd();

@@ -47,4 +47,16 @@ public sealed class AimingTests : IDisposable
         Assert.False(game.weapon.Active);
         Assert.True(game.AwaitsAim);
     }
+
+    [Theory]
+    [InlineData(-2000, 45, 83)]
+    [InlineData(2000, 277, 315)]
+    public void Dragging_sideways_past_the_window_still_fires_toward_the_finger(float toX, float least, float most)
+    {
+        var field = host.Reach("Field")!.Value;
+        host.Drag(field, field with { X = toX });
+        host.RunUntil(() => game.firedBalls.Count > 0);
+
+        Assert.InRange(Geometry.AngleFromUp(game.firedBalls[0].Direction), least, most);
+    }
 }

@@ -1,9 +1,20 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Quorvel.Rendering;
 
 /// <summary>A picture painted once, tinted, into an image, so that its gradients, glows and tint cost nothing to draw.</summary>
 internal sealed class BakedPicture : IDisposable
 {
     private const float LargestSide = 4096;
+
+    /// <summary>The side, in pixels, of the squares of which a turned image is drawn only those that hold light.</summary>
+    private const int LitSquare = 8;
+
+    /// <summary>
+    /// How far, in pixels, the light of a square is looked for beyond it, so that a pixel of the screen whose sample falls in
+    /// a lit pixel of the image lies well inside the squares drawn, however the edge of the clip is rounded.
+    /// </summary>
+    private const int LitReach = 2;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -21,6 +32,15 @@ internal sealed class BakedPicture : IDisposable
     /// <summary>Whether the image's outermost pixels are all transparent, so that its edges need no antialiasing.</summary>
     private readonly bool hasClearEdges;
 
+    /// <summary>
+    /// The same pixels marked as having no transparent one, which Skia copies where it would blend them; null when the image
+    /// has a transparent pixel.
+    /// </summary>
+    private readonly SKImage? opaque;
+
+    /// <summary>The squares of the image that hold a pixel that is not clear, found when it is first drawn turned.</summary>
+    private SKPath? lit;
+
     /// <param name="size">The size of the box to paint, in layout units.</param>
     /// <param name="density">The wanted pixels to the layout unit.</param>
     /// <param name="tint">The colour that the picture is multiplied by.</param>
@@ -35,6 +55,7 @@ internal sealed class BakedPicture : IDisposable
             : Vector2.Round(exactDensity * picture.Bleed, MidpointRounding.ToPositiveInfinity);
         Image = Paint(picture, size, exactDensity, tint);
         hasClearEdges = fit != Fit.Tiled && HasClearEdges(Image);
+        opaque = fit == Fit.Plain && !hasClearEdges ? OpaqueView(Image) : null;
         middle = Middle(new Vector2(picture.Border.Width, picture.Border.Height) * exactDensity);
         tiles = fit == Fit.Tiled ? Image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth) : null;
     }
@@ -71,14 +92,81 @@ internal sealed class BakedPicture : IDisposable
             canvas.DrawImageNinePatch(Image, middle, target, SKFilterMode.Linear, paint);
         else if (fit == Fit.Tiled)
             DrawTiles(canvas, extent, paint);
+        else if (transform.M12 != 0)
+            DrawTurned(canvas, transform, target, paint);
         else
-            canvas.DrawImage(Image, target, isExact || transform.M12 != 0 ? Exact : Smooth, paint);
+            canvas.DrawImage(opaque is not null && IsCopied(paint) ? opaque : Image, target, isExact ? Exact : Smooth, paint);
     }
 
     public void Dispose()
     {
         tiles?.Dispose();
+        lit?.Dispose();
+        opaque?.Dispose();
         Image.Dispose();
+    }
+
+    /// <summary>An image whose every pixel is opaque, seen as one that Skia knows to be so; null for any other.</summary>
+    private static SKImage? OpaqueView(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        if (!IsPacked(pixels) || !IsOpaque(pixels.GetPixelSpan<uint>()))
+            return null;
+
+        return SKImage.FromPixels(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes);
+    }
+
+    /// <summary>Whether the pixels can be read as one span of 32-bit colours, row after row.</summary>
+    private static bool IsPacked([NotNullWhen(true)] SKPixmap? pixels) =>
+        pixels is { BytesPerPixel: sizeof(uint) } && pixels.RowBytes == pixels.Width * sizeof(uint);
+
+    /// <remarks>The alpha is the highest byte of a pixel in both orders of the colours.</remarks>
+    private static bool IsOpaque(ReadOnlySpan<uint> colors) => !colors.ContainsAnyExceptInRange(0xFF000000, uint.MaxValue);
+
+    /// <summary>
+    /// The squares of the image that hold, or come within <see cref="LitReach"/> of, a pixel that is not clear; null when its
+    /// pixels cannot be read. A premultiplied pixel with any channel above zero adds to what lies under it.
+    /// </summary>
+    private static SKPath? LitSquares(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        if (!IsPacked(pixels))
+            return null;
+
+        var colors = pixels.GetPixelSpan<uint>();
+        var width = image.Width;
+        var height = image.Height;
+        using var region = new SKRegion();
+        for (var top = 0; top < height; top += LitSquare)
+        {
+            var bottom = Math.Min(top + LitSquare, height);
+            int? runStart = null;
+            for (var left = 0; left <= width; left += LitSquare)
+            {
+                var isLit = left < width && HasLight(colors, width, height, top, left);
+                if (isLit)
+                    runStart ??= left;
+                else if (runStart is { } start)
+                {
+                    region.Op(new SKRectI(start, top, Math.Min(left, width), bottom), SKRegionOperation.Union);
+                    runStart = null;
+                }
+            }
+        }
+
+        return region.GetBoundaryPath();
+    }
+
+    private static bool HasLight(ReadOnlySpan<uint> colors, int width, int height, int top, int left)
+    {
+        var right = Math.Min(left + LitSquare + LitReach, width);
+        for (var y = Math.Max(top - LitReach, 0); y < Math.Min(top + LitSquare + LitReach, height); y++)
+        {
+            if (colors.Slice(y * width, width)[Math.Max(left - LitReach, 0)..right].ContainsAnyExcept(0u))
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Whether moving onto whole pixels, which keeps the image sharp, would only round its size.</summary>
@@ -124,6 +212,31 @@ internal sealed class BakedPicture : IDisposable
         var widest = Vector2.Truncate((Pixels - Vector2.One) / 2);
         var inset = margin + Vector2.Min(Vector2.Round(border, MidpointRounding.ToPositiveInfinity), widest);
         return new SKRectI((int)inset.X, (int)inset.Y, Image.Width - (int)inset.X, Image.Height - (int)inset.Y);
+    }
+
+    /// <summary>Whether the paint lays an image over what is there as it is, so that an opaque one is a plain copy.</summary>
+    private static bool IsCopied(SKPaint paint) => paint is { BlendMode: SKBlendMode.SrcOver, Color.Alpha: byte.MaxValue };
+
+    /// <summary>
+    /// Draws a turned image only within the squares that hold light. Each pixel of the screen takes the nearest pixel of the
+    /// image, and where that is clear it changes nothing; yet sampling it through the turn costs as much as a lit one, ten times
+    /// what an upright image costs, and a sunburst is mostly the dark between its rays.
+    /// </summary>
+    private void DrawTurned(SKCanvas canvas, Matrix3x2 transform, SKRect target, SKPaint paint)
+    {
+        // A clip without antialiasing would cut the smoothed edges of an image whose border is lit.
+        lit ??= hasClearEdges ? LitSquares(Image) : null;
+        canvas.Save();
+        if (lit is not null)
+        {
+            canvas.Concat(SKMatrix.CreateScaleTranslation(
+                target.Width / Image.Width, target.Height / Image.Height, target.Left, target.Top));
+            canvas.ClipPath(lit, antialias: false);
+            canvas.SetTransform(transform);
+        }
+
+        canvas.DrawImage(Image, target, Exact, paint);
+        canvas.Restore();
     }
 
     private void DrawTiles(SKCanvas canvas, Vector2 extent, SKPaint paint)

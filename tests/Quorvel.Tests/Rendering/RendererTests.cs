@@ -330,6 +330,36 @@ public sealed class RendererTests : IDisposable
         Assert.True(Middle() is { Green: > 150, Red: < 50 });
     }
 
+    /// <summary>A sunburst as the advert card turns it; between its rays, and past their ends, its picture is clear.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(30)]
+    [InlineData(45)]
+    public void A_turned_sunburst_is_drawn_only_where_its_light_falls(float degrees)
+    {
+        const float size = 960;
+        Show(Ui.Icon("rays", x: 0, y: 0, size: size).Expose(out Sprite rays));
+        rays.Node.LocalRotation = degrees;
+        using var touches = new SKBitmap(new SKImageInfo(720, 1280, SKColorType.Alpha8));
+        using (var counts = new SKCanvas(touches))
+        using (var overdraw = new SKOverdrawCanvas(counts))
+            host.Renderer.Draw(overdraw, SKRect.Create(touches.Width, touches.Height));
+
+        using var frame = host.Renderer.Capture();
+        var clear = frame.GetPixel(0, 0);
+        var lit = frame.Pixels.Index().Where(pixel => pixel.Item != clear).Select(pixel => pixel.Index).ToList();
+
+        // The clear before the frame touches every pixel once.
+        var counted = touches.Bytes;
+        var drawn = counted.Count(count => count > 1);
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        var inBox = Enumerable.Range(0, touches.Width * touches.Height).Count(index =>
+            Vector2.Transform(new Vector2(index % 720 - 359.5f, 639.5f - index / 720), turn) is var point
+            && MathF.Abs(point.X) < size / 2 && MathF.Abs(point.Y) < size / 2);
+        Assert.DoesNotContain(lit, index => counted[index] <= 1);
+        Assert.InRange(drawn, lit.Count, inBox * 0.7);
+    }
+
     [Fact]
     public void Ambient_pulses_rest_under_a_modal_screen()
     {

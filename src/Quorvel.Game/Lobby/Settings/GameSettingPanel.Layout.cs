@@ -31,18 +31,18 @@ public sealed partial class GameSettingPanel
     {
     }
 
-    private GameSettingPanel(CaptionRow tiles) => Mount(Ui.Modal(Ui.Popup("settings_title", width: 640, height: 940,
+    private GameSettingPanel(TileRow tiles) => Mount(Ui.Modal(Ui.Popup("settings_title", width: 640, height: 940,
         Ui.Switch("Button_Sound", "settings_sound", "icon_sound", x: 0, y: 354, width: RowWidth, OnClickMusic)
             .Expose(out sfxToggle),
         Ui.Switch("Button_Notice", "settings_reminders", "icon_bell", x: 0, y: 254, width: RowWidth, OnClickAlarm)
             .Expose(out sfxToggle_alarm),
         Wide("Button_Achievements", -146, LinkAchieveMent, "settings_achievements", "icon_medal"),
         Wide("Button_Leaderboards", 146, LinkLeaderBoard, "leaderboards_title", "icon_leaderboard"),
-        Narrow("Button_Review", tiles, 0, OnClickReview, "settings_review", "icon_star").As(out review_btn),
-        Narrow("Button_gdpr", tiles, 0, OnClickGDPR_Popup, "settings_privacy", "icon_shield").As(out gdpr_btn),
-        Narrow("Button_Share", tiles, 1, OnShareBtn, "settings_share", "icon_share"),
-        Narrow("Button_Email", tiles, 2, OnEmailBtn, "settings_mail", "icon_mail"),
-        Narrow("Button_Terms", tiles, 3, OnClickTerms, "settings_terms", "icon_file_document"),
+        tiles.Tile("Button_Review", 0, OnClickReview, "settings_review", "icon_star").As(out review_btn),
+        tiles.Tile("Button_gdpr", 0, OnClickGDPR_Popup, "settings_privacy", "icon_shield").As(out gdpr_btn),
+        tiles.Tile("Button_Share", 1, OnShareBtn, "settings_share", "icon_share"),
+        tiles.Tile("Button_Email", 2, OnEmailBtn, "settings_mail", "icon_mail"),
+        tiles.Tile("Button_Terms", 3, OnClickTerms, "settings_terms", "icon_file_document"),
         Ui.CustomButton("Button_reward", ButtonKind.Raised, x: 0, y: -166, width: RowWidth, height: 96, CheckReward,
             Ui.Icon("gift", x: -226, y: 0, size: 56),
             Ui.Text("Label", "settings_support", TextStyles.Label, x: 42, y: 0, width: 440).As(out csname_title),
@@ -60,16 +60,14 @@ public sealed partial class GameSettingPanel
     /// The four small tiles in a row, whose captions are a size smaller than the wide ones above. The first is the review's
     /// or, for a player who was asked for consent, the privacy's.
     /// </summary>
-    private static CaptionRow SmallTiles() => new(
-    [
-        NarrowSlot("settings_review", "settings_privacy"), NarrowSlot("settings_share"), NarrowSlot("settings_mail"),
-        NarrowSlot("settings_terms"),
-    ], RowWidth, NarrowGap);
+    private static TileRow SmallTiles() => new(
+        new CaptionRow(
+        [
+            NarrowSlot("settings_review", "settings_privacy"), NarrowSlot("settings_share"), NarrowSlot("settings_mail"),
+            NarrowSlot("settings_terms"),
+        ], RowWidth, NarrowGap),
+        ButtonKind.Raised, Y: -23, Height: 126, NarrowCaption);
 
     private static RowSlot NarrowSlot(params string[] keys) =>
         new(NarrowWidth, LeastNarrowWidth, NarrowPadding, keys.Max(key => CaptionRow.CaptionWidth(key, NarrowCaption)));
-
-    private static Node Narrow(string name, CaptionRow tiles, int index, Action onClick, string key, string icon) =>
-        Ui.Tile(name, ButtonKind.Raised, x: tiles.CenterOf(index), y: -23, width: tiles.Widths[index], height: 126, onClick, key,
-            icon, textSize: NarrowCaption.Size * tiles.Scale);
 }

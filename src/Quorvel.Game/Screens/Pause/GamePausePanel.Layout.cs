@@ -33,9 +33,9 @@ public sealed partial class GamePausePanel
                     .Expose(out sfxToggle),
                 Ui.Switch("Button_brickpass", "pause_brickpass", "icon_brick_pass", x: 0, y: 76, width: 480, OnClickBrickPass)
                     .Expose(out brickPassToggle),
-                Tile(tiles, "Button_Home", 0, OnClickHome, "pause_home", "icon_home"),
-                Tile(tiles, "Button_Restart", 1, OnClickRestart, "pause_restart", "icon_restart"),
-                Tile(tiles, "Button_Help", 2, OnClickHelp, "help_title", "icon_help"),
+                tiles.Tile("Button_Home", 0, OnClickHome, "pause_home", "icon_home"),
+                tiles.Tile("Button_Restart", 1, OnClickRestart, "pause_restart", "icon_restart"),
+                tiles.Tile("Button_Help", 2, OnClickHelp, "help_title", "icon_help"),
                 Ui.Button("Button_Resume", ButtonKind.Brass, x: 0, y: -242, width: 480, height: 108, OnClickResume,
                     "pause_resume", "icon_play")
             ).At(0, -36),
@@ -45,14 +45,12 @@ public sealed partial class GamePausePanel
     }
 
     /// <summary>The three tiles under the switches, which share their row by what their captions need.</summary>
-    private static CaptionRow Tiles() => new(
-        [.. TileKeys.Select(key =>
-            new RowSlot(TileWidth, LeastTileWidth, TilePadding, CaptionRow.CaptionWidth(key, TileCaption)))],
-        RowWidth, TileGap);
-
-    private static Node Tile(CaptionRow tiles, string name, int index, Action onClick, string key, string icon) =>
-        Ui.Tile(name, ButtonKind.Raised, x: tiles.CenterOf(index), y: -70, width: tiles.Widths[index], height: 132, onClick, key,
-            icon, textSize: TileCaption.Size * tiles.Scale);
+    private static TileRow Tiles() => new(
+        new CaptionRow(
+            [.. TileKeys.Select(key =>
+                new RowSlot(TileWidth, LeastTileWidth, TilePadding, CaptionRow.CaptionWidth(key, TileCaption)))],
+            RowWidth, TileGap),
+        ButtonKind.Raised, Y: -70, Height: 132, TileCaption);
 
     private Node ConfirmStrip(out Label question, out Tween slide)
     {

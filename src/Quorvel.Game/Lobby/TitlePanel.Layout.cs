@@ -46,7 +46,7 @@ public sealed partial class TitlePanel
             Ui.CustomButton("Button_Bonus", ButtonKind.Raised, x: -290, y: GiftRowY, width: 100, height: 88, GetRandomItem,
                 Ui.Icon("gift", x: 0, y: 6, size: 58))
                 .With(Ribbon("lobby_collect", Palette.Brass).With(Ui.Pulse(1.08f)).Hidden().As(out bonusitem_get))
-                .With(Ui.Tag("Countdown", x: 0, y: -48, width: 112).As(out bonusitem_timeobj))
+                .With(Ui.Tag("Countdown", x: 0, y: -48, width: 112).With(new KeepClear()).As(out bonusitem_timeobj))
                 .Expose(out bonusitem_btn),
             FreeCaratsButton(out ADBtn),
             new RankBox(0, 282, 680, 78, showsNickname: false).As(out rankBox).Node,
@@ -62,9 +62,13 @@ public sealed partial class TitlePanel
     /// <summary>The scene "Title": the lobby and, out of sight, its settings screen.</summary>
     public static Node BuildScene() => UIRoot.Create(new TitlePanel().As(out var lobby).Node, lobby.m_PanelSetting.Node.Hidden());
 
-    /// <summary>The word on a pill under a gift's button, as wide as the countdown that takes its place.</summary>
+    /// <summary>
+    /// The word on a pill under a gift's button, as wide as the countdown that takes its place. Both stand out past the
+    /// button's sides, so notices keep clear of them as of the button.
+    /// </summary>
     private static Node Ribbon(string key, Color color) =>
         Ui.Image("Ribbon", "pill_white", x: 0, y: -48, width: 112, height: 29, color)
+            .With(new KeepClear())
             .With(Ui.Text("Label", key, TextStyles.Caption with { Spacing = 1 }, x: 0, y: 0, width: 100, Palette.Ink));
 
     private Node FreeCaratsButton(out AdvertButton advert)

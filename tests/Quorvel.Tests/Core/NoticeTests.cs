@@ -71,4 +71,18 @@ public sealed class NoticeTests
             Assert.True(signSteps > 0 || !sign.HasRoom(), "The lasting notice did not come up.");
         });
     }
+
+    [Fact]
+    public void The_lasting_notice_in_the_lobby_stands_apart_from_the_pills_under_the_gift_buttons()
+    {
+        var shot = GalleryCommand.AllShots.First(shot => shot.Name == "notice-not-saved");
+        GalleryCommand.Stage(shot, language: null, host =>
+        {
+            var sign = host.Shown("Notices").Single().InTree<Toast>().Single(toast => toast.IsLasting);
+            var pills = host.Shown("Ribbon").Concat(host.Shown("Countdown")).ToList();
+
+            Assert.Equal(2, pills.Count);
+            Assert.DoesNotContain(pills, pill => pill.Get<Sprite>().WorldBox.Overlaps(sign.Node.Get<Sprite>().WorldBox));
+        });
+    }
 }

@@ -4,8 +4,8 @@ using Quorvel.Rendering;
 namespace Quorvel.Tools;
 
 /// <summary>
-/// Every language has each English key once, with the same placeholders and colours, in glyphs that the fonts have, and the
-/// Thai texts mark where their lines may break.
+/// Every language has each English key once, with the same placeholders and colours, in glyphs that the fonts have, the
+/// Thai texts mark where their lines may break, and a Vietnamese word kept whole in one text is kept whole in all.
 /// </summary>
 internal sealed partial class TextCheck : IContentCheck
 {
@@ -26,8 +26,8 @@ internal sealed partial class TextCheck : IContentCheck
             label.Text = string.Join(' ', texts.SelectMany(entry => entry));
             var glyphs = host.Renderer.FindProblems().Where(problem => problem.Kind == ProblemKind.MissingGlyph);
             var missingGlyphs = glyphs.Select(problem => $"no font has {problem.Subject.Split(' ')[0]}");
-            var unmarked = language == "TH" ? Unmarked(texts) : [];
-            var found = Compare(english, texts).Concat(missingGlyphs).Concat(unmarked);
+            var breaks = language switch { "TH" => Unmarked(texts), "VI" => OpenWords(texts), _ => [] };
+            var found = Compare(english, texts).Concat(missingGlyphs).Concat(breaks);
             faults.AddRange(found.Select(fault => $"texts/{language}: {fault}"));
         }
 
@@ -59,10 +59,30 @@ internal sealed partial class TextCheck : IContentCheck
         where stretch.Success
         select $"{entry.Key} has no break mark in \"{stretch.Value}\"";
 
+    /// <summary>
+    /// The texts that leave a word open to a line break where another text ties its syllables with a no-break space.
+    /// Vietnamese writes every syllable apart, so that a line can break inside a word of two, as "riêng / tư" or "trò / chơi".
+    /// </summary>
+    private static IEnumerable<string> OpenWords(ILookup<string, string> texts)
+    {
+        var whole = texts.SelectMany(entry => entry)
+            .SelectMany(text => TiedSyllables().Matches(text).Select(match => match.Value.Replace('\u00A0', ' ')))
+            .ToHashSet(StringComparer.OrdinalIgnoreCase);
+        return
+            from entry in texts
+            from text in entry
+            from word in whole
+            where Regex.IsMatch(text, $@"(?<![\p{{L}}\p{{M}}]){Regex.Escape(word)}(?![\p{{L}}\p{{M}}])", RegexOptions.IgnoreCase)
+            select $"{entry.Key} leaves \"{word}\" open to a line break, which other texts tie with a no-break space";
+    }
+
     private static IEnumerable<string> Marks(string text) => Mark().Matches(text).Select(match => match.Value).Order();
 
     [GeneratedRegex(@"\{[^}]*\}|[{}]|\[([0-9A-Fa-f]{6}|-)\]")]
     private static partial Regex Mark();
+
+    [GeneratedRegex(@"[\p{L}\p{M}]+\u00A0[\p{L}\p{M}]+")]
+    private static partial Regex TiedSyllables();
 
     /// <summary>Longer than "ข้อกำหนดการใช้งาน", the longest term of the Thai texts, which runs to 17 characters.</summary>
     [GeneratedRegex(@"\p{IsThai}{18,}")]

@@ -56,6 +56,32 @@ public sealed class ShopTests : IDisposable
         Assert.Equal("0/30", host.Shown("Group_4/Count").Single().Get<Label>().Text);
     }
 
+    /// <summary>
+    /// The sign that progress is not being saved came up in the lobby and stays while the shop is open over it: on each page it
+    /// leaves the carat counter, which a purchase changes, and every text of the page uncovered, and stands over the title.
+    /// </summary>
+    [Theory]
+    [InlineData(ShopTab.Carats)]
+    [InlineData(ShopTab.Packages)]
+    [InlineData(ShopTab.Balls)]
+    public void The_sign_that_saving_fails_stays_in_the_shop_clear_of_its_carats_and_texts(ShopTab tab)
+    {
+        host.WithProgress(cleared: 12, carats: 340).LaunchToLobby();
+        SaveWatch.Tell();
+        host.Run(1);
+        host.Tap("Button_Shop");
+        host.Tap(tab switch { ShopTab.Carats => "btn_carat", ShopTab.Packages => "btn_package", _ => "btn_ball" });
+        host.Run(1);
+
+        var sign = host.Shown("Notices").Single().InTree<Toast>().Single(toast => toast.IsLasting);
+        var box = sign.Node.Get<Sprite>().WorldBox;
+        var covered = new DrawList().Collect()
+            .Where(item => item.Widget is Label { Node.Name: not "Title" } label
+                && label.Node.InAncestors<ShopPanel>() is not null && label.WorldBox.Intersect(item.Clip).Overlaps(box))
+            .Select(item => item.Widget.Node.Parent?.Name + "/" + item.Widget.Node.Name);
+        Assert.Empty(covered);
+    }
+
     [Theory]
     [InlineData(3, 10, 84)]
     [InlineData(3, 4, 211)]

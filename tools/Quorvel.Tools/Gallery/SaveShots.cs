@@ -33,10 +33,12 @@ internal sealed class SaveShots : IShotList
         }),
         .. Enum.GetValues<ShopTab>().Select(tab => new Shot($"notice-not-saved-shop-{tab}".ToLowerInvariant(), host =>
         {
+            // Saving failed in the lobby: the sign that came up there moves when the shop opens over it.
             host.WithProgress(cleared: 12, carats: 340).LaunchToLobby();
+            SaveWatch.Tell();
+            host.Run(1);
             TitlePanel.instance!.OnClickStore();
             ((ShopPanel)PanelManager.Instance.Peek()!).Open(tab);
-            SaveWatch.Tell();
         })),
         new("notice-not-saved-exit", host =>
         {

@@ -6,7 +6,9 @@ public sealed partial class ShopPanel
 
     /// <summary>
     /// How far the tabs and their pages stand below their first places: far enough that a lasting notice, such as the one that
-    /// says progress is not being saved, finds room over the title bar where the balls fill the page below.
+    /// says progress is not being saved, finds room over the title bar where the balls fill the page below. The notices keep
+    /// clear of the carat counter, which a purchase changes, and of the texts of the other pages, so such a notice stands over
+    /// the title on every page.
     /// </summary>
     private const float BelowNotice = 14;
 
@@ -41,7 +43,7 @@ public sealed partial class ShopPanel
         };
 
         Mount(Ui.Page("shop", "icon_shop", ShopClose,
-            Ui.Counter("carat", "carat", x: 164, y: 586, width: 172, out myjewel),
+            Ui.Counter("carat", "carat", x: 164, y: 586, width: 172, out myjewel).With(new KeepClear()),
             Ui.Well("Tabs", x: 0, y: 476 - BelowNotice, width: 680, height: 76,
                 Tab("btn_carat", "shop_carats", ShopTab.Carats),
                 Tab("btn_package", "shop_packages", ShopTab.Packages),
@@ -55,14 +57,14 @@ public sealed partial class ShopPanel
 
     private static Node CaratTab() => new("Grid_Item1")
     {
-        Ui.Paragraph("Intro", "shop_earn", x: 0, y: 372, width: 640, height: 90),
+        Ui.Paragraph("Intro", "shop_earn", x: 0, y: 372, width: 640, height: 90).With(new KeepClear()),
         WaysToEarn.Select((way, index) => Ui.Card(way.Key, x: 0, y: 236 - index * 168, width: 680, height: 152,
             Ui.Icon(way.Icon, x: -274, y: 0, size: 72),
             Ui.Text("Name", $"shop_earn_{way.Key}", TextStyles.Button with { Size = 30 }, x: -214, y: 38, width: 370,
                 pivot: Pivots.Left),
             Ui.Paragraph("How", $"shop_earn_{way.Key}_how", x: -214, y: -24, width: 370, height: 76, pivot: Pivots.Left,
                 style: TextStyles.Small),
-            Ui.Amount("carat", way.Amount, x: 320, y: 0, width: 156, Pivots.Right))),
+            Ui.Amount("carat", way.Amount, x: 320, y: 0, width: 156, Pivots.Right)).With(new KeepClear())),
     };
 
     private static Node PackageTab(out Label plusBalls, out Label thunders) => new("Grid_Item2")
@@ -73,9 +75,9 @@ public sealed partial class ShopPanel
             Ui.Text("Name", $"shop_package_{index}", TextStyles.Button, x: -176, y: 38, width: 490, pivot: Pivots.Left),
             Ui.Amount("carat", $"{package.Carats}", x: -176, y: -32, width: 180, Pivots.Left),
             Ui.Amount("booster_ball", $"×{package.Boosters}", x: 30, y: -32, width: 130, Pivots.Left),
-            Ui.Amount("bolt", $"×{package.Boosters}", x: 186, y: -32, width: 130, Pivots.Left))),
-        Ui.Paragraph("Note", "shop_packages_note", x: 0, y: -240, width: 640, height: 120),
-        Ui.Text("Stock", "shop_stock", TextStyles.Caption, x: 0, y: -352, width: 600, Palette.Soft),
+            Ui.Amount("bolt", $"×{package.Boosters}", x: 186, y: -32, width: 130, Pivots.Left)).With(new KeepClear())),
+        Ui.Paragraph("Note", "shop_packages_note", x: 0, y: -240, width: 640, height: 120).With(new KeepClear()),
+        Ui.Text("Stock", "shop_stock", TextStyles.Caption, x: 0, y: -352, width: 600, Palette.Soft).With(new KeepClear()),
         Stock("shop_plus_ball", "booster_ball", -174, out plusBalls),
         Stock("shop_thunder", "bolt", 174, out thunders),
     };
@@ -85,7 +87,8 @@ public sealed partial class ShopPanel
         var stock = Ui.Well(key, x: x, y: -454, width: 332, height: 140,
             Ui.Icon(icon, x: -106, y: 0, size: 72),
             Ui.Text("Name", key, TextStyles.Small, x: -54, y: 26, width: 204, Palette.Soft, Pivots.Left),
-            Ui.Text("Count", null, TextStyles.Title, x: -54, y: -18, width: 204, pivot: Pivots.Left).Expose(out count));
+            Ui.Text("Count", null, TextStyles.Title, x: -54, y: -18, width: 204, pivot: Pivots.Left).Expose(out count))
+            .With(new KeepClear());
         count.ReadsLikeLanguage = true;
         return stock;
     }

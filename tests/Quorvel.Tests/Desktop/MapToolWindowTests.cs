@@ -25,27 +25,35 @@ public sealed class MapToolWindowTests
     }
 
     /// <summary>
-    /// A window manager holds a click to focus the window and then lets it through, which SDL's X input took as two clicks.
+    /// A window manager holds a click to focus the window and then lets it through, which SDL's X input took, more often than
+    /// not, as two clicks a few frames apart. Each save lasts longer than that, so that a second click would be refused, and
+    /// there are a few of them, so that one click taken twice among them is all but sure to show.
     /// </summary>
     [Fact]
     public void Under_a_window_manager_one_click_on_save_saves_once_and_nothing_is_refused()
     {
-        using var tool = new SlowServerTool(hasWindowManager: true);
-        var window = tool.ClickSave();
-        window.WaitUntil(() => window.Log.Contains("MapID.txt, "));
+        using var tool = new SlowServerTool(hasWindowManager: true, TimeSpan.FromMilliseconds(150));
+        var window = tool.Window;
+        int Saves() => window.Log.Split('\n').Count(line => line.Contains("MapID.txt, "));
+        foreach (var click in Enumerable.Range(1, 3))
+        {
+            tool.ClickSave();
+            window.WaitUntil(() => Saves() >= click);
+        }
 
-        // A second click would be refused during the save, or start a save of its own that the quit waits for.
+        // A click taken twice would be refused during the save, or start a save of its own that the quit waits for.
         Assert.Equal(0, window.Game.Quit());
         Assert.DoesNotContain("was not taken", window.Log);
-        Assert.Single(window.Log.Split('\n'), line => line.Contains("MapID.txt, "));
+        Assert.Equal(3, Saves());
     }
 
     /// <summary>The tool saves under the stage name that it starts with, as a slow server takes its time.</summary>
     [Fact]
     public void Closing_the_window_during_a_save_waits_for_the_save_to_end()
     {
-        using var tool = new SlowServerTool(hasWindowManager: false);
-        var window = tool.ClickSave();
+        using var tool = new SlowServerTool(hasWindowManager: false, TimeSpan.FromMilliseconds(100));
+        var window = tool.Window;
+        tool.ClickSave();
         window.WaitUntil(() => tool.Proxy.Requests > 0);
         window.Game.AskToQuit();
 
@@ -63,9 +71,10 @@ public sealed class MapToolWindowTests
         private readonly RealWindow? window;
 
         /// <remarks>What it started is stopped when the window does not come, so that the next test can run.</remarks>
-        public SlowServerTool(bool hasWindowManager)
+        /// <param name="delay">How long each reply of the server is held back.</param>
+        public SlowServerTool(bool hasWindowManager, TimeSpan delay)
         {
-            Proxy = new FtpProxy(Server.Address) { Delay = TimeSpan.FromMilliseconds(100) };
+            Proxy = new FtpProxy(Server.Address) { Delay = delay };
             try
             {
                 MapToolScreen.Launch();
@@ -96,12 +105,10 @@ public sealed class MapToolWindowTests
 
         public FtpProxy Proxy { get; }
 
-        /// <returns>The window, which the tool keeps.</returns>
-        public RealWindow ClickSave()
-        {
-            window!.Click(host.Reach("BtnSave")!.Value);
-            return window;
-        }
+        /// <summary>The window, which the tool keeps.</summary>
+        public RealWindow Window => window!;
+
+        public void ClickSave() => Window.Click(host.Reach("BtnSave")!.Value);
 
         public void Dispose()
         {

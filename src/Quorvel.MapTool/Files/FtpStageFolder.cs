@@ -52,6 +52,9 @@ internal sealed partial class FtpStageFolder : IStageFolder
 
     private string Reply => client is null ? "" : $"{client.LastReply.Code} {client.LastReply.Message}";
 
+    /// <summary>The last reply, to be quoted in brackets within a sentence.</summary>
+    private string Quoted => Quote(Reply);
+
     /// <summary>Whether a failure is one of a transfer, which the designer is told, rather than a fault of the tool.</summary>
     public static bool IsTransferFailure(Exception failure) =>
         failure is FtpException or IOException or SocketException or TimeoutException or ObjectDisposedException;
@@ -132,6 +135,11 @@ internal sealed partial class FtpStageFolder : IStageFolder
 
     private static string LeafOf(string entry) => entry[(entry.LastIndexOf('/') + 1)..];
 
+    /// <summary>
+    /// A reply, to be quoted in brackets within a sentence: its own full stop goes, as the sentence goes on after it.
+    /// </summary>
+    private static string Quote(string reply) => reply.TrimEnd().TrimEnd('.');
+
     /// <summary>Does a step, and names it when the server refuses it.</summary>
     /// <param name="step">What was refused, as it follows "the server refused to".</param>
     private void Refused(Action request, string step)
@@ -142,7 +150,7 @@ internal sealed partial class FtpStageFolder : IStageFolder
         }
         catch (Exception failure) when (failure.GetBaseException() is FtpCommandException)
         {
-            throw new IOException($"The server refused to {step} ({Reply}).");
+            throw new IOException($"The server refused to {step} ({Quoted}).");
         }
     }
 
@@ -178,7 +186,7 @@ internal sealed partial class FtpStageFolder : IStageFolder
             return client;
 
         if (!makesFolder)
-            throw new IOException($"The server has no folder {Folder} ({Reply}).");
+            throw new IOException($"The server has no folder {Folder} ({Quoted}).");
 
         // Each level is made in turn, and one that is there already is refused; only the last refusal tells.
         var made = client.LastReply;
@@ -188,7 +196,7 @@ internal sealed partial class FtpStageFolder : IStageFolder
 
         return Enters(client)
             ? client
-            : throw new IOException($"The server refused to make the folder {Folder} ({made.Code} {made.Message}).");
+            : throw new IOException($"The server refused to make the folder {Folder} ({Quote($"{made.Code} {made.Message}")}).");
     }
 
     /// <summary>Makes the stage folder the working folder, unless the server refuses.</summary>
@@ -219,7 +227,7 @@ internal sealed partial class FtpStageFolder : IStageFolder
         {
             // A server may repeat what it was sent, but the password's letters may as well be a part of other words.
             var echo = $@"(?<![\p{{L}}\p{{N}}]){Regex.Escape(password)}(?![\p{{L}}\p{{N}}])";
-            var reply = password == "" ? Reply : Regex.Replace(Reply, echo, "****");
+            var reply = password == "" ? Quoted : Regex.Replace(Quoted, echo, "****");
             throw new IOException($"The server refused the login of {user} ({reply}).");
         }
         catch (Exception failure) when (IsTransferFailure(failure) && WhyUnreachable() is { } reason)
@@ -241,7 +249,7 @@ internal sealed partial class FtpStageFolder : IStageFolder
         }
         catch (SocketException missing)
         {
-            return $"There is no server called {host} ({missing.Message}).";
+            return $"There is no server called {host} ({Quote(missing.Message)}).";
         }
 
         var endpoint = $"{host}:{address.Port}";
@@ -254,7 +262,7 @@ internal sealed partial class FtpStageFolder : IStageFolder
         {
             return refused.SocketErrorCode == SocketError.ConnectionRefused
                 ? $"Nothing at {endpoint} takes connections: is the file server running?"
-                : $"{endpoint} cannot be reached ({refused.Message}).";
+                : $"{endpoint} cannot be reached ({Quote(refused.Message)}).";
         }
     }
 
@@ -273,7 +281,7 @@ internal sealed partial class FtpStageFolder : IStageFolder
             () => uploaded = server.UploadBytes(bytes, draft, FtpRemoteExists.NoCheck) == FtpStatus.Success,
             "store the draft");
         return client!.LastReply.Code.StartsWith('5')
-            ? throw new IOException($"The server refused to store the draft ({Reply}).")
+            ? throw new IOException($"The server refused to store the draft ({Quoted}).")
             : Confirm(uploaded);
     }
 
@@ -300,8 +308,8 @@ internal sealed partial class FtpStageFolder : IStageFolder
         if (facts.Success && SizeFact().Match(facts.InfoMessages ?? "") is { Success: true } fact)
             return long.Parse(fact.Groups[1].Value, CultureInfo.InvariantCulture);
 
-        var unknown = $"The server tells the size of {shown} neither by SIZE ({sized.Code} {sized.Message}), "
-            + $"nor by MLST ({facts.Code} {facts.Message}), nor in a listing";
+        var unknown = $"The server tells the size of {shown} neither by SIZE ({Quote($"{sized.Code} {sized.Message}")}), "
+            + $"nor by MLST ({Quote($"{facts.Code} {facts.Message}")}), nor in a listing";
         FtpListItem[] listing;
         try
         {
@@ -309,7 +317,7 @@ internal sealed partial class FtpStageFolder : IStageFolder
         }
         catch (FtpCommandException refused)
         {
-            throw new IOException($"{unknown} ({refused.CompletionCode} {refused.Message}).");
+            throw new IOException($"{unknown} ({Quote($"{refused.CompletionCode} {refused.Message}")}).");
         }
 
         if (listing.FirstOrDefault(item => item.Name == file && item.Type == FtpObjectType.File) is { Size: >= 0 } listed)

@@ -14,10 +14,13 @@ public sealed partial class StageStore(string location, string saveandload_id = 
     /// <summary>How long each step of a request to a file server may take.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(5);
 
-    /// <summary>The place as it may be shown: the folder really used, and the user but never the password.</summary>
+    /// <summary>
+    /// The place as it may be shown: the folder really used, and the user but never the password. An address that cannot be
+    /// read is shown as it was written, but for all of a login in it.
+    /// </summary>
     public string Name => !IsRemote ? location
         : Address is { } address ? $"ftp://{UserShown(address)}{address.Authority}{PathShown(address)}"
-        : "ftp://";
+        : WithoutLogin(location);
 
     private bool IsRemote => location.Contains("://");
 
@@ -60,6 +63,14 @@ public sealed partial class StageStore(string location, string saveandload_id = 
     private static string UserShown(Uri address) =>
         address.UserInfo is { Length: > 0 } login ? $"{login.Split(':')[0]}@" : "";
 
+    /// <summary>An address without what stands between the scheme and its last "@", which may hold a password.</summary>
+    private static string WithoutLogin(string address)
+    {
+        var start = address.IndexOf("://", StringComparison.Ordinal) + "://".Length;
+        var end = address.LastIndexOf('@');
+        return end < start ? address : address[..start] + address[(end + 1)..];
+    }
+
     private static string PathShown(Uri address) =>
         address.AbsolutePath == "/" ? FtpStageFolder.UsualFolder : address.AbsolutePath;
 
@@ -68,10 +79,15 @@ public sealed partial class StageStore(string location, string saveandload_id = 
         if (!IsRemote)
             return new LocalStageFolder(location);
 
-        var address = Address ?? throw new IOException(
-            PortOf().Match(location) is { Success: true } port && !ushort.TryParse(port.Groups[1].Value, out _)
-                ? $"The port {port.Groups[1].Value} in the stage folder's address is out of range: a port is 1 to 65535."
-                : "The stage folder is no ftp:// address.");
+        // A port of 0 is read as an address, but asks the system for any port at all.
+        if (PortOf().Match(location) is { Success: true } written
+            && !(ushort.TryParse(written.Groups[1].Value, out var port) && port > 0))
+        {
+            throw new IOException(
+                $"The port {written.Groups[1].Value} in the stage folder's address is out of range: a port is 1 to 65535.");
+        }
+
+        var address = Address ?? throw new IOException("The stage folder is no ftp:// address.");
 
         var (user, password) = LoginFor(address);
         return new FtpStageFolder(address, user, password, Timeout, cancellation);

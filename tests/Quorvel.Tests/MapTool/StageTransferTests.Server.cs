@@ -146,9 +146,9 @@ public sealed partial class StageTransferTests
     /// </summary>
     [Theory]
     [InlineData(FtpServer.Pyftpdlib, FtpServer.Password, null)]
-    [InlineData(FtpServer.Pyftpdlib, "t", "530 Authentication failed.")]
+    [InlineData(FtpServer.Pyftpdlib, "t", "530 Authentication failed")]
     [InlineData(FtpServer.Vsftpd, FtpServer.Password, null)]
-    [InlineData(FtpServer.Vsftpd, "t", "530 Login incorrect.")]
+    [InlineData(FtpServer.Vsftpd, "t", "530 Login incorrect")]
     public void A_login_in_the_address_is_used_and_its_password_is_never_shown(string program, string password, string? reply)
     {
         using var server = Serve(program);
@@ -172,13 +172,16 @@ public sealed partial class StageTransferTests
         Assert.DoesNotContain(host.Log.Entries, entry => entry.Message.Contains(FtpServer.Password));
     }
 
+    /// <summary>An address that cannot be read is shown as it was written, but for the login in it.</summary>
     [Theory]
-    [InlineData("ftp://no-such-server.invalid/", "There is no server called no-such-server.invalid (")]
-    [InlineData("ftp://127.0.0.1:{0}/", "Nothing at 127.0.0.1:{0} takes connections: is the file server running?")]
-    [InlineData("ftp://me:pw@127.0.0.1:70000/", "The port 70000 in the stage folder's address is out of range: a port is 1 to")]
-    [InlineData("ftp://127.0.0.1:99999999999/", "The port 99999999999 in the stage folder's address is out of range")]
-    [InlineData("ftp://[127.0.0.1/", "The stage folder is no ftp:// address.")]
-    public void An_address_that_reaches_no_server_says_why(string address, string told)
+    [InlineData("ftp://no-such-server.invalid/", "There is no server called no-such-server.invalid (", "")]
+    [InlineData("ftp://127.0.0.1:{0}/", "Nothing at 127.0.0.1:{0} takes connections: is the file server running?", "")]
+    [InlineData("ftp://me:pw@127.0.0.1:70000/", "The port 70000 in the stage folder's address is out of range: a port is 1 to",
+        "ftp://127.0.0.1:70000/")]
+    [InlineData("ftp://127.0.0.1:99999999999/", "The port 99999999999 in the stage folder's address is out of range", "")]
+    [InlineData("ftp://me:pw@127.0.0.1:0/", "The port 0 in the stage folder's address is out of range", "")]
+    [InlineData("ftp://me:p/w@[127.0.0.1/", "The stage folder is no ftp:// address.", "ftp://[127.0.0.1/")]
+    public void An_address_that_reaches_no_server_says_why(string address, string told, string shown)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
@@ -189,5 +192,9 @@ public sealed partial class StageTransferTests
         var report = new NewMapTool(new Rng(1)) { Store = store, fileName = "1" }.Run("BtnLoad").Report.Text;
         Assert.StartsWith($"Loading 1.txt failed: {string.Format(told, port)}", report);
         Assert.DoesNotContain("pw", report);
+        Assert.DoesNotContain("pw", store.Name);
+        Assert.DoesNotContain("p/w", store.Name);
+        if (shown != "")
+            Assert.Equal(shown, store.Name);
     }
 }

@@ -12,10 +12,12 @@ need_packages
 output=artifacts/bin/Quorvel.Desktop/release
 built_from=artifacts/obj/Quorvel.Desktop/run.sh-built-from
 
-# Each file and folder that the build reads, with its size and time; empty where find cannot print them.
+# Each file and folder that the build reads, or would read once it is there, with its size and time; empty where find cannot
+# print them.
 build_inputs() {
-    (cd "$root" && find src content tools/Quorvel.TableBuilder Directory.Build.props Directory.Packages.props global.json \
-        .editorconfig -path content/node_modules -prune -o -printf '%p %s %T@\n' 2>/dev/null) || true
+    (cd "$root" && find src content tools/Quorvel.TableBuilder Directory.Build.props Directory.Build.targets \
+        Directory.Packages.props global.json .editorconfig -path content/node_modules -prune -o -printf '%p %s %T@\n' \
+        2>/dev/null) || true
 }
 
 build_outputs() {

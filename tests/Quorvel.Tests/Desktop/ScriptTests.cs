@@ -77,12 +77,37 @@ public sealed class ScriptTests : IDisposable
             errors.TrimEnd().Split('\n'));
     }
 
+    [Theory]
+    [InlineData("run.sh")]
+    [InlineData("publish.sh")]
+    [InlineData("test.sh")]
+    [InlineData("tools/wine-play.sh")]
+    public void Every_package_that_a_script_asks_for_is_told_with_what_it_is_for(string script)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The scripts install Debian packages.");
+
+        // Not root, without sudo, on a machine that has none of the packages: the script stops at the list, before it builds.
+        Tool("id", "echo 1000");
+        Tool("sudo", "exit 1");
+        Tool("apt-get", "exit 0");
+        Tool("apt-cache", "echo libicu72");
+        Tool("dpkg-query", "exit 1");
+
+        var (code, _, errors) = Run("bash", Path.Combine(Root, script));
+
+        Assert.Equal(1, code);
+        var packages = errors.Split('\n').Where(line => line.StartsWith("  ", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(packages);
+        Assert.All(packages, line => Assert.Matches(@"^  [a-z0-9.+-]+: \S", line));
+    }
+
     /// <param name="whileBuilding">What happens during the first build: a file saved, or the build failing.</param>
     /// <param name="afterwards">What happens between the first start and the second.</param>
     [Theory]
     [InlineData("", "", false)]
     [InlineData("", "touch src/Quorvel.Desktop/Program.cs", true)]
     [InlineData("", "touch -d 2001-01-01 content/settings.json", true)]
+    [InlineData("", "echo '<Project />' >Directory.Build.targets", true)]
     [InlineData("", "echo Hallo >content/texts/DE.txt", true)]
     [InlineData("", "rm content/texts/EN.txt", true)]
     [InlineData("", "rm artifacts/bin/Quorvel.Desktop/release/quorvel.deps.json", true)]

@@ -20,7 +20,8 @@ public sealed class MapToolWindowTests
         window.WaitUntil(() => window.Shows(save.Color, save.Position));
 
         Assert.Equal(0, window.Game.Quit());
-        Assert.Equal("", window.Game.WaitForExit().Errors);
+        // The quit is a SIGTERM, which the tool says it closes on; a warning of a missing sound device would come before it.
+        Assert.Equal("quorvel: Closing on SIGTERM.\n", window.Game.WaitForExit().Errors);
         Assert.DoesNotContain("Warning", window.Log);
     }
 

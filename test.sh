@@ -3,6 +3,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 source tools/prerequisites.sh
+source tools/game-build.sh
 
 need_build_tools
 want_packages binutils # objdump, for the test that reads what the published libraries link against
@@ -11,7 +12,10 @@ need_packages xvfb xauth xdotool x11-utils libgl1-mesa-dri openbox python3-pyftp
 
 # The style rules beyond whitespace are errors in the build itself.
 dotnet format whitespace --folder . --exclude artifacts content --verify-no-changes
+# The game's build among the rest is noted as run.sh notes its own, so that run.sh afterwards has nothing to build.
+game_inputs=$(game_build_inputs)
 dotnet build --configuration Release
+note_game_built_from "$game_inputs"
 dotnet run --project tools/Quorvel.Tools --configuration Release --no-build -- check
 PUBLISHED_QUORVEL=$PWD/$(./publish.sh)/quorvel
 export PUBLISHED_QUORVEL

@@ -26,10 +26,18 @@ purpose_of() {
     case $1 in
     npm) echo "fetches the fonts, icons and flags for the build" ;;
     libicu*) echo "the .NET SDK's tools read it" ;;
-    binutils) echo "objdump, for the test that reads what the published libraries link against" ;;
-    xvfb | xauth | xdotool | x11-utils | libgl1-mesa-dri) echo "the tests drive the real window in it" ;;
+    binutils) echo "objdump, with which the tests read what the published files link against" ;;
+    xvfb) echo "a screen without a monitor, on which the tests open the real window" ;;
+    xauth) echo "xvfb-run, with which the benchmarks open their screen, needs it" ;;
+    xdotool) echo "clicks, drags and types in the real window for the tests" ;;
+    x11-utils) echo "xprop and xwininfo, with which the tests read the real window" ;;
+    libgl1-mesa-dri) echo "draws OpenGL on the processor, for the real window in the tests" ;;
+    openbox) echo "a window manager around the real window in the tests" ;;
     python3-pyftpdlib) echo "a file server for the map tool's tests" ;;
     vsftpd) echo "a second file server for the map tool's tests, which they start only as root" ;;
+    wine | wine64) echo "runs the Windows build" ;;
+    imagemagick) echo "takes the screenshots of the Windows build" ;;
+    sqlite3) echo "reads the saved game of the Windows build" ;;
     *) case " ${game_packages[*]} " in *" $1 "*) echo "the game loads it" ;; esac ;;
     esac
 }

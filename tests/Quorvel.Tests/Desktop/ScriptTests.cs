@@ -77,26 +77,63 @@ public sealed class ScriptTests : IDisposable
             errors.TrimEnd().Split('\n'));
     }
 
-    /// <param name="whileBuilding">What happens during the first build: a file saved, or the build failing.</param>
-    /// <param name="afterwards">What happens between the first start and the second.</param>
     [Theory]
-    [InlineData("", "", false)]
-    [InlineData("", "touch src/Quorvel.Desktop/Program.cs", true)]
-    [InlineData("", "touch -d 2001-01-01 content/settings.json", true)]
-    [InlineData("", "echo Hallo >content/texts/DE.txt", true)]
-    [InlineData("", "rm content/texts/EN.txt", true)]
-    [InlineData("", "rm artifacts/bin/Quorvel.Desktop/release/quorvel.deps.json", true)]
-    [InlineData("touch src/Quorvel.Desktop/Program.cs", "", true)]
-    [InlineData("exit 1", "", true)]
-    public void Run_sh_builds_again_only_when_what_the_build_reads_or_writes_has_changed(
-        string whileBuilding, string afterwards, bool builds)
+    [InlineData("run.sh")]
+    [InlineData("publish.sh")]
+    [InlineData("test.sh")]
+    [InlineData("tools/wine-play.sh")]
+    public void Every_package_that_a_script_asks_for_is_told_with_what_it_is_for(string script)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The scripts install Debian packages.");
+
+        // Not root, without sudo, on a machine that has none of the packages: the script stops at the list, before it builds.
+        Tool("id", "echo 1000");
+        Tool("sudo", "exit 1");
+        Tool("apt-get", "exit 0");
+        Tool("apt-cache", "echo libicu72");
+        Tool("dpkg-query", "exit 1");
+
+        var (code, _, errors) = Run("bash", Path.Combine(Root, script));
+
+        Assert.Equal(1, code);
+        var packages = errors.Split('\n').Where(line => line.StartsWith("  ", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(packages);
+        Assert.All(packages, line => Assert.Matches(@"^  [a-z0-9.+-]+: \S", line));
+    }
+
+    /// <param name="first">The script whose build comes first.</param>
+    /// <param name="whileBuilding">What happens during the first build: a file saved, or the build failing.</param>
+    /// <param name="afterwards">What happens between the first build and run.sh.</param>
+    [Theory]
+    [InlineData("run.sh", "", "", false)]
+    [InlineData("run.sh", "", "touch src/Quorvel.Desktop/Program.cs", true)]
+    [InlineData("run.sh", "", "touch -d 2001-01-01 content/settings.json", true)]
+    [InlineData("run.sh", "", "echo '<Project />' >Directory.Build.targets", true)]
+    [InlineData("run.sh", "", "echo Hallo >content/texts/DE.txt", true)]
+    [InlineData("run.sh", "", "rm content/texts/EN.txt", true)]
+    [InlineData("run.sh", "", "rm artifacts/bin/Quorvel.Desktop/release/quorvel.deps.json", true)]
+    [InlineData("run.sh", "touch src/Quorvel.Desktop/Program.cs", "", true)]
+    [InlineData("run.sh", "exit 1", "", true)]
+    [InlineData("test.sh", "", "", false)]
+    [InlineData("test.sh", "", "touch src/Quorvel.Desktop/Program.cs", true)]
+    [InlineData("test.sh", "touch src/Quorvel.Desktop/Program.cs", "", true)]
+    [InlineData("test.sh", "exit 1", "", true)]
+    public void Run_sh_builds_again_only_when_what_the_last_build_read_or_wrote_has_changed(
+        string first, string whileBuilding, string afterwards, bool builds)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "run.sh is the Linux way in.");
 
-        // A tree of the scripts and a few sources, on a machine with every package, and a dotnet whose build notes each run.
+        // A tree of the scripts and a few sources, on a machine with every package, and a dotnet whose builds, by run.sh's
+        // MSBuild or test.sh's "dotnet build", note each run.
         using var tree = new TempFolder();
-        foreach (var script in new[] { "run.sh", "tools/prerequisites.sh", "tools/install-packages.sh" })
+        string[] scripts =
+            ["run.sh", "test.sh", "publish.sh", "tools/prerequisites.sh", "tools/install-packages.sh", "tools/game-build.sh"];
+        foreach (var script in scripts)
+        {
             tree.Write(script, File.ReadAllText(Path.Combine(Root, script)));
+            File.SetUnixFileMode(Path.Combine(tree.Path, script), File.GetUnixFileMode(Path.Combine(Root, script)));
+        }
+
         foreach (var source in new[] { "src/Quorvel.Desktop/Program.cs", "content/settings.json", "content/texts/EN.txt" })
             tree.Write(source, "source");
         Tool("dpkg-query", "shift 3; for package; do echo \"$package install ok installed\"; done");
@@ -105,8 +142,9 @@ public sealed class ScriptTests : IDisposable
         Tool("dotnet", $$"""
             case $1 in
             --list-sdks) echo "10.0.100 [/sdk]" ;;
-            msbuild)
-                cd "$2/../.."
+            msbuild | build)
+                [ "$1" = build ] || cd "$2/../.."
+                case $* in *-getProperty:*) echo linux-x64; exit 0 ;; esac
                 echo built >>{{tools.Path}}/builds
                 if [ "$(wc -l <{{tools.Path}}/builds)" -eq 1 ]; then
                     :
@@ -116,12 +154,14 @@ public sealed class ScriptTests : IDisposable
                 echo game >artifacts/bin/Quorvel.Desktop/release/quorvel.dll
                 echo '{}' >artifacts/bin/Quorvel.Desktop/release/quorvel.deps.json
                 ;;
+            publish) mkdir -p artifacts/publish/linux-x64 ;;
+            format | run | test) ;;
             *) echo "the game, with $2" ;;
             esac
             """);
         var runSh = Path.Combine(tree.Path, "run.sh");
 
-        Run("bash", runSh, "--version");
+        Assert.Equal(whileBuilding == "exit 1" ? 1 : 0, Run("bash", Path.Combine(tree.Path, first), "--version").Code);
         Assert.Equal(0, Run("bash", "-c", $"cd {tree.Path} && {(afterwards == "" ? ":" : afterwards)}").Code);
         var (code, output, errors) = Run("bash", runSh, "--version");
 
@@ -137,7 +177,7 @@ public sealed class ScriptTests : IDisposable
         // run.sh forgets what it last built from, so that it runs MSBuild, in an environment like a player's, where nothing
         // keeps MSBuild from leaving worker nodes for the next build. Whatever the build starts inherits the mark, and what
         // run.sh writes goes elsewhere, since a process left behind would hold it open.
-        File.Delete(Path.Combine(Root, "artifacts/obj/Quorvel.Desktop/run.sh-built-from"));
+        File.Delete(Path.Combine(Root, "artifacts/obj/Quorvel.Desktop/built-from"));
         var build = Guid.NewGuid().ToString("N");
         var (code, _, _) = Run(
             "bash", ["-c", "./run.sh --version >/dev/null 2>&1"],

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Microsoft.Extensions.Logging;
 using Quorvel.Desktop;
 using SkiaSharp;
@@ -73,6 +74,9 @@ public sealed class BadConditionTests : IDisposable
     [InlineData("TERM", true, 1)]
     public void A_signal_as_the_game_starts_ends_it_with_its_own_status_and_says_so(string signal, bool inBox, int status)
     {
+        // A program started with SIGINT ignored, as a shell starts one in the background, keeps it ignored, as it should;
+        // and the game inherits that from these tests.
+        Assert.SkipWhen(signal == "INT" && IsInterruptIgnored(), "SIGINT is ignored by the tests, and so by the game.");
         if (inBox)
             File.WriteAllText(InFolder("settings.json"), "{ \"Ranking\": ");
 
@@ -276,4 +280,11 @@ public sealed class BadConditionTests : IDisposable
     private string Log => File.Exists(InFolder("quorvel.log")) ? File.ReadAllText(InFolder("quorvel.log")) : "";
 
     private string InFolder(string name) => Path.Combine(folder, name);
+
+    /// <summary>Whether this process ignores SIGINT, which the games that it starts inherit.</summary>
+    private static bool IsInterruptIgnored()
+    {
+        var ignored = File.ReadLines("/proc/self/status").First(line => line.StartsWith("SigIgn:", StringComparison.Ordinal));
+        return (ulong.Parse(ignored["SigIgn:".Length..].Trim(), NumberStyles.HexNumber) & (1UL << 1)) != 0;
+    }
 }

@@ -28,6 +28,9 @@ public sealed class AudioSource
     /// <summary>The seconds played so far; 0 until the end of the step in which the sound begins.</summary>
     public float Position => Math.Max(cursor, 0) / (float)AudioClip.SampleRate;
 
+    /// <summary>The sample that plays next; negative while a delayed start is pending.</summary>
+    internal int Cursor => cursor;
+
     /// <summary>Plays the clip from its beginning.</summary>
     public void Play(float delay = 0)
     {

@@ -4,23 +4,14 @@ namespace Quorvel.Engine;
 /// Keeps the playing sources' time, one step at a time on the game's own thread, and tells the device's feed what starts and
 /// stops. Without a device it keeps the time all the same.
 /// </summary>
-internal sealed class Mixer
+internal sealed class Mixer(IAudioOutput? output)
 {
     private const int SamplesPerStep = AudioClip.SampleRate / Runtime.StepsPerSecond;
 
     private readonly List<AudioSource> playing = [];
 
-    public Mixer(IAudioOutput? output)
-    {
-        if (output is null)
-            return;
-
-        Feed = new AudioFeed();
-        output.Connect(Feed);
-    }
-
-    /// <summary>Null when there is no sound device.</summary>
-    public AudioFeed? Feed { get; }
+    /// <summary>Null when there is no sound device, or since it failed.</summary>
+    public AudioFeed? Feed { get; private set; } = output is null ? null : new AudioFeed(output);
 
     public void Add(AudioSource source, float[] samples, int cursor, bool restarts)
     {
@@ -33,9 +24,27 @@ internal sealed class Mixer
     public void Advance()
     {
         playing.RemoveAll(static source => !source.IsPlaying);
+        try
+        {
+            // A device opened again plays what still plays in the game's time, from where the game has got to.
+            if (Feed?.TakeReopening() == true)
+            {
+                foreach (var source in playing)
+                    Feed.Start(source, source.Clip!.Samples, source.Cursor, restarts: false);
+            }
+
+            Feed?.Hand();
+        }
+        catch (Exception fault)
+        {
+            // The sound is not worth the game: it goes on in silence.
+            Log.Error($"The sound stopped, since handing it to the device failed: {fault}");
+            Feed = null;
+        }
+
         foreach (var source in playing)
             source.Advance(SamplesPerStep);
-
-        Feed?.Hand();
     }
+
+    public void Silence() => Feed?.Silence();
 }

@@ -1,16 +1,15 @@
 namespace Quorvel.Engine;
 
 /// <summary>
-/// Hands the device what the sources play, once a step on the game's thread. Each sound goes whole into a stream of its own the
-/// step it starts, and the device mixes the streams on its own thread, so no pause of the game's thread, however long, cuts a
-/// sound that has started; a looping sound is kept well ahead of the device instead.
+/// Hands the device what the sources play, on the game's thread. Each sound goes whole into a stream of its own the moment it
+/// starts, and the device mixes the streams on its own thread, so no pause of the game's thread, however long, cuts a sound
+/// that has started; a looping sound is kept well ahead of the device by the steps instead.
 /// </summary>
 public sealed class AudioFeed(IAudioOutput output)
 {
     /// <summary>How far ahead of the device a looping sound is kept: far longer than any step or collection.</summary>
     public const int LoopAhead = 2 * AudioClip.SampleRate;
 
-    private readonly List<Change> staged = [];
     private readonly List<Voice> voices = [];
     private float[] scratch = [];
     private int opening = output.Opening;
@@ -23,26 +22,21 @@ public sealed class AudioFeed(IAudioOutput output)
 
         opening = output.Opening;
         voices.Clear();
-        staged.Clear();
         return true;
     }
 
     /// <param name="cursor">Where in the clip to begin: negative for a delayed start.</param>
     /// <param name="restarts">Whether the source was still playing in the game's time, so that its sound is cut short.</param>
     internal void Start(AudioSource source, float[] samples, int cursor, bool restarts) =>
-        staged.Add(new Change(source, samples, cursor, source.Volume, source.Loop, restarts));
+        Apply(new Change(source, samples, cursor, source.Volume, source.Loop, restarts));
 
-    internal void Stop(AudioSource source) => staged.Add(new Change(source, null, 0, 0, false, false));
+    internal void Stop(AudioSource source) => Apply(new Change(source, null, 0, 0, false, false));
 
-    internal void SetVolume(AudioSource source) => staged.Add(new Change(source, [], 0, source.Volume, false, false));
+    internal void SetVolume(AudioSource source) => Apply(new Change(source, [], 0, source.Volume, false, false));
 
-    /// <summary>Hands the changes of a step to the device, one after the other at once so that they sound together.</summary>
-    internal void Hand()
+    /// <summary>Keeps the looping sounds ahead of the device; once a step.</summary>
+    internal void TopUp()
     {
-        foreach (var change in staged)
-            Apply(change);
-
-        staged.Clear();
         foreach (var voice in voices)
             voice.TopUp();
     }

@@ -16,7 +16,7 @@ public sealed class AudioSource
         {
             volume = value;
             if (IsPlaying)
-                Runtime.Current.Mixer.Feed?.SetVolume(this);
+                Runtime.Current.Mixer.SetVolume(this);
         }
     }
 
@@ -46,7 +46,7 @@ public sealed class AudioSource
     public void Stop()
     {
         if (IsPlaying)
-            Runtime.Current.Mixer.Feed?.Stop(this);
+            Runtime.Current.Mixer.Stop(this);
 
         Finish();
     }

@@ -2,7 +2,7 @@ namespace Quorvel.Engine;
 
 /// <summary>
 /// Keeps the playing sources' time, one step at a time on the game's own thread, and tells the device's feed what starts and
-/// stops. Without a device it keeps the time all the same.
+/// stops as it happens. Without a device it keeps the time all the same.
 /// </summary>
 internal sealed class Mixer(IAudioOutput? output)
 {
@@ -18,22 +18,42 @@ internal sealed class Mixer(IAudioOutput? output)
         if (!playing.Contains(source))
             playing.Add(source);
 
-        Feed?.Start(source, samples, cursor, restarts);
+        Hand(feed => feed.Start(source, samples, cursor, restarts));
     }
+
+    public void Stop(AudioSource source) => Hand(feed => feed.Stop(source));
+
+    public void SetVolume(AudioSource source) => Hand(feed => feed.SetVolume(source));
 
     public void Advance()
     {
         playing.RemoveAll(static source => !source.IsPlaying);
-        try
+        Hand(feed =>
         {
             // A device opened again plays what still plays in the game's time, from where the game has got to.
-            if (Feed?.TakeReopening() == true)
+            if (feed.TakeReopening())
             {
                 foreach (var source in playing)
-                    Feed.Start(source, source.Clip!.Samples, source.Cursor, restarts: false);
+                    feed.Start(source, source.Clip!.Samples, source.Cursor, restarts: false);
             }
 
-            Feed?.Hand();
+            feed.TopUp();
+        });
+
+        foreach (var source in playing)
+            source.Advance(SamplesPerStep);
+    }
+
+    public void Silence() => Hand(feed => feed.Silence());
+
+    private void Hand(Action<AudioFeed> change)
+    {
+        if (Feed is not { } feed)
+            return;
+
+        try
+        {
+            change(feed);
         }
         catch (Exception fault)
         {
@@ -41,10 +61,5 @@ internal sealed class Mixer(IAudioOutput? output)
             Log.Error($"The sound stopped, since handing it to the device failed: {fault}");
             Feed = null;
         }
-
-        foreach (var source in playing)
-            source.Advance(SamplesPerStep);
     }
-
-    public void Silence() => Feed?.Silence();
 }

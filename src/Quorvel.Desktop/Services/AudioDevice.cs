@@ -132,11 +132,12 @@ internal sealed unsafe class AudioDevice : IAudioOutput, IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return 0;
 
-        // Through PulseAudio, SDL's buffer at 48 kHz is 768 frames (16 ms), too short for its own device thread on a busy
-        // machine; asked for a third more than 1,024 frames, it plays 1,024 (21 ms) at a time, which keeps a sound's start
-        // within 50 ms of its step. A setting in the environment comes first.
+        // Through PulseAudio, SDL plays three quarters of the frames it is asked for at a time, and the server holds one such
+        // buffer: 768 frames (16 ms) at 48 kHz by default, little for SDL's device thread and the sound library's own, which
+        // wait on each other, on a busy machine. Asked for 2,048 it plays 1,536 (32 ms), and a sound still starts within 50 ms
+        // of its step. A setting in the environment comes first.
         if (SDL_GetCurrentAudioDriver() == "pulseaudio")
-            SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "1365");
+            SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "2048");
 
         var spec = Format;
         var device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec);

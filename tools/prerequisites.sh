@@ -30,6 +30,7 @@ purpose_of() {
     xvfb | xauth | xdotool | x11-utils | libgl1-mesa-dri) echo "the tests drive the real window in it" ;;
     python3-pyftpdlib) echo "a file server for the map tool's tests" ;;
     vsftpd) echo "a second file server for the map tool's tests, which they start only as root" ;;
+    pulseaudio | pulseaudio-utils) echo "a sound server of the tests' own, whose device keeps its own time, and its recorder" ;;
     *) case " ${game_packages[*]} " in *" $1 "*) echo "the game loads it" ;; esac ;;
     esac
 }

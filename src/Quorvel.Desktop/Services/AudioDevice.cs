@@ -45,7 +45,7 @@ internal sealed unsafe class AudioDevice : IAudioOutput, IDisposable
         if (OperatingSystem.IsLinux())
             SilenceAlsa();
 
-        if (OpenDefault() is { } device)
+        if (OpenDefault() is var device && device != 0)
             return new AudioDevice(log, device);
 
         var reason = OperatingSystem.IsLinux() && !LinuxSoundLibraries.Any(SystemLibrary.CanLoad)

@@ -4,8 +4,8 @@ namespace Quorvel.Tests;
 
 /// <summary>
 /// The sound of a first session, boot, a volley, the clear screen, the way back to the lobby and a few volleys of stage 2, as
-/// a recording device plays it at its own pace, and as a device with a clock of its own plays boots, a stage left for the next
-/// and the next started again, on an idle machine and a busy one: every clip must sound whole and contiguous.
+/// a recording device plays it at its own pace, and as a device with a clock of its own plays boots, stages left for the next
+/// and started again, on an idle machine and a busy one: every clip must sound whole and contiguous.
 /// </summary>
 public sealed class SoundRecordingTests
 {
@@ -76,7 +76,8 @@ public sealed class SoundRecordingTests
 
         using var window = new RealWindow(new() { SoundServer = server });
         FirstPlayTests.ClickUntil(window, script.Aim, script.Next);
-        window.Click(script.Next.Position);
+        FirstPlayTests.ClickUntil(window, script.Home, script.StageTwoOpen);
+        window.Click(script.StageTwo);
         Volleys(window, script.Aim, count: 2);
         window.PressKey("Escape");
         Thread.Sleep(TimeSpan.FromSeconds(0.5));

@@ -8,7 +8,7 @@ source tools/game-build.sh
 need_build_tools
 want_packages binutils # objdump, for the test that reads what the published libraries link against
 need_window_libraries
-need_packages xvfb xauth xdotool x11-utils libgl1-mesa-dri openbox python3-pyftpdlib vsftpd
+need_packages xvfb xauth xdotool x11-utils libgl1-mesa-dri openbox python3-pyftpdlib vsftpd pulseaudio pulseaudio-utils
 
 # The style rules beyond whitespace are errors in the build itself.
 dotnet format whitespace --folder . --exclude artifacts content --verify-no-changes

@@ -3,7 +3,7 @@
 # Debian would start at once and at every boot, is installed with every start refused, and its service is left disabled, since
 # the tests start their own server with a configuration of their own. A server that the machine already had is left alone.
 set -eu
-servers="vsftpd"
+servers="vsftpd pulseaudio"
 policy=/usr/sbin/policy-rc.d
 export DEBIAN_FRONTEND=noninteractive
 
@@ -56,3 +56,16 @@ for service in $new_servers; do
     fi
     echo "Installed $service with its service disabled; the tests start their own." >&2
 done
+
+# A sound server starts for each user who logs in, and a program that finds none spawns one; the tests start their own. The
+# file read last wins over the package's own, which turns spawning on where no session manager runs.
+case " $new_servers " in
+*" pulseaudio "*)
+    if command -v systemctl >/dev/null; then
+        systemctl --global disable --quiet pulseaudio.service pulseaudio.socket 2>/dev/null || true
+    fi
+    rm -f /etc/xdg/autostart/pulseaudio.desktop
+    mkdir -p /etc/pulse/client.conf.d
+    echo "autospawn = no" >/etc/pulse/client.conf.d/99-quorvel-no-autospawn.conf
+    ;;
+esac

@@ -38,6 +38,7 @@ purpose_of() {
     wine | wine64) echo "runs the Windows build" ;;
     imagemagick) echo "takes the screenshots of the Windows build" ;;
     sqlite3) echo "reads the saved game of the Windows build" ;;
+    pulseaudio | pulseaudio-utils) echo "a sound server of the tests' own, whose device keeps its own time, and its recorder" ;;
     *) case " ${game_packages[*]} " in *" $1 "*) echo "the game loads it" ;; esac ;;
     esac
 }

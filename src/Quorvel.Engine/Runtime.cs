@@ -117,7 +117,7 @@ public sealed class Runtime : IDisposable
     /// </summary>
     public void Dispose()
     {
-        Platform.Audio?.Connect(null);
+        Mixer.Silence();
         Resources.Dispose();
         SceneLoader.Root.InTree<IDisposable>(includeInactive: true).ForEach(holder => holder.Dispose());
         if (current == this)

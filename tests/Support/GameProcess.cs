@@ -6,7 +6,7 @@ namespace Quorvel.Tests.Support;
 public sealed class GameProcess : IDisposable
 {
     private static readonly string[] HiddenVariables =
-        ["DISPLAY", "WAYLAND_", "XDG_", "DBUS_", "SDL_", "QUORVEL_", "LANG", "LC_"];
+        ["DISPLAY", "WAYLAND_", "XDG_", "DBUS_", "SDL_", "PULSE_", "QUORVEL_", "LANG", "LC_"];
 
     private readonly long startedAt = Stopwatch.GetTimestamp();
     private readonly Process process;

@@ -26,6 +26,9 @@ public sealed record WindowOptions
 
     /// <summary>How much longer the recording sound device takes to play a sample than the system's clock says.</summary>
     public double SoundTimescale { get; init; } = 1;
+
+    /// <summary>A sound server to play through, in place of the recording device that waits for the game.</summary>
+    public SoundServer? SoundServer { get; init; }
 }
 
 /// <summary>The real executable in a real window, driven by mouse and keyboard. Positions are layout units.</summary>
@@ -38,19 +41,21 @@ public sealed class RealWindow : IDisposable
 
     private readonly DirectoryInfo scratch = Directory.CreateTempSubdirectory("quorvel-window-");
     private readonly VirtualDisplay display;
+    private readonly SoundServer? server;
     private string id = "";
 
     public RealWindow(WindowOptions? options = null)
     {
         options ??= new WindowOptions();
         DataFolder = options.DataFolder ?? Path.Combine(scratch.FullName, "data");
+        server = options.SoundServer;
         display = new VirtualDisplay(options.Desktop.Width, options.Desktop.Height, options.HasOpenGL, options.HasWindowManager);
         Game = new GameProcess(
             [.. options.Arguments, "--data-dir", DataFolder, "--seed", "1"],
-            ("DISPLAY", display.Name),
-            ("SDL_AUDIO_DRIVER", options.HasSound ? "disk" : "none"),
-            ("SDL_AUDIO_DISK_OUTPUT_FILE", Recording),
-            ("SDL_AUDIO_DISK_TIMESCALE", options.SoundTimescale.ToString(CultureInfo.InvariantCulture)));
+            [("DISPLAY", display.Name), .. server?.Variables ?? [
+                ("SDL_AUDIO_DRIVER", options.HasSound ? "disk" : "none"),
+                ("SDL_AUDIO_DISK_OUTPUT_FILE", Recording),
+                ("SDL_AUDIO_DISK_TIMESCALE", options.SoundTimescale.ToString(CultureInfo.InvariantCulture))]]);
         try
         {
             WaitUntil(() => Log.Contains("Started"));
@@ -91,7 +96,7 @@ public sealed class RealWindow : IDisposable
     public int SoundHeard => RecordedSound.Count(sample => Math.Abs(sample) > Audible);
 
     /// <summary>What the sound device has played so far, on one channel of the two that it records.</summary>
-    public float[] RecordedSound => SoundRecording.ReadChannel(Recording, channels: 2);
+    public float[] RecordedSound => server?.Recorded ?? SoundRecording.ReadChannel(Recording, channels: 2);
 
     private string Recording => Path.Combine(scratch.FullName, "sound.raw");
 

@@ -23,12 +23,11 @@ public readonly record struct SoundCut(SoundFault Fault, int At, int Length)
 
 /// <summary>
 /// Takes a recording of the game's mix apart into the clips that were played. Each clip must sound whole and contiguous, on
-/// its own or added to others, unless its source starts it again. The mix's soft limit is undone first, so that overlapping
-/// clips add up exactly.
+/// its own or added to others, unless its source starts it again. The device adds the clips up as they are.
 /// </summary>
 public sealed class SoundRecording
 {
-    /// <summary>Far above the rounding of the mix and its limit, far below anything audible.</summary>
+    /// <summary>Far above the rounding of the mix, far below anything audible.</summary>
     private const double Tolerance = 2e-5;
 
     /// <summary>The samples over which a guess at what happens next is checked: 5 ms.</summary>
@@ -47,7 +46,7 @@ public sealed class SoundRecording
     /// <param name="clips">Every clip that the game may play, by name.</param>
     public SoundRecording(float[] samples, IReadOnlyDictionary<string, float[]> clips)
     {
-        sound = [.. samples.Select(sample => Math.Atanh(Math.Clamp(sample, -0.999999, 0.999999)))];
+        sound = [.. samples.Select(sample => (double)sample)];
         model = new double[sound.Length];
         this.clips = [.. clips.Select(pair => new Clip(pair.Key, pair.Value, FirstAudible(pair.Value)))];
         Analyse();

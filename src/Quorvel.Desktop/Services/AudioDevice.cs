@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using SDL;
@@ -7,8 +7,9 @@ using static SDL.SDL3;
 namespace Quorvel.Desktop;
 
 /// <summary>
-/// Plays the game's mix on the default sound device. The device asks for samples on a thread of its own, as its own clock
-/// runs; it is handed what the feed mixes, so it never runs dry nor overflows whatever the pace of the game's steps.
+/// Plays the game's sounds on the default sound device. Each sound has a stream of its own, which SDL mixes with the others on
+/// its own device thread: no managed code runs there, so no collection nor any other pause of the runtime can keep the device
+/// waiting. A lost device is opened again now and then, whichever is the default by then.
 /// </summary>
 internal sealed unsafe class AudioDevice : IAudioOutput, IDisposable
 {
@@ -18,19 +19,25 @@ internal sealed unsafe class AudioDevice : IAudioOutput, IDisposable
     private static readonly string[] LinuxSoundLibraries =
         ["libpipewire-0.3.so.0", "libpulse.so.0", "libasound.so.2", "libjack.so.0", "libsndio.so.7"];
 
-    private readonly GCHandle self;
-    private readonly SDL_AudioStream* stream;
+    private static readonly TimeSpan RetryInterval = TimeSpan.FromSeconds(1);
 
-    /// <summary>Touched only on the device's thread, but for its creation.</summary>
-    private float[] buffer = new float[AudioClip.SampleRate / 10];
+    private static readonly SDL_AudioSpec Format =
+        new() { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
 
-    private volatile AudioFeed? feed;
+    private readonly ILogger log;
+    private readonly List<Stream> streams = [];
+    private SDL_AudioDeviceID device;
+    private bool isPaused;
+    private long lostAt;
 
-    private AudioDevice(SDL_AudioSpec* format)
+    private AudioDevice(ILogger log, SDL_AudioDeviceID device)
     {
-        self = GCHandle.Alloc(this);
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, format, &Fill, GCHandle.ToIntPtr(self));
+        this.log = log;
+        this.device = device;
+        SayWhatPlays();
     }
+
+    public int Opening { get; private set; }
 
     /// <summary>Null when there is no sound device.</summary>
     public static AudioDevice? Open(ILogger log)
@@ -38,42 +45,135 @@ internal sealed unsafe class AudioDevice : IAudioOutput, IDisposable
         if (OperatingSystem.IsLinux())
             SilenceAlsa();
 
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = AudioClip.SampleRate };
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? new AudioDevice(&format) : null;
-        if (device?.stream is null)
-        {
-            device?.Dispose();
-            var reason = OperatingSystem.IsLinux() && !LinuxSoundLibraries.Any(SystemLibrary.CanLoad)
-                ? "no sound library is installed: the package libasound2 gives sound"
-                : $"there is no sound device: {SDL_GetError()}";
-            log.LogWarning("Running silently, since {Reason}.", reason);
-            StandardError.Say($"Running silently, since {reason}.");
+        if (OpenDefault() is var device && device != 0)
+            return new AudioDevice(log, device);
 
+        var reason = OperatingSystem.IsLinux() && !LinuxSoundLibraries.Any(SystemLibrary.CanLoad)
+            ? "no sound library is installed: the package libasound2 gives sound"
+            : $"there is no sound device: {SDL_GetError()}";
+        log.LogWarning("Running silently, since {Reason}.", reason);
+        StandardError.Say($"Running silently, since {reason}.");
+        return null;
+    }
+
+    public IAudioStream? CreateStream()
+    {
+        if (device == 0)
+            return null;
+
+        var spec = Format;
+        var handle = SDL_CreateAudioStream(&spec, null);
+        if (handle is null || !SDL_BindAudioStream(device, handle))
+        {
+            SDL_DestroyAudioStream(handle);
             return null;
         }
 
-        SDL_ResumeAudioStreamDevice(device.stream);
-        return device;
+        var stream = new Stream(handle);
+        streams.Add(stream);
+        return stream;
     }
-
-    public void Connect(AudioFeed? feed) => this.feed = feed;
 
     public void SetPaused(bool paused)
     {
-        SDL_ClearAudioStream(stream);
+        isPaused = paused;
         if (paused)
-            SDL_PauseAudioStreamDevice(stream);
+            SDL_PauseAudioDevice(device);
         else
-            SDL_ResumeAudioStreamDevice(stream);
+            SDL_ResumeAudioDevice(device);
     }
 
-    /// <summary>Closes the device, which waits for the device's thread to leave <see cref="Fill"/>.</summary>
-    public void Dispose()
+    /// <summary>
+    /// Closes the device when SDL says that a playback device is gone and no other could take its place. SDL moves a device
+    /// opened as the default to the next default by itself; but when the sound server ends, every device goes with it, and
+    /// the one the game had is left playing into nothing.
+    /// </summary>
+    public void Lose(SDL_AudioDeviceID which)
     {
-        if (stream is not null)
-            SDL_DestroyAudioStream(stream);
+        if (device == 0)
+            return;
 
-        self.Free();
+        using var left = SDL_GetAudioPlaybackDevices();
+        if (which != device && left is { Count: > 0 })
+            return;
+
+        log.LogWarning("The sound device was lost; the game plays silently until one is back.");
+        Close();
+        lostAt = Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Tries now and then to open the default device again, while the one the game had is lost.</summary>
+    public void ReopenNowAndThen()
+    {
+        if (device != 0 || Stopwatch.GetElapsedTime(lostAt) < RetryInterval)
+            return;
+
+        lostAt = Stopwatch.GetTimestamp();
+        device = OpenDefault();
+        if (device == 0)
+            return;
+
+        Opening++;
+        if (isPaused)
+            SDL_PauseAudioDevice(device);
+
+        log.LogInformation("The sound is back.");
+        SayWhatPlays();
+    }
+
+    public void Dispose() => Close();
+
+    /// <summary>
+    /// Starts SDL's sound anew, so that it finds the machine's sound server as it is now, and opens the default device on it;
+    /// 0 when there is none.
+    /// </summary>
+    private static SDL_AudioDeviceID OpenDefault()
+    {
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return 0;
+
+        // Through PulseAudio, SDL plays three quarters of the frames it is asked for at a time, and the server holds one such
+        // buffer: 768 frames (16 ms) at 48 kHz by default, little for SDL's device thread and the sound library's own, which
+        // wait on each other, on a busy machine. Asked for 2,048 it plays 1,536 (32 ms), and a sound still starts within 50 ms
+        // of its step. A setting in the environment comes first.
+        if (SDL_GetCurrentAudioDriver() == "pulseaudio")
+            SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "2048");
+
+        var spec = Format;
+        var device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec);
+        if (device == 0)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+
+        return device;
+    }
+
+    /// <summary>Closes the device and its streams, which waits for SDL's device thread to let go of them.</summary>
+    private void Close()
+    {
+        if (device == 0)
+            return;
+
+        foreach (var stream in streams)
+            stream.Destroy();
+
+        streams.Clear();
+        SDL_CloseAudioDevice(device);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        device = 0;
+        Opening++;
+    }
+
+    private void SayWhatPlays()
+    {
+        SDL_AudioSpec spec;
+        int frames;
+        if (!SDL_GetAudioDeviceFormat(device, &spec, &frames))
+            return;
+
+        log.LogInformation(
+            "Playing sound through {Driver} on {Device}: {Format}, {Channels} channels at {Rate} Hz, {Frames} frames a buffer.",
+            SDL_GetCurrentAudioDriver(), SDL_GetAudioDeviceName(device), SDL_GetAudioFormatName(spec.format), spec.channels,
+            spec.freq, frames);
     }
 
     /// <summary>
@@ -93,21 +193,54 @@ internal sealed unsafe class AudioDevice : IAudioOutput, IDisposable
     {
     }
 
-    /// <summary>Runs on the device's thread each time the device wants more than is left to play.</summary>
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(nint handle, SDL_AudioStream* stream, int wanted, int total)
+    /// <summary>One of SDL's streams, bound to the device, in the game's format; SDL converts it to the device's.</summary>
+    private sealed class Stream(SDL_AudioStream* handle) : IAudioStream
     {
-        var device = (AudioDevice)GCHandle.FromIntPtr(handle).Target!;
-        if (device.feed is not { } feed || wanted <= 0)
-            return;
+        public int Queued => handle is null ? 0 : Math.Max(SDL_GetAudioStreamQueued(handle), 0) / sizeof(float);
 
-        var count = wanted / sizeof(float);
-        if (device.buffer.Length < count)
-            device.buffer = new float[count];
+        public void Play(ReadOnlySpan<float> samples, float gain, bool continues)
+        {
+            if (handle is null)
+                return;
 
-        var samples = device.buffer.AsSpan(0, count);
-        feed.Read(samples);
-        fixed (float* first = samples)
-            SDL_PutAudioStreamData(stream, (nint)first, count * sizeof(float));
+            // Each call takes the stream's lock for itself and lets go of it before it returns: a collection can stop this
+            // thread between two calls, never while the device's thread waits for the lock. Should the device read the
+            // stream between the clear and the put, the new sound starts a buffer later, whole.
+            SDL_ClearAudioStream(handle);
+            SDL_SetAudioStreamGain(handle, gain);
+            Put(samples);
+            if (!continues)
+                SDL_FlushAudioStream(handle);
+        }
+
+        public void Append(ReadOnlySpan<float> samples)
+        {
+            if (handle is not null)
+                Put(samples);
+        }
+
+        public void SetGain(float gain)
+        {
+            if (handle is not null)
+                SDL_SetAudioStreamGain(handle, gain);
+        }
+
+        public void Clear()
+        {
+            if (handle is not null)
+                SDL_ClearAudioStream(handle);
+        }
+
+        public void Destroy()
+        {
+            SDL_DestroyAudioStream(handle);
+            handle = null;
+        }
+
+        private void Put(ReadOnlySpan<float> samples)
+        {
+            fixed (float* first = samples)
+                SDL_PutAudioStreamData(handle, (nint)first, samples.Length * sizeof(float));
+        }
     }
 }

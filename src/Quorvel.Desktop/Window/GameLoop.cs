@@ -22,6 +22,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
     private readonly InputTranslator translator = new(window, runtime.Input);
     private readonly SceneWatcher watcher = new(Art.Instance);
     private readonly SceneLoadWatch loads = new();
+    private readonly AudioDevice? audio = runtime.Platform.Audio as AudioDevice;
     private bool isExposed;
     private bool isMinimised;
     private bool isClosing;
@@ -44,6 +45,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
 
             CollectAfterSceneLoad();
             TrimHeapNowAndThen();
+            audio?.ReopenNowAndThen();
             Sleep(isMinimised ? MinimisedNap : pacer.UntilNextStep);
         }
     }
@@ -108,6 +110,9 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     isExposed = true;
                     break;
+                case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED when !next.adevice.recording:
+                    audio?.Lose(next.adevice.which);
+                    break;
                 default:
                     translator.Post(next);
                     break;
@@ -122,7 +127,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window)
 
         isMinimised = minimised;
         isExposed = true;
-        runtime.Platform.Audio?.SetPaused(minimised);
+        audio?.SetPaused(minimised);
         runtime.SetPaused(minimised);
         Log.Info(minimised ? "Paused." : "Resumed.");
     }

@@ -1,154 +1,153 @@
 namespace Quorvel.Engine;
 
 /// <summary>
-/// The mix that the device plays. The game's thread tells it which sounds start and stop, once a step; the device reads it
-/// at its own pace on a thread of its own, so a long step or a device whose clock runs fast or slow never leaves a gap in a
-/// sound nor drops part of one.
+/// Hands the device what the sources play, on the game's thread. Each sound goes whole into a stream of its own the moment it
+/// starts, and the device mixes the streams on its own thread, so no pause of the game's thread, however long, cuts a sound
+/// that has started; a looping sound is kept well ahead of the device by the steps instead.
 /// </summary>
-public sealed class AudioFeed
+public sealed class AudioFeed(IAudioOutput output)
 {
-    private readonly Lock gate = new();
-    private readonly List<Change> staged = [];
+    /// <summary>How far ahead of the device a looping sound is kept: far longer than any step or collection.</summary>
+    public const int LoopAhead = 2 * AudioClip.SampleRate;
+
     private readonly List<Voice> voices = [];
-    private readonly List<Voice> spareVoices = [];
-    private readonly Predicate<Voice> retire;
-    private List<Change> handed = [];
-    private List<Change> taken = [];
+    private float[] scratch = [];
+    private int opening = output.Opening;
 
-    public AudioFeed() => retire = Retire;
-
-    /// <summary>
-    /// Mixes the next samples into place, one channel at <see cref="AudioClip.SampleRate"/>. Called by the device.
-    /// </summary>
-    public void Read(Span<float> mix)
+    /// <summary>Whether the device has been lost or opened again since the last step, so that what plays starts anew.</summary>
+    internal bool TakeReopening()
     {
-        lock (gate)
-            (handed, taken) = (taken, handed);
+        if (output.Opening == opening)
+            return false;
 
-        foreach (var change in taken)
-            Apply(change);
-
-        taken.Clear();
-        mix.Clear();
-        foreach (var voice in voices)
-            voice.MixInto(mix);
-
-        voices.RemoveAll(retire);
-
-        // A soft limit: quiet sound passes unchanged, and no pile of sounds can clip.
-        foreach (ref var sample in mix)
-            sample = MathF.Tanh(sample);
+        opening = output.Opening;
+        voices.Clear();
+        return true;
     }
 
+    /// <param name="cursor">Where in the clip to begin: negative for a delayed start.</param>
     /// <param name="restarts">Whether the source was still playing in the game's time, so that its sound is cut short.</param>
     internal void Start(AudioSource source, float[] samples, int cursor, bool restarts) =>
-        staged.Add(new Change(source, samples, cursor, source.Volume, source.Loop, restarts));
+        Apply(new Change(source, samples, cursor, source.Volume, source.Loop, restarts));
 
-    internal void Stop(AudioSource source) => staged.Add(new Change(source, null, 0, 0, false, false));
+    internal void Stop(AudioSource source) => Apply(new Change(source, null, 0, 0, false, false));
 
-    internal void SetVolume(AudioSource source) => staged.Add(new Change(source, [], 0, source.Volume, false, false));
+    internal void SetVolume(AudioSource source) => Apply(new Change(source, [], 0, source.Volume, false, false));
 
-    /// <summary>Hands the changes of a step to the device's thread, all at once so that they sound together.</summary>
-    internal void Hand()
+    /// <summary>Keeps the looping sounds ahead of the device; once a step.</summary>
+    internal void TopUp()
     {
-        if (staged.Count == 0)
-            return;
+        foreach (var voice in voices)
+            voice.TopUp();
+    }
 
-        lock (gate)
-            handed.AddRange(staged);
-
-        staged.Clear();
+    /// <summary>Silences every sound.</summary>
+    internal void Silence()
+    {
+        foreach (var voice in voices)
+            voice.Stop();
     }
 
     private void Apply(Change change)
     {
-        var voice = VoiceOf(change.Source);
+        var voice = voices.Find(voice => voice.Source == change.Source);
         if (change.Samples is null)
         {
-            if (voice is not null)
-                voice.Samples = [];
+            voice?.Stop();
         }
         else if (change.Samples.Length == 0)
         {
-            if (voice is not null)
-                voice.Volume = change.Volume;
+            voice?.Stream.SetGain(change.Volume);
         }
         else
         {
             // The device plays a little behind the game, so a sound that has ended in the game's time may still be ringing
-            // when its source starts the next: that one rings out beside it.
+            // when its source starts the next: that one rings out in its own stream beside it.
             if (voice is not null && !change.Restarts)
             {
                 voice.Source = null;
                 voice = null;
             }
 
-            if (voice is null)
-            {
-                voice = spareVoices.Count > 0 ? spareVoices[^1] : new Voice();
-                spareVoices.Remove(voice);
-                voice.Source = change.Source;
-                voices.Add(voice);
-            }
-
-            voice.Samples = change.Samples;
-            voice.Cursor = change.Cursor;
-            voice.Volume = change.Volume;
-            voice.Loop = change.Loop;
+            voice ??= FreeVoice();
+            voice?.Play(change, Sound(change));
         }
     }
 
-    private Voice? VoiceOf(AudioSource source)
+    /// <summary>A stream that has played out, or a new one.</summary>
+    private Voice? FreeVoice()
     {
-        foreach (var voice in voices)
-        {
-            if (voice.Source == source)
-                return voice;
-        }
+        var voice = voices.Find(voice => voice.IsFree);
+        if (voice is null && output.CreateStream() is { } stream)
+            voices.Add(voice = new Voice(stream));
 
-        return null;
+        return voice;
     }
 
-    private bool Retire(Voice voice)
+    /// <summary>
+    /// The clip from its cursor on, after the silence of a delayed start; a looping clip, repeated as far as it runs ahead.
+    /// </summary>
+    private ReadOnlySpan<float> Sound(Change change)
     {
-        if (!voice.IsOver)
-            return false;
+        var samples = change.Samples!;
+        var delay = Math.Max(-change.Cursor, 0);
+        var from = Math.Max(change.Cursor, 0) % samples.Length;
+        var length = delay + samples.Length - from;
+        while (change.Loop && length < LoopAhead)
+            length += samples.Length;
 
-        voice.Source = null;
-        voice.Samples = [];
-        spareVoices.Add(voice);
-        return true;
+        if (scratch.Length < length)
+            scratch = new float[length];
+
+        var sound = scratch.AsSpan(0, length);
+        sound[..delay].Clear();
+        samples.AsSpan(from).CopyTo(sound[delay..]);
+        for (var at = delay + samples.Length - from; at < length; at += samples.Length)
+            samples.CopyTo(sound[at..]);
+
+        return sound;
     }
 
     /// <summary>A start (with samples), a stop (without) or a new volume (with none) for one source.</summary>
     private readonly record struct Change(
         AudioSource Source, float[]? Samples, int Cursor, float Volume, bool Loop, bool Restarts);
 
-    /// <summary>One sound as the device plays it.</summary>
-    private sealed class Voice
+    /// <summary>One stream of the device, and the source whose sound it plays.</summary>
+    private sealed class Voice(IAudioStream stream)
     {
+        /// <summary>The looping clip that it keeps ahead of the device.</summary>
+        private float[]? loop;
+
+        public IAudioStream Stream => stream;
+
+        /// <summary>Null once the source has gone on to a sound in another stream.</summary>
         public AudioSource? Source { get; set; }
 
-        public float[] Samples { get; set; } = [];
+        public bool IsFree => loop is null && Source is not { IsPlaying: true } && stream.Queued == 0;
 
-        /// <summary>Negative while a delayed start is pending.</summary>
-        public int Cursor { get; set; }
-
-        public float Volume { get; set; }
-
-        public bool Loop { get; set; }
-
-        public bool IsOver => Samples.Length == 0 || (!Loop && Cursor >= Samples.Length);
-
-        public void MixInto(Span<float> mix)
+        public void Play(Change change, ReadOnlySpan<float> sound)
         {
-            var end = Loop ? int.MaxValue : Samples.Length;
-            for (var i = Math.Max(-Cursor, 0); i < mix.Length && Cursor + i < end; i++)
-                mix[i] += Samples[(Cursor + i) % Samples.Length] * Volume;
+            Source = change.Source;
+            loop = change.Loop ? change.Samples : null;
+            stream.Play(sound, change.Volume, continues: loop is not null);
+        }
 
-            Cursor += mix.Length;
-            if (Loop && Cursor >= Samples.Length)
-                Cursor %= Samples.Length;
+        /// <summary>Hands a looping clip over again, whole, while less than <see cref="LoopAhead"/> waits to be played.</summary>
+        public void TopUp()
+        {
+            if (loop is null)
+                return;
+
+            for (var queued = stream.Queued; queued < LoopAhead; queued += loop.Length)
+                stream.Append(loop);
+        }
+
+        /// <summary>Ends the sound, a looping one too, so that nothing is handed to the stream again.</summary>
+        public void Stop()
+        {
+            loop = null;
+            Source = null;
+            stream.Clear();
         }
     }
 }

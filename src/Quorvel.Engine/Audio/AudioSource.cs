@@ -16,7 +16,7 @@ public sealed class AudioSource
         {
             volume = value;
             if (IsPlaying)
-                Runtime.Current.Mixer.Feed?.SetVolume(this);
+                Runtime.Current.Mixer.SetVolume(this);
         }
     }
 
@@ -27,6 +27,9 @@ public sealed class AudioSource
 
     /// <summary>The seconds played so far; 0 until the end of the step in which the sound begins.</summary>
     public float Position => Math.Max(cursor, 0) / (float)AudioClip.SampleRate;
+
+    /// <summary>The sample that plays next; negative while a delayed start is pending.</summary>
+    internal int Cursor => cursor;
 
     /// <summary>Plays the clip from its beginning.</summary>
     public void Play(float delay = 0)
@@ -43,7 +46,7 @@ public sealed class AudioSource
     public void Stop()
     {
         if (IsPlaying)
-            Runtime.Current.Mixer.Feed?.Stop(this);
+            Runtime.Current.Mixer.Stop(this);
 
         Finish();
     }

@@ -4,7 +4,7 @@ namespace Quorvel.Tests;
 
 public sealed class SoundManagerTests : IDisposable
 {
-    private readonly Meter meter = new();
+    private readonly SoftwareDevice meter = new();
     private readonly HeadlessHost host;
 
     public SoundManagerTests()
@@ -15,6 +15,9 @@ public sealed class SoundManagerTests : IDisposable
 
     private static SoundManager Sound => SoundManager.Instance;
 
+    /// <summary>The loudest sample of the next tenth of a second that the device plays.</summary>
+    private float Peak => meter.Read(AudioClip.SampleRate / 10).Max(MathF.Abs);
+
     [Fact]
     public void An_effect_starts_once_a_step_and_reaches_the_device()
     {
@@ -22,7 +25,7 @@ public sealed class SoundManagerTests : IDisposable
         host.Step(5);
 
         Assert.True(Sound.PlayEffect(sound_reward));
-        Assert.InRange(meter.Peak, 0.01f, 1);
+        Assert.InRange(Peak, 0.01f, 1);
     }
 
     [Fact]
@@ -50,28 +53,8 @@ public sealed class SoundManagerTests : IDisposable
 
         Assert.True(Sound.PlayEffect(clear));
         host.Run(1);
-        Assert.Equal(0, meter.Peak);
+        Assert.Equal(0, Peak);
     }
 
     public void Dispose() => host.Dispose();
-
-    /// <summary>A device that plays what the feed has mixed so far, a tenth of a second at a time.</summary>
-    private sealed class Meter : IAudioOutput
-    {
-        private AudioFeed? feed;
-
-        public float Peak
-        {
-            get
-            {
-                var samples = new float[AudioClip.SampleRate / 10];
-                feed?.Read(samples);
-                return samples.Max(MathF.Abs);
-            }
-        }
-
-        public void Connect(AudioFeed? feed) => this.feed = feed;
-
-        public void SetPaused(bool paused) { }
-    }
 }

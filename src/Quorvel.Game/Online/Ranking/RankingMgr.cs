@@ -62,9 +62,6 @@ public sealed partial class RankingMgr : Singleton<RankingMgr>
 
     protected override void Update() => Check_Server_GetDataConnect();
 
-    // As the one component that lives for the whole run, this one also silences a minimised game.
-    protected override void OnApplicationPause(bool paused) => Platform.Current.Audio?.SetPaused(paused);
-
     private static void Check_Server_GetDataConnect() => Client.GetDataConnect();
 
     private static float ConnectLimit(Server_ConnectType kind) => kind switch

@@ -11,6 +11,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     private SKSurface? surface;
     private SKCanvas? canvas;
 
+    public SKPixmap? Pixels { get; private set; }
+
     public SKCanvas? CanvasFor(int width, int height)
     {
         if (frame is not null && (frame->w, frame->h) == (width, height))
@@ -20,6 +22,7 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         frame = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         var format = new SKImageInfo(width, height, SKColorType.Bgra8888);
         surface = frame is null ? null : SKSurface.Create(format, frame->pixels, frame->pitch);
+        Pixels = surface?.PeekPixels();
         return canvas = surface?.Canvas;
     }
 
@@ -31,6 +34,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 
     public void Dispose()
     {
+        Pixels?.Dispose();
+        Pixels = null;
         surface?.Dispose();
         SDL_DestroySurface(frame);
     }

@@ -29,6 +29,9 @@ internal sealed class BakedPicture : IDisposable
     /// </summary>
     private readonly SKImage? opaque;
 
+    /// <summary>What lays the image into pixels when it is turned; made when it is first drawn turned.</summary>
+    private TurnedImage? turned;
+
     /// <param name="size">The size of the box to paint, in layout units.</param>
     /// <param name="density">The wanted pixels to the layout unit.</param>
     /// <param name="tint">The colour that the picture is multiplied by.</param>
@@ -166,7 +169,7 @@ internal sealed class BakedPicture : IDisposable
     private void DrawTurned(SKCanvas canvas, SKPixmap? pixels, SKRect target, SKPaint paint)
     {
         if (pixels is null || !hasClearEdges || paint.BlendMode != SKBlendMode.SrcOver
-            || !TurnedImage.TryDraw(canvas, pixels, Image, target, paint.Color.Alpha))
+            || !(turned ??= new TurnedImage(Image)).TryDraw(canvas, pixels, target, paint.Color.Alpha))
             canvas.DrawImage(Image, target, Exact, paint);
     }
 

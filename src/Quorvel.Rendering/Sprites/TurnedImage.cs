@@ -1,11 +1,28 @@
+using System.Runtime.Intrinsics;
+
 namespace Quorvel.Rendering;
 
 /// <summary>
 /// Lays a turned image, sampled at the nearest pixel, over the pixels of a canvas on the CPU with the same arithmetic as Skia,
 /// pixel for pixel, at a fraction of what Skia's sampling through a turn costs.
 /// </summary>
-internal static class TurnedImage
+/// <remarks>
+/// Eight pixels of the screen in a row are sampled at once. Where the first of them takes a pixel of the image that lies in
+/// the dark, with nothing lit within a square's side of it, so do the other seven, and they are skipped.
+/// </remarks>
+internal sealed class TurnedImage(SKImage image)
 {
+    /// <summary>The side, in pixels of the image, of the squares that are marked as dark or not.</summary>
+    private const int Square = 8;
+
+    /// <summary>The red and blue bytes of a colour, or its green and alpha ones shifted down, each in 16 bits.</summary>
+    private static readonly Vector256<uint> Pairs = Vector256.Create(0xFF00FFu);
+
+    private readonly int squaresAcross = (image.Width + Square - 1) / Square;
+
+    /// <summary>For each square of the image, whether it and the eight around it are all clear; null until first drawn.</summary>
+    private bool[]? dark;
+
     /// <summary>
     /// Draws the whole image stretched over a rectangle, in the canvas's transform, laid over what is there; false, having
     /// drawn nothing, when the canvas or the image is not one whose pixels can be written here.
@@ -14,7 +31,7 @@ internal static class TurnedImage
     /// The image's outermost pixels must be clear: every pixel of the screen whose sample falls on or past them is then left as
     /// it is, and which of the pixels on the rectangle's edge Skia would cover makes no difference.
     /// </remarks>
-    public static bool TryDraw(SKCanvas canvas, SKPixmap screen, SKImage image, SKRect target, byte alpha)
+    public bool TryDraw(SKCanvas canvas, SKPixmap screen, SKRect target, byte alpha)
     {
         var ctm = canvas.TotalMatrix;
         if (ctm.Persp0 != 0 || ctm.Persp1 != 0 || ctm.Persp2 != 1 || !canvas.IsClipRect)
@@ -23,7 +40,7 @@ internal static class TurnedImage
         using var source = image.PeekPixels();
         if (source is null || !IsPacked(screen) || !IsPacked(source)
             || screen.ColorType != source.ColorType || screen.AlphaType == SKAlphaType.Unpremul
-            || source.AlphaType != SKAlphaType.Premul || !Inverse(ctm, image, target, out var m))
+            || source.AlphaType != SKAlphaType.Premul || !Inverse(ctm, target, out var m))
             return false;
 
         var clip = canvas.DeviceClipBounds;
@@ -32,10 +49,44 @@ internal static class TurnedImage
         if (clip.IsEmpty)
             return true;
 
-        var pixels = screen.GetPixelSpan<uint>();
         var colors = source.GetPixelSpan<uint>();
-        Blend(pixels, screen.Width, colors, image.Width, image.Height, clip, m, alpha);
+        dark ??= FindDark(colors);
+        Blend(screen.GetPixelSpan<uint>(), screen.Width, colors, clip, m, alpha);
         return true;
+    }
+
+    private bool[] FindDark(ReadOnlySpan<uint> colors)
+    {
+        var squaresDown = (image.Height + Square - 1) / Square;
+        var lit = new bool[squaresAcross * squaresDown];
+        for (var y = 0; y < image.Height; y++)
+        {
+            var row = colors.Slice(y * image.Width, image.Width);
+            for (var across = 0; across < squaresAcross; across++)
+            {
+                var left = across * Square;
+                var part = row[left..Math.Min(left + Square, image.Width)];
+                lit[(y / Square * squaresAcross) + across] |= part.ContainsAnyExcept(0u);
+            }
+        }
+
+        var found = new bool[lit.Length];
+        for (var down = 0; down < squaresDown; down++)
+        {
+            for (var across = 0; across < squaresAcross; across++)
+            {
+                var isLit = false;
+                for (var y = Math.Max(down - 1, 0); y <= Math.Min(down + 1, squaresDown - 1); y++)
+                {
+                    for (var x = Math.Max(across - 1, 0); x <= Math.Min(across + 1, squaresAcross - 1); x++)
+                        isLit |= lit[(y * squaresAcross) + x];
+                }
+
+                found[(down * squaresAcross) + across] = !isLit;
+            }
+        }
+
+        return found;
     }
 
     private static bool IsPacked(SKPixmap pixels) =>
@@ -45,7 +96,7 @@ internal static class TurnedImage
     /// The matrix from the screen's pixels to the image's, computed as Skia computes it: the image's rectangle stretched onto
     /// the target, then the canvas's transform, each product of two taken in double precision, and the whole inverted.
     /// </summary>
-    private static bool Inverse(SKMatrix ctm, SKImage image, SKRect target, out float[] m)
+    private bool Inverse(SKMatrix ctm, SKRect target, out float[] m)
     {
         m = [];
         var sx = target.Width / image.Width;
@@ -72,35 +123,56 @@ internal static class TurnedImage
         return true;
     }
 
-    private static void Blend(Span<uint> pixels, int stride, ReadOnlySpan<uint> colors, int width, int height, SKRectI clip,
-        float[] m, uint alpha)
+    private void Blend(Span<uint> pixels, int stride, ReadOnlySpan<uint> colors, SKRectI clip, float[] m, uint alpha)
     {
-        // A sample is taken at the middle of a pixel of the screen, each product rounded to single precision on its own.
-        // Skia clamps a sample to just inside the image, and moves one that lands on a whole number to the pixel before.
-        var lastX = BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(width) - 1);
-        var lastY = BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(height) - 1);
-        const float least = 1.17549435E-38f;
+        var width = image.Width;
+        var sampler = new Sampler(m, width, image.Height);
+
+        // The other seven samples lie within a square's side of the first only at about a pixel of the image to one of the
+        // screen; a finer screen has them farther apart.
+        var skipsDark = 7 * MathF.Max(MathF.Abs(m[0]), MathF.Abs(m[3])) < Square - 1;
+        Span<int> indices = stackalloc int[Vector256<int>.Count];
         for (var y = clip.Top; y < clip.Bottom; y++)
         {
             var fy = y + 0.5f;
             var rowU = (fy * m[1]) + m[2];
             var rowV = (fy * m[4]) + m[5];
             var (left, right) = Within(rowU, m[0], width, clip.Left, clip.Right);
-            (left, right) = Within(rowV, m[3], height, left, right);
+            (left, right) = Within(rowV, m[3], image.Height, left, right);
             var row = pixels.Slice(y * stride, stride);
-            for (var x = left; x < right; x++)
+            var x = left;
+            if (Vector256.IsHardwareAccelerated)
             {
-                var fx = x + 0.5f;
-                var u = Math.Min(Math.Max(least, (fx * m[0]) + rowU), lastX);
-                var v = Math.Min(Math.Max(least, (fx * m[3]) + rowV), lastY);
-                var column = (int)BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(u) - 1);
-                var line = (int)BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(v) - 1);
-                var color = colors[(line * width) + column];
+                var across = Vector256.Create(rowU);
+                var down = Vector256.Create(rowV);
+                for (; x + Vector256<uint>.Count <= right; x += Vector256<uint>.Count)
+                {
+                    var (column, line) = sampler.Pixels(x, across, down);
+                    if (skipsDark && IsDark(column.ToScalar(), line.ToScalar()))
+                        continue;
+
+                    ((line * width) + column).CopyTo(indices);
+                    var color = Vector256.Create(
+                        colors[indices[0]], colors[indices[1]], colors[indices[2]], colors[indices[3]],
+                        colors[indices[4]], colors[indices[5]], colors[indices[6]], colors[indices[7]]);
+                    if (color == Vector256<uint>.Zero)
+                        continue;
+
+                    var under = row.Slice(x, Vector256<uint>.Count);
+                    Over(Scaled(color, alpha), Vector256.Create<uint>(under)).CopyTo(under);
+                }
+            }
+
+            for (; x < right; x++)
+            {
+                var color = colors[sampler.Index(x, rowU, rowV)];
                 if (color != 0)
                     row[x] = Over(Scaled(color, alpha), row[x]);
             }
         }
     }
+
+    private bool IsDark(int column, int line) => dark![(line / Square * squaresAcross) + (column / Square)];
 
     /// <summary>
     /// The pixels of a row, within those given, whose samples fall within the image's side, with two to spare on each end; a
@@ -122,19 +194,61 @@ internal static class TurnedImage
     }
 
     /// <summary>A premultiplied colour faded by an alpha, two channels at a time, as Skia's 8-bit pipeline fades it.</summary>
-    private static uint Scaled(uint color, uint alpha)
+    private static uint Scaled(uint color, uint alpha) => Scaled(Vector256.Create(color), alpha).GetElement(0);
+
+    private static Vector256<uint> Scaled(Vector256<uint> color, uint alpha)
     {
-        var redBlue = (((color & 0xFF00FF) * alpha) + 0xFF00FF >> 8) & 0xFF00FF;
-        var greenAlpha = ((((color >> 8) & 0xFF00FF) * alpha) + 0xFF00FF) & 0xFF00FF00;
+        var redBlue = (((color & Pairs) * alpha) + Pairs >> 8) & Pairs;
+        var greenAlpha = ((((color >> 8) & Pairs) * alpha) + Pairs) & ~Pairs;
         return redBlue | greenAlpha;
     }
 
     /// <summary>A premultiplied colour over another, two channels at a time, as Skia's 8-bit pipeline blends it.</summary>
-    private static uint Over(uint color, uint under)
+    private static uint Over(uint color, uint under) => Over(Vector256.Create(color), Vector256.Create(under)).GetElement(0);
+
+    private static Vector256<uint> Over(Vector256<uint> color, Vector256<uint> under)
     {
-        var keep = 255 - (color >> 24);
-        var redBlue = (((under & 0xFF00FF) * keep) + 0xFF00FF >> 8) & 0xFF00FF;
-        var greenAlpha = ((((under >> 8) & 0xFF00FF) * keep) + 0xFF00FF) & 0xFF00FF00;
+        var keep = Vector256.Create(255u) - (color >> 24);
+        var redBlue = (((under & Pairs) * keep) + Pairs >> 8) & Pairs;
+        var greenAlpha = ((((under >> 8) & Pairs) * keep) + Pairs) & ~Pairs;
         return color + (redBlue | greenAlpha);
+    }
+
+    /// <summary>Finds the pixel of the image that a pixel of the screen takes, as Skia's pipeline finds it.</summary>
+    /// <remarks>
+    /// A sample is taken at the middle of a pixel of the screen, each product and sum rounded to single precision on its own.
+    /// Skia clamps it to just inside the image, and moves one that lands on a whole number to the pixel before.
+    /// </remarks>
+    private readonly struct Sampler(float[] m, int width, int height)
+    {
+        private const float Least = 1.17549435E-38f;
+
+        private static readonly Vector256<float> Middles = Vector256.Create(0.5f, 1.5f, 2.5f, 3.5f, 4.5f, 5.5f, 6.5f, 7.5f);
+
+        private readonly float stepU = m[0];
+        private readonly float stepV = m[3];
+        private readonly float lastX = BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(width) - 1);
+        private readonly float lastY = BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(height) - 1);
+
+        public int Index(int x, float rowU, float rowV)
+        {
+            var fx = x + 0.5f;
+            var u = MathF.Min(MathF.Max(Least, (fx * stepU) + rowU), lastX);
+            var v = MathF.Min(MathF.Max(Least, (fx * stepV) + rowV), lastY);
+            var column = (int)BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(u) - 1);
+            var line = (int)BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(v) - 1);
+            return (line * width) + column;
+        }
+
+        public (Vector256<int> Column, Vector256<int> Line) Pixels(int x, Vector256<float> rowU, Vector256<float> rowV)
+        {
+            var fx = Vector256.Create((float)x) + Middles;
+            var least = Vector256.Create(Least);
+            var u = Vector256.MinNative(Vector256.MaxNative(least, (fx * stepU) + rowU), Vector256.Create(lastX));
+            var v = Vector256.MinNative(Vector256.MaxNative(least, (fx * stepV) + rowV), Vector256.Create(lastY));
+            var column = Vector256.ConvertToInt32Native((u.AsInt32() - Vector256<int>.One).AsSingle());
+            var line = Vector256.ConvertToInt32Native((v.AsInt32() - Vector256<int>.One).AsSingle());
+            return (column, line);
+        }
     }
 }

@@ -33,9 +33,11 @@ public sealed class Renderer : IDisposable
 
         sprites.DeviceScale = viewport.Width / UIRoot.LayoutSize.X;
         sprites.Pixels = pixels;
-        canvas.Clear(art.Backdrop.ToSkia());
         var items = drawList.Collect();
         var seen = Occlusion.FirstSeen(items, screen, items.Count, art);
+        if (!(seen > 0 && HidesTheCanvas(canvas, viewport, items[seen])))
+            canvas.Clear(art.Backdrop.ToSkia());
+
         DrawItems(canvas, new Frame(items, screen, toDevice, viewport), seen, items.Count);
         sprites.Pixels = null;
         sprites.EndFrame();
@@ -116,6 +118,17 @@ public sealed class Renderer : IDisposable
 
         backdrops.Draw(canvas, glass, frame.Viewport, area, alpha);
     }
+
+    /// <summary>
+    /// Whether an item that covers the screen lays an opaque colour on every pixel of the canvas, so that what was there
+    /// before, cleared or not, cannot show through: the viewport is the whole canvas, and the item is not faded at all.
+    /// </summary>
+    private static bool HidesTheCanvas(SKCanvas canvas, SKRect viewport, DrawItem item) =>
+        canvas.DeviceClipBounds is var canvasBounds
+        && new SKRect(canvasBounds.Left, canvasBounds.Top, canvasBounds.Right, canvasBounds.Bottom) == viewport
+        && item is { Widget: Sprite sprite }
+        && (sprite.BackdropBlur > 0 ? Color.White.WithAlpha(item.Alpha) : sprite.Color.Faded(item.Alpha)).ToSkia().Alpha
+            == byte.MaxValue;
 
     private static bool IsInSight(Widget widget, Rect clip) => clip.Size is { X: > 0, Y: > 0 } && widget switch
     {

@@ -366,6 +366,42 @@ public sealed class RendererTests : IDisposable
         Assert.Empty(mismatched);
     }
 
+    /// <summary>
+    /// A frame over an opaque backdrop, or a blurred one, leaves out the clear before it; one over a backdrop faded by as
+    /// little as a 255th, or in a viewport smaller than the canvas, clears as before.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false, 1)]
+    [InlineData(0.999f, false, 1)]
+    [InlineData(0.5f, false, 1)]
+    [InlineData(1, true, 1)]
+    [InlineData(1, false, 0.9f)]
+    public void What_a_canvas_held_before_a_frame_never_shows_through_it(float alpha, bool blurred, float share)
+    {
+        // Each faded as little as still counts as covering the screen, the colour and the node together take a 255th off.
+        var backdrop = Ui.Image("Backdrop", "backdrop", x: 0, y: 0, width: 720, height: 1280, Color.White.WithAlpha(alpha));
+        Show(
+            Ui.Image("Under", "white", x: 0, y: 0, width: 720, height: 1280, Green),
+            new Node("Fading") { backdrop },
+            Ui.Icon("glow", x: 0, y: 0, size: 300));
+        backdrop.Parent!.Alpha = alpha;
+        if (blurred)
+            Show(new Node("Glass") { new Sprite("white", 1440, 2560) { BackdropBlur = 5, Color = Color.Black.WithAlpha(0.2f) } });
+
+        var viewport = SKRect.Create(720 * share, 1280 * share);
+        SKColor[] Frame(SKColor before)
+        {
+            using var bitmap = new SKBitmap(720, 1280);
+            using var canvas = new SKCanvas(bitmap);
+            using var pixels = bitmap.PeekPixels();
+            canvas.Clear(before);
+            host.Renderer.Draw(canvas, viewport, pixels);
+            return bitmap.Pixels;
+        }
+
+        Assert.Equal(Frame(SKColors.Black), Frame(SKColors.Red));
+    }
+
     [Fact]
     public void Ambient_pulses_rest_under_a_modal_screen()
     {

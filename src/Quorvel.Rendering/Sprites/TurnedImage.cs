@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Quorvel.Rendering;
@@ -131,7 +133,6 @@ internal sealed class TurnedImage(SKImage image)
         // The other seven samples lie within a square's side of the first only at about a pixel of the image to one of the
         // screen; a finer screen has them farther apart.
         var skipsDark = 7 * MathF.Max(MathF.Abs(m[0]), MathF.Abs(m[3])) < Square - 1;
-        Span<int> indices = stackalloc int[Vector256<int>.Count];
         for (var y = clip.Top; y < clip.Bottom; y++)
         {
             var fy = y + 0.5f;
@@ -151,10 +152,7 @@ internal sealed class TurnedImage(SKImage image)
                     if (skipsDark && IsDark(column.ToScalar(), line.ToScalar()))
                         continue;
 
-                    ((line * width) + column).CopyTo(indices);
-                    var color = Vector256.Create(
-                        colors[indices[0]], colors[indices[1]], colors[indices[2]], colors[indices[3]],
-                        colors[indices[4]], colors[indices[5]], colors[indices[6]], colors[indices[7]]);
+                    var color = Gather(colors, (line * width) + column);
                     if (color == Vector256<uint>.Zero)
                         continue;
 
@@ -170,6 +168,17 @@ internal sealed class TurnedImage(SKImage image)
                     row[x] = Over(Scaled(color, alpha), row[x]);
             }
         }
+    }
+
+    /// <summary>The colours at eight indices, which the sampler has clamped to within the image.</summary>
+    private static Vector256<uint> Gather(ReadOnlySpan<uint> colors, Vector256<int> at)
+    {
+        ref var first = ref MemoryMarshal.GetReference(colors);
+        return Vector256.Create(
+            Unsafe.Add(ref first, at.GetElement(0)), Unsafe.Add(ref first, at.GetElement(1)),
+            Unsafe.Add(ref first, at.GetElement(2)), Unsafe.Add(ref first, at.GetElement(3)),
+            Unsafe.Add(ref first, at.GetElement(4)), Unsafe.Add(ref first, at.GetElement(5)),
+            Unsafe.Add(ref first, at.GetElement(6)), Unsafe.Add(ref first, at.GetElement(7)));
     }
 
     private bool IsDark(int column, int line) => dark![(line / Square * squaresAcross) + (column / Square)];

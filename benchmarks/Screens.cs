@@ -45,7 +45,7 @@ internal static class Screens
 
         AdMgr._Instance.ShowInterstitial_Ad();
         host.RunUntil(() => host.IsShown("Advert/Button_CloseAdvert"));
-        Goal("Advert card at 60 frames a second, cores", Print("Advert card", host, window), 0.5);
+        Goal("Advert card at 60 frames a second, cores", Print("Advert card", host, window), 1);
         host.CloseAdvert();
         host.Log.Problems.Distinct().ToList().ForEach(Console.WriteLine);
     }

@@ -120,15 +120,15 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Whether an item that covers the screen lays an opaque colour on every pixel of the canvas, so that what was there
-    /// before, cleared or not, cannot show through: the viewport is the whole canvas, and the item is not faded at all.
+    /// Whether an opaque sprite that covers the screen lays an opaque colour on every pixel of the canvas, so that what was
+    /// there before, cleared or not, cannot show through: the viewport is the whole canvas, and the sprite is not faded at all.
+    /// A blurred backdrop is left out: where its picture could not be made, nothing is drawn in its place.
     /// </summary>
     private static bool HidesTheCanvas(SKCanvas canvas, SKRect viewport, DrawItem item) =>
         canvas.DeviceClipBounds is var canvasBounds
         && new SKRect(canvasBounds.Left, canvasBounds.Top, canvasBounds.Right, canvasBounds.Bottom) == viewport
-        && item is { Widget: Sprite sprite }
-        && (sprite.BackdropBlur > 0 ? Color.White.WithAlpha(item.Alpha) : sprite.Color.Faded(item.Alpha)).ToSkia().Alpha
-            == byte.MaxValue;
+        && item is { Widget: Sprite { BackdropBlur: 0 } sprite }
+        && sprite.Color.Faded(item.Alpha).ToSkia().Alpha == byte.MaxValue;
 
     private static bool IsInSight(Widget widget, Rect clip) => clip.Size is { X: > 0, Y: > 0 } && widget switch
     {

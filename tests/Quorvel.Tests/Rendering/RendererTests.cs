@@ -367,8 +367,8 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
-    /// A frame over an opaque backdrop, or a blurred one, leaves out the clear before it; one over a backdrop faded by as
-    /// little as a 255th, or in a viewport smaller than the canvas, clears as before.
+    /// A frame over an opaque backdrop leaves out the clear before it; one over a backdrop faded by as little as a 255th, under
+    /// a blurred one, or in a viewport smaller than the canvas, clears as before.
     /// </summary>
     [Theory]
     [InlineData(1, false, 1)]

@@ -20,7 +20,11 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws one frame into a part of the canvas, given in pixels, and clears the rest.</summary>
-    public void Draw(SKCanvas canvas, SKRect viewport)
+    /// <param name="pixels">
+    /// The pixels that the canvas draws into, when it draws into memory: what Skia samples slowly on the CPU is then laid into
+    /// them directly.
+    /// </param>
+    public void Draw(SKCanvas canvas, SKRect viewport, SKPixmap? pixels = null)
     {
         var halfScreen = new Vector2(viewport.Width / viewport.Height, 1);
         var screen = new Rect(-halfScreen, halfScreen);
@@ -28,10 +32,14 @@ public sealed class Renderer : IDisposable
             * Matrix3x2.CreateTranslation(viewport.MidX, viewport.MidY);
 
         sprites.DeviceScale = viewport.Width / UIRoot.LayoutSize.X;
-        canvas.Clear(art.Backdrop.ToSkia());
+        sprites.Pixels = pixels;
         var items = drawList.Collect();
         var seen = Occlusion.FirstSeen(items, screen, items.Count, art);
+        if (!(seen > 0 && HidesTheCanvas(canvas, viewport, items[seen])))
+            canvas.Clear(art.Backdrop.ToSkia());
+
         DrawItems(canvas, new Frame(items, screen, toDevice, viewport), seen, items.Count);
+        sprites.Pixels = null;
         sprites.EndFrame();
         labels.EndFrame();
         backdrops.EndFrame();
@@ -43,7 +51,8 @@ public sealed class Renderer : IDisposable
         var size = Vector2.Round(Platform.Current.ScreenSize * scale);
         var bitmap = new SKBitmap((int)size.X, (int)size.Y);
         using var canvas = new SKCanvas(bitmap);
-        Draw(canvas, SKRect.Create(size.X, size.Y));
+        using var pixels = bitmap.PeekPixels();
+        Draw(canvas, SKRect.Create(size.X, size.Y), pixels);
         return bitmap;
     }
 
@@ -93,6 +102,9 @@ public sealed class Renderer : IDisposable
         if (!backdrops.Has(glass, size))
         {
             using var behind = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            using var pixels = behind.PeekPixels();
+            var framePixels = sprites.Pixels;
+            sprites.Pixels = pixels;
             behind.Canvas.Clear(art.Backdrop.ToSkia());
             var moved = frame with
             {
@@ -100,11 +112,23 @@ public sealed class Renderer : IDisposable
                 Viewport = SKRect.Create(size),
             };
             DrawItems(behind.Canvas, moved, Occlusion.FirstSeen(frame.Items, frame.Screen, index, art), index);
+            sprites.Pixels = framePixels;
             backdrops.Keep(glass, behind, glass.BackdropBlur * sprites.DeviceScale);
         }
 
         backdrops.Draw(canvas, glass, frame.Viewport, area, alpha);
     }
+
+    /// <summary>
+    /// Whether an opaque sprite that covers the screen lays an opaque colour on every pixel of the canvas, so that what was
+    /// there before, cleared or not, cannot show through: the viewport is the whole canvas, and the sprite is not faded at all.
+    /// A blurred backdrop is left out: where its picture could not be made, nothing is drawn in its place.
+    /// </summary>
+    private static bool HidesTheCanvas(SKCanvas canvas, SKRect viewport, DrawItem item) =>
+        canvas.DeviceClipBounds is var canvasBounds
+        && new SKRect(canvasBounds.Left, canvasBounds.Top, canvasBounds.Right, canvasBounds.Bottom) == viewport
+        && item is { Widget: Sprite { BackdropBlur: 0 } sprite }
+        && sprite.Color.Faded(item.Alpha).ToSkia().Alpha == byte.MaxValue;
 
     private static bool IsInSight(Widget widget, Rect clip) => clip.Size is { X: > 0, Y: > 0 } && widget switch
     {

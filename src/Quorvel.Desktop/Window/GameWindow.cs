@@ -87,7 +87,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public Vector2 ToLayout(float x, float y) => PointerViewport.ToLayout(new Vector2(x, y));
 
-    public void Draw() => Draw(renderer.Draw);
+    public void Draw() => Draw((canvas, viewport) => renderer.Draw(canvas, viewport, surface.Pixels));
 
     /// <summary>Presents a frame that something else paints into the viewport, which is given in pixels.</summary>
     internal void Draw(Action<SKCanvas, SKRect> paint)

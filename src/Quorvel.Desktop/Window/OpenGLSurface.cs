@@ -56,6 +56,8 @@ internal sealed unsafe class OpenGLSurface(SDL_Window* window, SDL_GLContextStat
         return new OpenGLSurface(window, context, gpu);
     }
 
+    public SKPixmap? Pixels => null;
+
     public SKCanvas? CanvasFor(int width, int height)
     {
         if (size == (width, height))

@@ -7,15 +7,6 @@ internal sealed class BakedPicture : IDisposable
 {
     private const float LargestSide = 4096;
 
-    /// <summary>The side, in pixels, of the squares of which a turned image is drawn only those that hold light.</summary>
-    private const int LitSquare = 8;
-
-    /// <summary>
-    /// How far, in pixels, the light of a square is looked for beyond it, so that a pixel of the screen whose sample falls in
-    /// a lit pixel of the image lies well inside the squares drawn, however the edge of the clip is rounded.
-    /// </summary>
-    private const int LitReach = 2;
-
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -38,8 +29,8 @@ internal sealed class BakedPicture : IDisposable
     /// </summary>
     private readonly SKImage? opaque;
 
-    /// <summary>The squares of the image that hold a pixel that is not clear, found when it is first drawn turned.</summary>
-    private SKPath? lit;
+    /// <summary>What lays the image into pixels when it is turned; made when it is first drawn turned.</summary>
+    private TurnedImage? turned;
 
     /// <param name="size">The size of the box to paint, in layout units.</param>
     /// <param name="density">The wanted pixels to the layout unit.</param>
@@ -73,7 +64,7 @@ internal sealed class BakedPicture : IDisposable
     /// the nearest pixel, since filtering that many pixels on the CPU takes most of a frame and a slow turn of soft light
     /// shows no steps.
     /// </remarks>
-    public void Draw(SKCanvas canvas, Vector2 size, Matrix3x2 toDevice, SKPaint paint)
+    public void Draw(SKCanvas canvas, SKPixmap? pixels, Vector2 size, Matrix3x2 toDevice, SKPaint paint)
     {
         var extent = fit is Fit.Sliced or Fit.Tiled ? size * Density : Pixels;
         var transform = Matrix3x2.CreateScale(size / extent) * toDevice;
@@ -93,7 +84,7 @@ internal sealed class BakedPicture : IDisposable
         else if (fit == Fit.Tiled)
             DrawTiles(canvas, extent, paint);
         else if (transform.M12 != 0)
-            DrawTurned(canvas, transform, target, paint);
+            DrawTurned(canvas, pixels, target, paint);
         else
             canvas.DrawImage(opaque is not null && IsCopied(paint) ? opaque : Image, target, isExact ? Exact : Smooth, paint);
     }
@@ -101,7 +92,6 @@ internal sealed class BakedPicture : IDisposable
     public void Dispose()
     {
         tiles?.Dispose();
-        lit?.Dispose();
         opaque?.Dispose();
         Image.Dispose();
     }
@@ -122,52 +112,6 @@ internal sealed class BakedPicture : IDisposable
 
     /// <remarks>The alpha is the highest byte of a pixel in both orders of the colours.</remarks>
     private static bool IsOpaque(ReadOnlySpan<uint> colors) => !colors.ContainsAnyExceptInRange(0xFF000000, uint.MaxValue);
-
-    /// <summary>
-    /// The squares of the image that hold, or come within <see cref="LitReach"/> of, a pixel that is not clear; null when its
-    /// pixels cannot be read. A premultiplied pixel with any channel above zero adds to what lies under it.
-    /// </summary>
-    private static SKPath? LitSquares(SKImage image)
-    {
-        using var pixels = image.PeekPixels();
-        if (!IsPacked(pixels))
-            return null;
-
-        var colors = pixels.GetPixelSpan<uint>();
-        var width = image.Width;
-        var height = image.Height;
-        using var region = new SKRegion();
-        for (var top = 0; top < height; top += LitSquare)
-        {
-            var bottom = Math.Min(top + LitSquare, height);
-            int? runStart = null;
-            for (var left = 0; left <= width; left += LitSquare)
-            {
-                var isLit = left < width && HasLight(colors, width, height, top, left);
-                if (isLit)
-                    runStart ??= left;
-                else if (runStart is { } start)
-                {
-                    region.Op(new SKRectI(start, top, Math.Min(left, width), bottom), SKRegionOperation.Union);
-                    runStart = null;
-                }
-            }
-        }
-
-        return region.GetBoundaryPath();
-    }
-
-    private static bool HasLight(ReadOnlySpan<uint> colors, int width, int height, int top, int left)
-    {
-        var right = Math.Min(left + LitSquare + LitReach, width);
-        for (var y = Math.Max(top - LitReach, 0); y < Math.Min(top + LitSquare + LitReach, height); y++)
-        {
-            if (colors.Slice(y * width, width)[Math.Max(left - LitReach, 0)..right].ContainsAnyExcept(0u))
-                return true;
-        }
-
-        return false;
-    }
 
     /// <summary>Whether moving onto whole pixels, which keeps the image sharp, would only round its size.</summary>
     private static bool IsPixelForPixel(Matrix3x2 transform, Vector2 extent) =>
@@ -218,25 +162,15 @@ internal sealed class BakedPicture : IDisposable
     private static bool IsCopied(SKPaint paint) => paint is { BlendMode: SKBlendMode.SrcOver, Color.Alpha: byte.MaxValue };
 
     /// <summary>
-    /// Draws a turned image only within the squares that hold light. Each pixel of the screen takes the nearest pixel of the
-    /// image, and where that is clear it changes nothing; yet sampling it through the turn costs as much as a lit one, ten times
-    /// what an upright image costs, and a sunburst is mostly the dark between its rays.
+    /// Draws a turned image at the nearest pixel. On the CPU Skia samples it through the turn at ten times what an upright image
+    /// costs, clear pixel or lit, and a sunburst is mostly the dark between its rays: an image with a clear border is laid into
+    /// the pixels directly, which skips the clear ones, unless the canvas's pixels are not in memory.
     /// </summary>
-    private void DrawTurned(SKCanvas canvas, Matrix3x2 transform, SKRect target, SKPaint paint)
+    private void DrawTurned(SKCanvas canvas, SKPixmap? pixels, SKRect target, SKPaint paint)
     {
-        // A clip without antialiasing would cut the smoothed edges of an image whose border is lit.
-        lit ??= hasClearEdges ? LitSquares(Image) : null;
-        canvas.Save();
-        if (lit is not null)
-        {
-            canvas.Concat(SKMatrix.CreateScaleTranslation(
-                target.Width / Image.Width, target.Height / Image.Height, target.Left, target.Top));
-            canvas.ClipPath(lit, antialias: false);
-            canvas.SetTransform(transform);
-        }
-
-        canvas.DrawImage(Image, target, Exact, paint);
-        canvas.Restore();
+        if (pixels is null || !hasClearEdges || paint.BlendMode != SKBlendMode.SrcOver
+            || !(turned ??= new TurnedImage(Image)).TryDraw(canvas, pixels, target, paint.Color.Alpha))
+            canvas.DrawImage(Image, target, Exact, paint);
     }
 
     private void DrawTiles(SKCanvas canvas, Vector2 extent, SKPaint paint)

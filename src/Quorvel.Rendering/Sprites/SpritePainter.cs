@@ -50,6 +50,9 @@ internal sealed class SpritePainter : IDisposable
         }
     }
 
+    /// <summary>The pixels of the canvas being drawn into, when it draws into memory.</summary>
+    public SKPixmap? Pixels { get; set; }
+
     public void Draw(SKCanvas canvas, Sprite sprite, Matrix3x2 toDevice, float alpha)
     {
         if (sprite is { SpriteName: PlainWhite, Additive: false, Width: > 0, Height: > 0 })
@@ -105,7 +108,7 @@ internal sealed class SpritePainter : IDisposable
             return;
 
         if (Find(name, baking.Size, baking.ToDevice, color) is { } baked)
-            baked.Draw(canvas, size, placed, paint);
+            baked.Draw(canvas, Pixels, size, placed, paint);
     }
 
     /// <summary>Rounds to a power of two, so that a sprite whose scale animates needs only a few images.</summary>

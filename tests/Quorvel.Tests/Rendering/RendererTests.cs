@@ -330,34 +330,76 @@ public sealed class RendererTests : IDisposable
         Assert.True(Middle() is { Green: > 150, Red: < 50 });
     }
 
-    /// <summary>A sunburst as the advert card turns it; between its rays, and past their ends, its picture is clear.</summary>
+    /// <summary>
+    /// A sunburst as the advert card turns it, laid into the frame's pixels directly, against Skia's drawing of it: over a
+    /// picture, faded or not, clipped, and at a scale of the screen that does not round to whole pixels.
+    /// </summary>
     [Theory]
-    [InlineData(3)]
-    [InlineData(30)]
-    [InlineData(45)]
-    public void A_turned_sunburst_is_drawn_only_where_its_light_falls(float degrees)
+    [InlineData(1, 1, false)]
+    [InlineData(0.25f, 1, false)]
+    [InlineData(0.25f, 0.63f, true)]
+    [InlineData(0.8f, 1.37f, false)]
+    public void A_turned_sunburst_laid_into_the_pixels_is_the_one_that_Skia_draws(float alpha, float scale, bool clipped)
     {
-        const float size = 960;
-        Show(Ui.Icon("rays", x: 0, y: 0, size: size).Expose(out Sprite rays));
-        rays.Node.LocalRotation = degrees;
-        using var touches = new SKBitmap(new SKImageInfo(720, 1280, SKColorType.Alpha8));
-        using (var counts = new SKCanvas(touches))
-        using (var overdraw = new SKOverdrawCanvas(counts))
-            host.Renderer.Draw(overdraw, SKRect.Create(touches.Width, touches.Height));
+        Show(
+            Ui.Image("Backdrop", "backdrop", x: 0, y: 0, width: 720, height: 1280),
+            new Node("Window", 0, 210)
+            {
+                new Layer { Clip = clipped ? new Rect(new Vector2(-300, -250), new Vector2(170, 330)) : null },
+                Ui.Icon("rays", x: 0, y: 0, size: 960, Palette.Soft.WithAlpha(alpha)).Expose(out Sprite rays),
+            });
+        var size = Vector2.Round(Platform.Current.ScreenSize * scale);
+        var viewport = SKRect.Create(size.X, size.Y);
+        var mismatched = new List<float>();
+        foreach (var degrees in Enumerable.Range(0, 24).Select(step => (step * 15.37f) - 0.3f))
+        {
+            rays.Node.LocalRotation = degrees;
+            using var laid = host.Renderer.Capture(scale);
+            using var drawn = new SKBitmap((int)size.X, (int)size.Y);
+            using (var canvas = new SKCanvas(drawn))
+                host.Renderer.Draw(canvas, viewport);
 
-        using var frame = host.Renderer.Capture();
-        var clear = frame.GetPixel(0, 0);
-        var lit = frame.Pixels.Index().Where(pixel => pixel.Item != clear).Select(pixel => pixel.Index).ToList();
+            if (!laid.Pixels.SequenceEqual(drawn.Pixels))
+                mismatched.Add(degrees);
+        }
 
-        // The clear before the frame touches every pixel once.
-        var counted = touches.Bytes;
-        var drawn = counted.Count(count => count > 1);
-        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
-        var inBox = Enumerable.Range(0, touches.Width * touches.Height).Count(index =>
-            Vector2.Transform(new Vector2(index % 720 - 359.5f, 639.5f - index / 720), turn) is var point
-            && MathF.Abs(point.X) < size / 2 && MathF.Abs(point.Y) < size / 2);
-        Assert.DoesNotContain(lit, index => counted[index] <= 1);
-        Assert.InRange(drawn, lit.Count, inBox * 0.7);
+        Assert.Empty(mismatched);
+    }
+
+    /// <summary>
+    /// A frame over an opaque backdrop leaves out the clear before it; one over a backdrop faded by as little as a 255th, under
+    /// a blurred one, or in a viewport smaller than the canvas, clears as before.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false, 1)]
+    [InlineData(0.999f, false, 1)]
+    [InlineData(0.5f, false, 1)]
+    [InlineData(1, true, 1)]
+    [InlineData(1, false, 0.9f)]
+    public void What_a_canvas_held_before_a_frame_never_shows_through_it(float alpha, bool blurred, float share)
+    {
+        // Each faded as little as still counts as covering the screen, the colour and the node together take a 255th off.
+        var backdrop = Ui.Image("Backdrop", "backdrop", x: 0, y: 0, width: 720, height: 1280, Color.White.WithAlpha(alpha));
+        Show(
+            Ui.Image("Under", "white", x: 0, y: 0, width: 720, height: 1280, Green),
+            new Node("Fading") { backdrop },
+            Ui.Icon("glow", x: 0, y: 0, size: 300));
+        backdrop.Parent!.Alpha = alpha;
+        if (blurred)
+            Show(new Node("Glass") { new Sprite("white", 1440, 2560) { BackdropBlur = 5, Color = Color.Black.WithAlpha(0.2f) } });
+
+        var viewport = SKRect.Create(720 * share, 1280 * share);
+        SKColor[] Frame(SKColor before)
+        {
+            using var bitmap = new SKBitmap(720, 1280);
+            using var canvas = new SKCanvas(bitmap);
+            using var pixels = bitmap.PeekPixels();
+            canvas.Clear(before);
+            host.Renderer.Draw(canvas, viewport, pixels);
+            return bitmap.Pixels;
+        }
+
+        Assert.Equal(Frame(SKColors.Black), Frame(SKColors.Red));
     }
 
     [Fact]

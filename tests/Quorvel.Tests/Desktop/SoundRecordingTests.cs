@@ -7,6 +7,7 @@ namespace Quorvel.Tests;
 /// a recording device plays it at its own pace, and as a device with a clock of its own plays boots, stages left for the next
 /// and started again, on an idle machine and a busy one: every clip must sound whole and contiguous.
 /// </summary>
+[Collection(nameof(SoundRecordingTests))]
 public sealed class SoundRecordingTests
 {
     private const int StageTwoVolleys = 5;
@@ -135,3 +136,10 @@ public sealed class SoundRecordingTests
         }
     }
 }
+
+/// <summary>
+/// The recordings run with no other test beside them, so that a busy machine is the busy loops that they start themselves and
+/// not whatever else the run has in hand at that moment.
+/// </summary>
+[CollectionDefinition(nameof(SoundRecordingTests), DisableParallelization = true)]
+public sealed class SoundRecordingRunsAlone;
